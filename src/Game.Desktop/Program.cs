@@ -1,0 +1,1 @@
+Console.WriteLine("The desktop host arrives with the engine's window backend.");
