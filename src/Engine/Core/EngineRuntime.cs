@@ -29,6 +29,7 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner();
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -51,6 +52,9 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
