@@ -128,7 +128,7 @@ internal static class ScalarReader
     private static bool TryReadString(JsonElement json, out object? value)
     {
         value = json.ValueKind == JsonValueKind.String ? json.GetString() : null;
-        return json.ValueKind is JsonValueKind.String or JsonValueKind.Null;
+        return value is not null;
     }
 
     private static bool TryReadVector(JsonElement json, int minimum, int maximum, out object? value)

@@ -84,6 +84,12 @@ internal sealed class ValueReader
     {
         var shape = ValueShape.Of(type);
         value = null;
+        if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
+        {
+            // null is "none" for every reference kind: strings, templates, objects, collections, class records.
+            return shape.Kind != ValueKind.Unsupported || Unsupported(type, place);
+        }
+
         switch (shape.Kind)
         {
             case ValueKind.Template:
@@ -97,8 +103,7 @@ internal sealed class ValueReader
             case ValueKind.Record:
                 return TryReadRecord(json, type, place, out value);
             case ValueKind.Unsupported:
-                Problems.Add(place, $"a template cannot hold a value of type {TypeNames.Of(type)}");
-                return false;
+                return Unsupported(type, place);
         }
 
         if (!ScalarReader.TryRead(json, shape, out value))
@@ -142,11 +147,6 @@ internal sealed class ValueReader
     private bool TryReadTemplate(JsonElement json, JsonPlace place, out object? value)
     {
         value = null;
-        if (json.ValueKind == JsonValueKind.Null)
-        {
-            return true;
-        }
-
         if (!JsonText.TryGetSoleString(json, TemplateKey, out var path))
         {
             return Mismatch(place, $"a template reference {{\"{TemplateKey}\": \"Prefabs/...\"}} or null", json);
@@ -165,11 +165,6 @@ internal sealed class ValueReader
     private bool TryReadReference(JsonElement json, ValueShape shape, JsonPlace place, out object? value)
     {
         value = null;
-        if (json.ValueKind == JsonValueKind.Null)
-        {
-            return true;
-        }
-
         if (!JsonText.TryGetSoleString(json, ReferenceKey, out var path))
         {
             return Mismatch(place, $"an object reference {{\"{ReferenceKey}\": \"Child/Grandchild\"}} or null", json);
@@ -207,11 +202,6 @@ internal sealed class ValueReader
     private bool TryReadList(JsonElement json, ValueShape shape, JsonPlace place, AssetKind? asset, out object? value)
     {
         value = null;
-        if (json.ValueKind == JsonValueKind.Null)
-        {
-            return true;
-        }
-
         if (json.ValueKind != JsonValueKind.Array)
         {
             return Mismatch(place, $"an array of {TypeNames.Of(shape.ElementType!)}", json);
@@ -242,11 +232,6 @@ internal sealed class ValueReader
     private bool TryReadDictionary(JsonElement json, ValueShape shape, JsonPlace place, AssetKind? asset, out object? value)
     {
         value = null;
-        if (json.ValueKind == JsonValueKind.Null)
-        {
-            return true;
-        }
-
         if (json.ValueKind != JsonValueKind.Object)
         {
             return Mismatch(place, $"an object whose keys are {TypeNames.Of(shape.KeyType!)}", json);
@@ -287,11 +272,6 @@ internal sealed class ValueReader
     private bool TryReadRecord(JsonElement json, Type declared, JsonPlace place, out object? value)
     {
         value = null;
-        if (json.ValueKind == JsonValueKind.Null && !declared.IsValueType)
-        {
-            return true;
-        }
-
         if (json.ValueKind != JsonValueKind.Object)
         {
             return Mismatch(place, $"an object with the fields of {declared.Name}", json);
@@ -338,6 +318,12 @@ internal sealed class ValueReader
 
         ReadMembers(json, value, place, setProperties: null);
         return true;
+    }
+
+    private bool Unsupported(Type type, JsonPlace place)
+    {
+        Problems.Add(place, $"a template cannot hold a value of type {TypeNames.Of(type)}");
+        return false;
     }
 
     private bool Mismatch(JsonPlace place, string expected, JsonElement found)
