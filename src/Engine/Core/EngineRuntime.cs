@@ -28,7 +28,7 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -93,7 +93,7 @@ public sealed class EngineRuntime
         Scenes.ActiveScene.RunUpdates();
 
         Routines.Tick();
-        Tweens.Tick(Clock);
+        Tweens.Tick();
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();
