@@ -113,6 +113,7 @@ public sealed class ObjectPoolTests
         items.ForEach(pool.Release);
 
         Assert.Equal((kept, kept, 0), (pool.CountAll, pool.CountInactive, pool.CountActive));
+        Assert.Equal(destroyed, recorder.Calls.Count(call => call.StartsWith("destroy", StringComparison.Ordinal)));
         string[] ReleaseCalls(Pooled item, int index) =>
             index < kept ? [$"release {item}"] : [$"release {item}", $"destroy {item}"];
         Assert.Equal(items.SelectMany(ReleaseCalls), recorder.Calls.Where(call => !call.StartsWith("get", StringComparison.Ordinal)));
