@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Mathematics;
 
 namespace Engine.Hosting;
 
@@ -14,8 +15,14 @@ public sealed class HeadlessHost : GameHost
         FrameTime = (options ?? new HeadlessHostOptions()).FrameTime;
     }
 
+    private float _frameTime;
+
     /// <summary>Real seconds each frame lasts.</summary>
-    public float FrameTime { get; set; }
+    public float FrameTime
+    {
+        get => _frameTime;
+        set => _frameTime = Guard.NonNegative(value);
+    }
 
     public InputSnapshot Input => Runtime.Input;
 
