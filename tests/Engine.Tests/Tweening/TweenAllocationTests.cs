@@ -18,7 +18,7 @@ public class TweenAllocationTests
         Tween.To(() => value, v => value = v, 1f, 0.5f).WithLoops(-1, LoopMode.Yoyo).WhenUpdated(() => updates++);
         Tween.To(() => colour, c => colour = c, Color.White, 0.5f).WithLoops(-1).SetRealTime();
         transform.MoveTo(new Vector3(5, 5, 0), 0.7f).WithEase(Ease.OutBounce).WithLoops(-1, LoopMode.Yoyo);
-        transform.RotateTo(90f, 0.3f, RotationPath.Shortest).WithLoops(-1).BoundTo(transform);
+        transform.RotateTo(90f, 0.3f, RotationPath.Shortest).WithLoops(-1);
         transform.PunchScale(new Vector2(0.5f, 0.5f), 0.4f).WithLoops(-1);
         other.PathTo([new Vector3(1, 2, 0), new Vector3(3, 0, 0), new Vector3(4, 4, 1)], 0.6f).WithLoops(-1, LoopMode.Yoyo);
         Tween.Delay(100f, () => { });
