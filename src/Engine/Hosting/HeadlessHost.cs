@@ -1,0 +1,59 @@
+using Engine.Input;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// A host with no window, no drawing and no sound device, stepping a fixed frame time. Tests create one, load a
+/// scene, fill <see cref="Input"/> by hand and run frames; an exception inside a frame reaches the caller.
+/// </summary>
+public sealed class HeadlessHost : GameHost
+{
+    public HeadlessHost(HeadlessHostOptions? options = null)
+        : base((options ?? new HeadlessHostOptions()).Engine)
+    {
+        FrameTime = (options ?? new HeadlessHostOptions()).FrameTime;
+    }
+
+    /// <summary>Real seconds each frame lasts.</summary>
+    public float FrameTime { get; set; }
+
+    public InputSnapshot Input => Runtime.Input;
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public void RunFrames(int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frames);
+        Runtime.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.RunFrame(FrameTime);
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds after a frame; fails after <paramref name="maxFrames"/>.</summary>
+    /// <returns>The number of frames it took.</returns>
+    public int RunUntil(Func<bool> condition, int maxFrames)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxFrames);
+        Runtime.MakeCurrent();
+        for (var i = 1; i <= maxFrames; i++)
+        {
+            Runtime.RunFrame(FrameTime);
+            if (condition())
+            {
+                return i;
+            }
+        }
+
+        throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
+    }
+
+    /// <summary>Switches to a scene and runs the frame in which the switch happens.</summary>
+    public Scene LoadScene(string name)
+    {
+        Runtime.MakeCurrent();
+        Runtime.Scenes.LoadScene(name);
+        Runtime.RunFrame(FrameTime);
+        return Runtime.Scenes.ActiveScene;
+    }
+}
