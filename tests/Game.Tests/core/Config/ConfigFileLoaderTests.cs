@@ -6,32 +6,30 @@ namespace Game.Tests.core.Config;
 
 public sealed class ConfigFileLoaderTests : GameTestBase
 {
-    private readonly string _streamingAssets = Directory.CreateTempSubdirectory("config-").FullName;
-
-    private string OutputFolder => Path.Combine(_streamingAssets, "Luban", "output");
+    private readonly TestAssets _assets = new();
 
     public override void Dispose()
     {
-        Directory.Delete(_streamingAssets, recursive: true);
         base.Dispose();
+        _assets.Dispose();
     }
 
     [Fact]
-    public void The_shipped_tables_all_load()
+    public void The_shipped_tables_all_load_once_from_the_hosts_streaming_assets()
     {
+        StartHost();
+
         var tables = LubanUtils.Tables;
 
         Assert.Empty(Log.Errors);
-        Assert.EndsWith("/Luban/output", LubanUtils.GAME_CONF_DIR);
+        Assert.Equal(Path.Combine(TestAssets.ShippedRoot, "StreamingAssets") + "/Luban/output", LubanUtils.GAME_CONF_DIR);
         Assert.Same(tables, LubanUtils.Tables);
     }
 
     [Fact]
     public void An_empty_file_logs_once_and_gives_an_empty_table_while_the_others_load()
     {
-        WriteShippedTablesExcept("bird_teach");
-        File.WriteAllText(Path.Combine(OutputFolder, "bird_teach.json"), "");
-        LubanUtils.StreamingAssetsFolder = _streamingAssets;
+        StartHost(_assets.WriteTable("bird_teach", ""));
 
         var tables = LubanUtils.Tables;
 
@@ -45,33 +43,14 @@ public sealed class ConfigFileLoaderTests : GameTestBase
     [InlineData("[{\"id\":1,", typeof(JsonException))]
     public void A_missing_or_malformed_file_is_logged_and_fails_every_later_access(string? text, Type expected)
     {
-        WriteShippedTablesExcept("bird_room");
-        if (text is not null)
-        {
-            File.WriteAllText(Path.Combine(OutputFolder, "bird_room.json"), text);
-        }
-
-        LubanUtils.StreamingAssetsFolder = _streamingAssets;
+        StartHost(text is null ? _assets.DeleteTable("bird_room") : _assets.WriteTable("bird_room", text));
 
         var first = Record.Exception(() => LubanUtils.Tables);
-        File.WriteAllText(Path.Combine(OutputFolder, "bird_room.json"), "[]");
+        _assets.WriteTable("bird_room", "[]");
         var second = Record.Exception(() => LubanUtils.Tables);
 
         Assert.IsAssignableFrom(expected, first);
         Assert.Same(first, second);
         Assert.Single(Log.Errors, error => error.Contains("bird_room.json"));
-    }
-
-    private void WriteShippedTablesExcept(string skipped)
-    {
-        Directory.CreateDirectory(OutputFolder);
-        var shipped = Path.Combine(AppContext.BaseDirectory, "Assets", "StreamingAssets", "Luban", "output");
-        foreach (var file in Directory.GetFiles(shipped, "*.json"))
-        {
-            if (Path.GetFileNameWithoutExtension(file) != skipped)
-            {
-                File.Copy(file, Path.Combine(OutputFolder, Path.GetFileName(file)));
-            }
-        }
     }
 }

@@ -5,6 +5,8 @@ namespace Game.Tests.core.Config;
 
 public sealed class ShippedTablesTests : GameTestBase
 {
+    public ShippedTablesTests() => StartHost();
+
     [Fact]
     public void Both_area_tables_have_named_areas_and_the_first_main_area_is_offered()
     {
