@@ -14,6 +14,7 @@ namespace Game.Tests.Support;
 public abstract class GameTestBase : IDisposable
 {
     private HeadlessHost? _host;
+    private TestAssets? _assets;
     private string? _assetsRoot;
 
     protected GameTestBase()
@@ -25,6 +26,9 @@ public abstract class GameTestBase : IDisposable
     protected LogCapture Log { get; }
 
     protected TempFolder SaveFolder { get; } = new("saves-");
+
+    /// <summary>Assets of the test's own, a copy of the shipped tables, made on first use; pass them to <see cref="StartHost"/>.</summary>
+    protected TestAssets Assets => _assets ??= new TestAssets();
 
     /// <summary>The running host; <see cref="StartHost"/> first.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("Start a host first.");
@@ -49,6 +53,7 @@ public abstract class GameTestBase : IDisposable
         _host?.Dispose();
         Log.Dispose();
         SaveFolder.Dispose();
+        _assets?.Dispose();
         ResetGameState();
         GC.SuppressFinalize(this);
     }

@@ -6,16 +6,8 @@ namespace Game.Tests.core.Config;
 
 public sealed class ConfigFileLoaderTests : GameTestBase
 {
-    private readonly TestAssets _assets = new();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _assets.Dispose();
-    }
-
     [Fact]
-    public void The_shipped_tables_all_load_once_from_the_hosts_streaming_assets()
+    public void The_shipped_tables_all_load_once_from_the_hosts_streamingAssets()
     {
         StartHost();
 
@@ -29,7 +21,7 @@ public sealed class ConfigFileLoaderTests : GameTestBase
     [Fact]
     public void An_empty_file_logs_once_and_gives_an_empty_table_while_the_others_load()
     {
-        StartHost(_assets.WriteTable("bird_teach", ""));
+        StartHost(Assets.WriteTable("bird_teach", ""));
 
         var tables = LubanUtils.Tables;
 
@@ -43,10 +35,10 @@ public sealed class ConfigFileLoaderTests : GameTestBase
     [InlineData("[{\"id\":1,", typeof(JsonException))]
     public void A_missing_or_malformed_file_is_logged_and_fails_every_later_access(string? text, Type expected)
     {
-        StartHost(text is null ? _assets.DeleteTable("bird_room") : _assets.WriteTable("bird_room", text));
+        StartHost(text is null ? Assets.DeleteTable("bird_room") : Assets.WriteTable("bird_room", text));
 
         var first = Record.Exception(() => LubanUtils.Tables);
-        _assets.WriteTable("bird_room", "[]");
+        Assets.WriteTable("bird_room", "[]");
         var second = Record.Exception(() => LubanUtils.Tables);
 
         Assert.IsAssignableFrom(expected, first);
