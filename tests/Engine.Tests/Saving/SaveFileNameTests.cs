@@ -51,7 +51,7 @@ public sealed class SaveFileNameTests : IDisposable
     [MemberData(nameof(RefusedNamesByOperation))]
     public void Every_operation_refuses_a_name_that_is_empty_absolute_escaping_or_reserved(string file, string operation)
     {
-        var outside = Path.Combine(Path.GetDirectoryName(_folder.Path)!, "outside.json");
+        var outside = Path.Combine(_folder.Parent, "outside.json");
         File.WriteAllText(outside, "{ \"key\": 1 }");
         var store = new SaveStore(_folder.Path);
 

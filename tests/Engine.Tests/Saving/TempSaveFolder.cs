@@ -1,26 +1,32 @@
 namespace Engine.Tests.Saving;
 
-/// <summary>A fresh folder under the system's temporary folder for one test; deleted with everything in it.</summary>
+/// <summary>
+/// A fresh save folder for one test, inside a parent folder of its own (so a test may put files just
+/// outside the save folder without meeting other tests); both are deleted with everything in them.
+/// </summary>
 public sealed class TempSaveFolder : IDisposable
 {
-    public TempSaveFolder() => Directory.CreateDirectory(Path);
+    public TempSaveFolder()
+    {
+        Parent = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "save-store-tests", Guid.NewGuid().ToString("N"));
+        Path = System.IO.Path.Combine(Parent, "saves");
+        Directory.CreateDirectory(Path);
+    }
 
-    public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "save-store-tests", Guid.NewGuid().ToString("N"));
+    /// <summary>The folder that holds the save folder and nothing else.</summary>
+    public string Parent { get; }
 
-    /// <summary>The full path of a file named relative to the folder with '/'.</summary>
+    /// <summary>The save folder.</summary>
+    public string Path { get; }
+
+    /// <summary>The full path of a file named relative to the save folder with '/'.</summary>
     public string PathOf(string relativeName) => System.IO.Path.Combine(Path, relativeName.Replace('/', System.IO.Path.DirectorySeparatorChar));
 
-    /// <summary>The names (relative, with '/') of every file below the folder, sorted.</summary>
+    /// <summary>The names (relative, with '/') of every file below the save folder, sorted.</summary>
     public IReadOnlyList<string> Files() =>
         [.. Directory.EnumerateFiles(Path, "*", SearchOption.AllDirectories)
             .Select(file => System.IO.Path.GetRelativePath(Path, file).Replace(System.IO.Path.DirectorySeparatorChar, '/'))
             .Order(StringComparer.Ordinal)];
 
-    public void Dispose()
-    {
-        if (Directory.Exists(Path))
-        {
-            Directory.Delete(Path, recursive: true);
-        }
-    }
+    public void Dispose() => Directory.Delete(Parent, recursive: true);
 }
