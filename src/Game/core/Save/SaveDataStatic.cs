@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Diagnostics;
 using Engine.Saving;
 using Save.Constant;
@@ -12,7 +13,7 @@ namespace Save.Static;
 public static class SaveDataStatic
 {
     /// <summary>The running host's save store.</summary>
-    internal static SaveStore Store => GameSaveStore.Current;
+    internal static SaveStore Store => EngineRuntime.Current.Saves;
 
     /// <summary>Loads every record in declaration order; once per process, by the title bootstrap.</summary>
     public static void LoadAll()

@@ -64,7 +64,12 @@ internal static class SaveVersionCheck
             return false;
         }
 
-        store.Save(VersionKey, running);
+        // The check runs before every write; rewrite the file only when the stored version changes.
+        if (stored != running)
+        {
+            store.Save(VersionKey, running);
+        }
+
         return true;
     }
 
