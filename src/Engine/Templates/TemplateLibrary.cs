@@ -21,6 +21,7 @@ public sealed class TemplateLibrary : ISceneSource
     private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> _scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> _data = new(StringComparer.Ordinal);
+    private readonly Dictionary<GameObject, Template> _templatesByPrototype = new();
     private readonly Dictionary<Type, TypeTable> _typeTables = new();
     private readonly HashSet<string> _building = new(StringComparer.Ordinal);
     private ResourceIndex? _index;
@@ -135,6 +136,24 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>
+    /// A live copy of the template whose prototype root carries <paramref name="prototypeComponent"/> (as the game's
+    /// registries keep templates by their own component), made as <see cref="Instantiate(Template, Transform?, Vector3?, float?)"/>
+    /// does; returns the copy's counterpart of that component.
+    /// </summary>
+    public T Instantiate<T>(T prototypeComponent, Transform? parent = null, Vector3? position = null, float? rotation = null)
+        where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(prototypeComponent);
+        if (!_templatesByPrototype.TryGetValue(prototypeComponent.GameObject, out var template))
+        {
+            throw new ArgumentException($"The {prototypeComponent.GetType().Name} of \"{prototypeComponent.Name}\" is not on the root of a template's prototype.", nameof(prototypeComponent));
+        }
+
+        var index = IndexOf(prototypeComponent.GameObject.Components, prototypeComponent);
+        return (T)Instantiate(template, parent, position, rotation).Components[index];
+    }
+
+    /// <summary>
     /// The content check: reads every template file (under <paramref name="folders"/>, or all of them) afresh and
     /// returns every problem found, instead of stopping at the first.
     /// </summary>
@@ -203,7 +222,12 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>.</summary>
-    internal GameObject BuildPrototype(string path) => BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
+    internal GameObject BuildPrototype(string path)
+    {
+        var prototype = BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
+        _templatesByPrototype[prototype] = FindTemplate(path)!;
+        return prototype;
+    }
 
     private T BuildOrThrow<T>(string key, TemplateFileKind kind)
         where T : class
@@ -266,6 +290,19 @@ public sealed class TemplateLibrary : ISceneSource
         {
             throw new TemplateException(new TemplateProblem(TemplateFile.DisplayName(key), "$", e.Message), e);
         }
+    }
+
+    private static int IndexOf(IReadOnlyList<Component> components, Component component)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] == component)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private static void Discard(object? built)
