@@ -23,16 +23,16 @@ public sealed class TemplateLibrary : ISceneSource
     private readonly Dictionary<string, object> _data = new(StringComparer.Ordinal);
     private readonly Dictionary<GameObject, Template> _templatesByPrototype = new();
     private readonly Dictionary<Type, TypeTable> _typeTables = new();
-    private readonly HashSet<string> _building = new(StringComparer.Ordinal);
+    private readonly TemplateFileBuilder _builder;
     private ResourceIndex? _index;
     private TypeTable? _allTypes;
-    private GameObject? _holder;
 
     /// <param name="resourcesRoot">The folder the template paths are relative to (the assets' "Resources").</param>
     public TemplateLibrary(EngineRuntime runtime, string resourcesRoot)
     {
         _runtime = runtime;
         ResourcesRoot = resourcesRoot;
+        _builder = new TemplateFileBuilder(this);
     }
 
     public string ResourcesRoot { get; }
@@ -40,10 +40,8 @@ public sealed class TemplateLibrary : ISceneSource
     /// <summary>The properties each prototype component's file set, replayed on its copies.</summary>
     internal PrototypeProperties Properties { get; } = new();
 
-    private ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
-
-    /// <summary>The dormant parent of every prototype: inactive, in a scene of its own that no frame runs.</summary>
-    private GameObject Holder => _holder ??= CreateHolder();
+    /// <summary>Every template file, listed on first use.</summary>
+    internal ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
 
     /// <summary>
     /// Makes the components and records of an assembly (the game's) nameable in templates. Call at start, before the
@@ -89,7 +87,7 @@ public sealed class TemplateLibrary : ISceneSource
                 throw Missing(path);
             }
 
-            prototype = BuildOrThrow<object>(path, TemplateFileKind.Data);
+            prototype = _builder.BuildOrThrow<object>(path, TemplateFileKind.Data);
             _data[path] = prototype;
         }
 
@@ -166,7 +164,7 @@ public sealed class TemplateLibrary : ISceneSource
         foreach (var key in keys)
         {
             var problems = new ProblemList(TemplateFile.DisplayName(key));
-            Discard(Build(key, problems, expected: null, assetExists));
+            TemplateFileBuilder.Discard(_builder.Build(key, problems, expected: null, assetExists));
             found.AddRange(problems.Items);
         }
 
@@ -180,7 +178,7 @@ public sealed class TemplateLibrary : ISceneSource
         var key = ScenesFolder + name;
         if (!_scenes.TryGetValue(key, out var container))
         {
-            container = BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
+            container = _builder.BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
             _scenes[key] = container;
         }
 
@@ -206,7 +204,7 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>Whether the object template is being built right now (so nesting it again would never end).</summary>
-    internal bool IsBuilding(string path) => _building.Contains(path);
+    internal bool IsBuilding(string path) => _builder.IsBuilding(path);
 
     /// <summary>The registered concrete types deriving from <paramref name="baseType"/>; the first call freezes the assemblies.</summary>
     internal TypeTable TypesDerivedFrom(Type baseType)
@@ -224,59 +222,9 @@ public sealed class TemplateLibrary : ISceneSource
     /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>.</summary>
     internal GameObject BuildPrototype(string path)
     {
-        var prototype = BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
+        var prototype = _builder.BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
         _templatesByPrototype[prototype] = FindTemplate(path)!;
         return prototype;
-    }
-
-    private T BuildOrThrow<T>(string key, TemplateFileKind kind)
-        where T : class
-    {
-        var problems = new ProblemList(TemplateFile.DisplayName(key));
-        var built = Build(key, problems, kind, assetExists: null);
-        if (!problems.IsEmpty)
-        {
-            Discard(built);
-            problems.ThrowIfAny();
-        }
-
-        return (T)built!;
-    }
-
-    /// <summary>Reads one file and builds what it holds: a prototype object, a scene container or a data record.</summary>
-    private object? Build(string key, ProblemList problems, TemplateFileKind? expected, Func<AssetKind, string, bool>? assetExists)
-    {
-        using var document = TemplateFile.Read(Index.FileOf(key), problems);
-        if (document is null || TemplateFile.KindOf(document.RootElement, problems) is not { } kind)
-        {
-            return null;
-        }
-
-        if (expected is { } wanted && kind != wanted)
-        {
-            problems.Add(JsonPlace.Root, $"the file holds {Describe(kind)}, not {Describe(wanted)}");
-            return null;
-        }
-
-        var root = document.RootElement;
-        switch (kind)
-        {
-            case TemplateFileKind.Object:
-                _building.Add(key);
-                try
-                {
-                    return new PrototypeBuilder(this, problems, assetExists).BuildObjectTemplate(root, key[(key.LastIndexOf('/') + 1)..], Holder.Transform);
-                }
-                finally
-                {
-                    _building.Remove(key);
-                }
-
-            case TemplateFileKind.Scene:
-                return new PrototypeBuilder(this, problems, assetExists).BuildScene(root, key, Holder.Transform);
-            default:
-                return new ValueReader(this, problems, null, assetExists).ReadDataRoot(root);
-        }
     }
 
     /// <summary>Copies prototypes into a running scene; a fault while copying leaves nothing behind.</summary>
@@ -305,28 +253,6 @@ public sealed class TemplateLibrary : ISceneSource
         return -1;
     }
 
-    private static void Discard(object? built)
-    {
-        if (built is GameObject prototype)
-        {
-            Lifecycle.DestroyObject(prototype);
-        }
-    }
-
-    private static GameObject CreateHolder()
-    {
-        var holder = new GameObject("Templates", new Scene("Templates"), null);
-        holder.SetActive(false);
-        return holder;
-    }
-
     private TemplateException Missing(string path) =>
         new(new TemplateProblem(TemplateFile.DisplayName(path), "$", $"no template file is at \"{path}\" under {ResourcesRoot}"));
-
-    private static string Describe(TemplateFileKind kind) => kind switch
-    {
-        TemplateFileKind.Object => "an object template",
-        TemplateFileKind.Scene => "a scene",
-        _ => "a data template",
-    };
 }
