@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Routines;
 using Engine.Timing;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -29,6 +30,7 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner();
+        Ui = new UiRoot(options);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -51,6 +53,8 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public UiRoot Ui { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -87,6 +91,7 @@ public sealed class EngineRuntime
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
 
+        Ui.ProcessInput(Input, Clock);
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();
         Scenes.KeptScene.RunUpdates();
@@ -94,6 +99,7 @@ public sealed class EngineRuntime
 
         Routines.Tick();
         Tweens.Tick(Clock);
+        Ui.Tick(Clock);
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();
