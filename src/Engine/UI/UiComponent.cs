@@ -261,8 +261,17 @@ public class UiComponent : UiObject
 
     private string Describe() => SourceAddress.Length > 0 ? $"\"{SourceAddress}\" (\"{Name}\")" : $"\"{Name}\"";
 
-    private KeyNotFoundException Missing(string path) =>
-        new($"The {Kind} {Describe()} has no child at \"{path}\".");
+    private KeyNotFoundException Missing(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        while (slash > 0 && GetChild(path[..slash]) is not UiComponent)
+        {
+            slash = path.LastIndexOf('/', slash - 1);
+        }
+
+        var where = slash > 0 ? $" (\"{path[..slash]}\" has no \"{path[(slash + 1)..].Split('/')[0]}\")" : string.Empty;
+        return new KeyNotFoundException($"The {Kind} {Describe()} has no child at \"{path}\"{where}.");
+    }
 
     private InvalidCastException WrongKind(string path, UiObject found, Type wanted) =>
         new($"The child \"{path}\" of the {Kind} {Describe()} is a {found.Kind}, not a {wanted.Name}.");

@@ -111,6 +111,7 @@ internal sealed class UiLayoutBuilder(UiPackageRegistry registry)
         ApplyCommon(target, node);
         if (target is UiComponent component)
         {
+            component.Package ??= package;
             BuildControllers(component, node);
             BuildChildren(component, node, package);
         }
