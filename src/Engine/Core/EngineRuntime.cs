@@ -1,6 +1,8 @@
 using Engine.Input;
 using Engine.Physics;
+using Engine.Randomness;
 using Engine.Routines;
+using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
@@ -29,7 +31,9 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
+        Random = new GameRandom(options.RandomSeed);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Ui = new UiRoot(options);
         _fixedUpdate = RunFixedUpdates;
     }
@@ -53,6 +57,12 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>The save store on the options' save folder.</summary>
+    public SaveStore Saves { get; }
 
     public UiRoot Ui { get; }
 
@@ -98,7 +108,7 @@ public sealed class EngineRuntime
         Scenes.ActiveScene.RunUpdates();
 
         Routines.Tick();
-        Tweens.Tick(Clock);
+        Tweens.Tick();
         Ui.Tick(Clock);
 
         Scenes.KeptScene.RunLateUpdates();
