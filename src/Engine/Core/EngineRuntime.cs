@@ -1,6 +1,8 @@
 using Engine.Input;
 using Engine.Physics;
+using Engine.Randomness;
 using Engine.Routines;
+using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
 
@@ -29,6 +31,8 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner();
+        Random = new GameRandom(options.RandomSeed);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -51,6 +55,12 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>The save store on the options' save folder.</summary>
+    public SaveStore Saves { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
