@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.Timing;
 using Engine.Tweening;
@@ -29,6 +30,7 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner();
+        Rendering = new RenderingSystem(options);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -51,6 +53,9 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -86,6 +91,7 @@ public sealed class EngineRuntime
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();
