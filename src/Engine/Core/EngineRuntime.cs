@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Physics;
 using Engine.Randomness;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
@@ -33,6 +34,7 @@ public sealed class EngineRuntime
         Tweens = new TweenRunner();
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Rendering = new RenderingSystem(options);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -64,6 +66,9 @@ public sealed class EngineRuntime
 
     /// <summary>The save store on the options' save folder.</summary>
     public SaveStore Saves { get; }
+
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -99,6 +104,7 @@ public sealed class EngineRuntime
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();
