@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Raylib.Drawing;
 using Engine.Raylib.Input;
 using Engine.Raylib.Text;
 using Raylib_cs;
@@ -18,7 +19,9 @@ public sealed class RaylibHost : GameHost
     private readonly RaylibHostOptions _options;
     private readonly DesktopPlatformServices _platform = new();
     private readonly List<IScreenLayer> _layers = new();
+    private readonly WorldRenderer _world;
     private RenderTexture2D _canvas;
+    private RenderTexture2D _worldPicture;
     private bool _paused;
     private bool _quitRequested;
     private int _targetFrameRate;
@@ -35,11 +38,24 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open();
+        Textures = new TextureCache(Runtime.Rendering.Sprites);
+        Shaders = new ShaderLibrary();
+        RenderTargets = new RenderTargets();
+        _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
     }
 
     /// <summary>Text drawing for the world and the screen layers; owned by the host.</summary>
     public FontLibrary Fonts { get; }
+
+    /// <summary>Sprite textures by resource path, for the world and the screen layers; owned by the host.</summary>
+    public TextureCache Textures { get; }
+
+    /// <summary>The sprite and post-processing shaders; owned by the host.</summary>
+    public ShaderLibrary Shaders { get; }
+
+    /// <summary>What cameras with a render texture drew, by its name (the UI shows them); owned by the host.</summary>
+    public RenderTargets RenderTargets { get; }
 
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Viewport Viewport { get; private set; }
@@ -95,10 +111,11 @@ public sealed class RaylibHost : GameHost
     protected override void DisposeHost()
     {
         Fonts.Dispose();
-        if (_canvas.Id != 0)
-        {
-            Rl.UnloadRenderTexture(_canvas);
-        }
+        Textures.Dispose();
+        Shaders.Dispose();
+        RenderTargets.Dispose();
+        Unload(ref _canvas);
+        Unload(ref _worldPicture);
 
         Rl.CloseWindow();
     }
@@ -149,14 +166,34 @@ public sealed class RaylibHost : GameHost
         }
     }
 
+    /// <summary>Step 7: world cameras, post-processing, then the screen layers and the cursor, into the canvas; then the canvas into the window.</summary>
     private void DrawFrame()
     {
-        EnsureCanvas();
+        Fit(ref _canvas, Viewport.CanvasWidth, Viewport.CanvasHeight);
         Fonts.PixelScale = Viewport.Scale;
         Fonts.Flush();
 
+        // The world goes through its own picture only when a colour pass applies to it.
+        var settings = Runtime.Rendering.PostProcess;
+        var pass = settings.IsNeutral ? null : Shaders.PostProcess;
+        if (pass is not null)
+        {
+            Fit(ref _worldPicture, Viewport.CanvasWidth, Viewport.CanvasHeight);
+        }
+
+        var screen = pass is null ? _canvas : _worldPicture;
+        var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
+
         Rl.BeginTextureMode(_canvas);
-        Rl.ClearBackground(Color.Black);
+        if (!drewWorld)
+        {
+            Rl.ClearBackground(Color.Black);
+        }
+        else if (pass is not null)
+        {
+            PostProcessPass.Draw(pass, settings, _worldPicture.Texture);
+        }
+
         Rlgl.PushMatrix();
         Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
         foreach (var layer in _layers)
@@ -164,6 +201,7 @@ public sealed class RaylibHost : GameHost
             layer.Draw(this);
         }
 
+        DrawCursor();
         Rlgl.PopMatrix();
         Rl.EndTextureMode();
 
@@ -181,19 +219,35 @@ public sealed class RaylibHost : GameHost
         Rl.EndDrawing();
     }
 
-    private void EnsureCanvas()
+    /// <summary>The game's cursor image, its hot spot on the pointer, over everything (design pixels).</summary>
+    private void DrawCursor()
     {
-        if (_canvas.Id != 0 && _canvas.Texture.Width == Viewport.CanvasWidth && _canvas.Texture.Height == Viewport.CanvasHeight)
+        if (_platform.CursorSprite is { } sprite && Rl.IsCursorOnScreen())
+        {
+            Rl.DrawTextureV(Textures.Get(sprite), Runtime.Input.PointerPosition - _platform.CursorHotSpot, Color.White);
+        }
+    }
+
+    /// <summary>Makes <paramref name="target"/> a render texture of the given size, remaking it when the size changed.</summary>
+    private static void Fit(ref RenderTexture2D target, int width, int height)
+    {
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
         {
             return;
         }
 
-        if (_canvas.Id != 0)
+        Unload(ref target);
+        target = Rl.LoadRenderTexture(width, height);
+        Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    private static void Unload(ref RenderTexture2D target)
+    {
+        if (target.Id != 0)
         {
-            Rl.UnloadRenderTexture(_canvas);
+            Rl.UnloadRenderTexture(target);
         }
 
-        _canvas = Rl.LoadRenderTexture(Viewport.CanvasWidth, Viewport.CanvasHeight);
-        Rl.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        target = default;
     }
 }
