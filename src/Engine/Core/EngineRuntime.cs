@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Randomness;
@@ -35,6 +36,7 @@ public sealed class EngineRuntime
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -70,6 +72,9 @@ public sealed class EngineRuntime
     /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
     public RenderingSystem Rendering { get; }
 
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
+
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
 
@@ -101,6 +106,7 @@ public sealed class EngineRuntime
     public void RunFrame(float realDelta)
     {
         Clock.BeginFrame(realDelta);
+        Audio.Advance(Clock.UnscaledDeltaTime);
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
