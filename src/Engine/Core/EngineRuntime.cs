@@ -1,6 +1,8 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Randomness;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
@@ -34,6 +36,8 @@ public sealed class EngineRuntime
         Tweens = new TweenRunner(Clock);
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
         Ui = new UiRoot(options);
         _fixedUpdate = RunFixedUpdates;
     }
@@ -58,11 +62,20 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
+    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+
     /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
     public GameRandom Random { get; }
 
     /// <summary>The save store on the options' save folder.</summary>
     public SaveStore Saves { get; }
+
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
 
     public UiRoot Ui { get; }
 
@@ -97,11 +110,13 @@ public sealed class EngineRuntime
     public void RunFrame(float realDelta)
     {
         Clock.BeginFrame(realDelta);
+        Audio.Advance(Clock.UnscaledDeltaTime);
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
-
         Ui.ProcessInput(Input, Clock);
+        Rendering.DispatchPointerPress(Input, Physics);
+
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();
         Scenes.KeptScene.RunUpdates();
