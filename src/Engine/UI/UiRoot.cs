@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Timing;
 
 namespace Engine.UI;
@@ -42,9 +43,6 @@ public sealed class UiRoot : UiComponent
 
     /// <summary>Answers loaders' "does this picture exist" (files under Resources by default).</summary>
     public IUiResourceCatalog Resources { get; set; }
-
-    /// <summary>The main camera's world/screen conversion, given by the camera system; null until then.</summary>
-    public IScreenWorldConverter? Camera { get; set; }
 
     /// <summary>The window's size in pixels, as the host last told it.</summary>
     public Vector2 ScreenSize { get; private set; } = DesignSize;
@@ -106,11 +104,11 @@ public sealed class UiRoot : UiComponent
 
     public Vector2 UiToScreen(Vector2 uiPoint) => (uiPoint * ContentScale) + ScreenOffset;
 
-    /// <summary>A world point to UI root coordinates through the main camera.</summary>
-    public Vector2 WorldToUi(Vector3 worldPoint) => ScreenToUi(CameraOrThrow().WorldToScreen(worldPoint));
+    /// <summary>A world point to UI root coordinates through the main camera (<see cref="Camera.Main"/>).</summary>
+    public Vector2 WorldToUi(Vector3 worldPoint) => ScreenToUi(MainCamera().WorldToScreenPoint(new Vector2(worldPoint.X, worldPoint.Y)));
 
     /// <summary>A UI root point to the world point under it (z = 0) through the main camera.</summary>
-    public Vector3 UiToWorld(Vector2 uiPoint) => CameraOrThrow().ScreenToWorld(UiToScreen(uiPoint));
+    public Vector3 UiToWorld(Vector2 uiPoint) => new(MainCamera().ScreenToWorldPoint(UiToScreen(uiPoint)), 0f);
 
     /// <summary>Whether a picture exists at the resource path (see <see cref="Resources"/>).</summary>
     public bool ResourceExists(string resourcePath) => Resources.Exists(resourcePath);
@@ -172,6 +170,6 @@ public sealed class UiRoot : UiComponent
 
     internal void RemovePanel(UiPanel panel) => _panels.Remove(panel);
 
-    private IScreenWorldConverter CameraOrThrow() =>
-        Camera ?? throw new InvalidOperationException("The UI has no main camera yet; the camera system sets UiRoot.Camera.");
+    private static Camera MainCamera() =>
+        Camera.Main ?? throw new InvalidOperationException("No camera is enabled, so world points cannot be placed on the UI.");
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -10,26 +11,24 @@ public class UiWorldTests
           "transitions": [ { "name": "t0", "tracks": [ { "target": "text", "property": "position", "keys": [ { "time": 0, "value": [0, 0] }, { "time": 0.5, "value": [0, -30] } ] } ] } ] }
         """;
 
-    /// <summary>A camera looking at the origin, 200 screen pixels per metre, the screen 2144 × 1206.</summary>
-    private sealed class FixedCamera : IScreenWorldConverter
-    {
-        public Vector2 WorldToScreen(Vector3 worldPoint) => new(1072 + (worldPoint.X * 200), 603 - (worldPoint.Y * 200));
-
-        public Vector3 ScreenToWorld(Vector2 screenPoint) => new((screenPoint.X - 1072) / 200, (603 - screenPoint.Y) / 200, 0);
-    }
-
     [Fact]
     public void World_points_convert_to_ui_points_and_back_through_the_main_camera()
     {
         using var ui = UiTestHost.Create(("Item", Item));
+        ui.Host.Runtime.Scenes.Register("Battle", _ => { });
+        ui.Host.LoadScene("Battle");
         Assert.Throws<InvalidOperationException>(() => ui.Root.WorldToUi(Vector3.Zero));
-        ui.Root.Camera = new FixedCamera();
-        ui.Root.SetScreenSize(2144, 1206);
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.AddComponent<Camera>().OrthographicSize = 3.015f;
+        eye.Transform.Position = new Vector3(1, 0, -10);
 
         var uiPoint = ui.Root.WorldToUi(new Vector3(2, 1, 0));
 
-        Assert.Equal(new Vector2(736, 201.5f), uiPoint);
-        Assert.Equal(new Vector3(2, 1, 0), ui.Root.UiToWorld(uiPoint));
+        Assert.Equal(536 + 100, uiPoint.X, 0.01f);
+        Assert.Equal(301.5f - 100, uiPoint.Y, 0.01f);
+        var back = ui.Root.UiToWorld(uiPoint);
+        Assert.Equal(2, back.X, 0.001f);
+        Assert.Equal(1, back.Y, 0.001f);
     }
 
     [Fact]
