@@ -38,7 +38,7 @@ public sealed class EngineRuntime
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Rendering = new RenderingSystem(options);
         Audio = new AudioSystem(options);
-        Ui = new UiRoot(options);
+        Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }
 

@@ -22,14 +22,17 @@ public sealed class UiRoot : UiComponent
 
     private readonly UiInputRouter _router;
     private readonly List<UiPanel> _panels = new();
+    private readonly SpriteCatalog _sprites;
     private UiTextInput? _focused;
 
-    public UiRoot(EngineOptions options)
+    /// <param name="options">The runtime's options; packages are read from under their assets folder.</param>
+    /// <param name="sprites">The sprite catalog loaders ask whether a picture exists.</param>
+    public UiRoot(EngineOptions options, SpriteCatalog sprites)
     {
+        _sprites = sprites;
         Name = "root";
         Size = DesignSize;
         Packages = new UiPackageRegistry(options.AssetsRoot);
-        Resources = new FileResourceCatalog(options.AssetsRoot);
         PopupLayer = new UiComponent { Name = "popups", Size = DesignSize, Parent = this };
         _router = new UiInputRouter(this);
     }
@@ -40,9 +43,6 @@ public sealed class UiRoot : UiComponent
     public override string Kind => "root";
 
     public UiPackageRegistry Packages { get; }
-
-    /// <summary>Answers loaders' "does this picture exist" (files under Resources by default).</summary>
-    public IUiResourceCatalog Resources { get; set; }
 
     /// <summary>The window's size in pixels, as the host last told it.</summary>
     public Vector2 ScreenSize { get; private set; } = DesignSize;
@@ -110,8 +110,8 @@ public sealed class UiRoot : UiComponent
     /// <summary>A UI root point to the world point under it (z = 0) through the main camera.</summary>
     public Vector3 UiToWorld(Vector2 uiPoint) => new(MainCamera().ScreenToWorldPoint(UiToScreen(uiPoint)), 0f);
 
-    /// <summary>Whether a picture exists at the resource path (see <see cref="Resources"/>).</summary>
-    public bool ResourceExists(string resourcePath) => Resources.Exists(resourcePath);
+    /// <summary>Whether a picture exists at the resource path: a file under Resources or a painted sprite family.</summary>
+    public bool ResourceExists(string resourcePath) => _sprites.Exists(resourcePath);
 
     /// <summary>
     /// Shows <paramref name="popup"/> above everything, taking it from wherever it is. With a <paramref name="target"/>

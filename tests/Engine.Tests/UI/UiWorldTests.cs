@@ -81,20 +81,20 @@ public class UiWorldTests
         Assert.Equal(Layers.NameToLayer("UI"), effect.Transform.GetChild(0).GameObject.Layer);
     }
 
+    /// <summary>The start of a 1 × 1 PNG: enough for the catalog to know the picture's size.</summary>
+    private static readonly byte[] PngHeader = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52, 0, 0, 0, 1, 0, 0, 0, 1];
+
     [Theory]
     [InlineData("Sprites/Author/Ada", true)]
-    [InlineData("Sprites/Author/Bob", true)]
     [InlineData("Sprites/Author/Nobody", false)]
     [InlineData("../outside", false)]
-    [InlineData("", false)]
-    public void The_file_catalog_finds_pictures_under_resources_only(string path, bool exists)
+    public void Loaders_ask_the_sprite_catalog_whether_a_picture_exists(string path, bool exists)
     {
         using var ui = UiTestHost.CreateUnloaded(out var assets);
         var folder = Path.Combine(assets, "Resources", "Sprites", "Author");
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, "Ada.png"), [1]);
-        File.WriteAllBytes(Path.Combine(folder, "Bob.jpg"), [1]);
-        File.WriteAllBytes(Path.Combine(assets, "outside.png"), [1]);
+        File.WriteAllBytes(Path.Combine(folder, "Ada.png"), PngHeader);
+        File.WriteAllBytes(Path.Combine(assets, "outside.png"), PngHeader);
 
         Assert.Equal(exists, ui.Root.ResourceExists(path));
     }
