@@ -1,10 +1,13 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Randomness;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -34,6 +37,9 @@ public sealed class EngineRuntime
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
+        Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
+        Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -57,6 +63,9 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
+    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+
     /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
     public GameRandom Random { get; }
 
@@ -65,6 +74,14 @@ public sealed class EngineRuntime
 
     /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
     public Templates.TemplateLibrary Templates { get; }
+
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
+
+    public UiRoot Ui { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -97,9 +114,12 @@ public sealed class EngineRuntime
     public void RunFrame(float realDelta)
     {
         Clock.BeginFrame(realDelta);
+        Audio.Advance(Clock.UnscaledDeltaTime);
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Ui.ProcessInput(Input, Clock);
+        Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();
@@ -108,6 +128,7 @@ public sealed class EngineRuntime
 
         Routines.Tick();
         Tweens.Tick();
+        Ui.Tick(Clock);
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();
