@@ -32,7 +32,7 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Rendering = new RenderingSystem(options);
@@ -118,7 +118,7 @@ public sealed class EngineRuntime
         Scenes.ActiveScene.RunUpdates();
 
         Routines.Tick();
-        Tweens.Tick(Clock);
+        Tweens.Tick();
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();
