@@ -35,8 +35,8 @@ internal sealed class ContactDispatcher
             else
             {
                 var hook = e.Began ? HookSet.CollisionEnter : HookSet.CollisionExit;
-                DeliverCollision(hook, e.First, e.FirstBody, e.Second, -e.RelativeVelocity, pair, e.Began);
-                DeliverCollision(hook, e.Second, e.SecondBody, e.First, e.RelativeVelocity, pair, e.Began);
+                DeliverCollision(hook, e.First, e.FirstBody, e.Second, e.RelativeVelocity, pair, e.Began);
+                DeliverCollision(hook, e.Second, e.SecondBody, e.First, -e.RelativeVelocity, pair, e.Began);
             }
         }
 
@@ -77,8 +77,8 @@ internal sealed class ContactDispatcher
             else
             {
                 var relativeVelocity = second.BodyVelocity - first.BodyVelocity;
-                DeliverCollision(HookSet.CollisionStay, first, first.AttachedRigidbody, second, -relativeVelocity, pair, atBegin: false);
-                DeliverCollision(HookSet.CollisionStay, second, second.AttachedRigidbody, first, relativeVelocity, pair, atBegin: false);
+                DeliverCollision(HookSet.CollisionStay, first, first.AttachedRigidbody, second, relativeVelocity, pair, atBegin: false);
+                DeliverCollision(HookSet.CollisionStay, second, second.AttachedRigidbody, first, -relativeVelocity, pair, atBegin: false);
             }
         }
 
