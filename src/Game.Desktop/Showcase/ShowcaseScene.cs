@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Mathematics;
+using Engine.Physics;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Hosting;
 using Engine.Rendering;
@@ -34,13 +35,18 @@ public static class ShowcaseScene
         Sprite("Sky", "Sprites/Background/1/Sky", new Vector2(0, 1.5f), new Vector2(18, 10), "Background", 0);
         var ground = Sprite("Ground", "Sprites/Background/1/Ground", new Vector2(0, -3.1f), new Vector2(18, 1.2f), "Background", 1);
         ground.DrawMode = SpriteDrawMode.Tiled;
+        ground.GameObject.AddComponent<BoxCollider>().Size = new Vector2(18, 1.2f);
 
+        // Two blocks of each material drop from staggered heights, tilted, so they land, tumble and settle.
         for (var i = 0; i < Materials.Length; i++)
         {
             for (var level = 0; level < 2; level++)
             {
-                var position = new Vector2(-5f + (i * 1.6f), -2f + (level * 1.05f));
-                Sprite($"{Materials[i]} {level}", $"Sprites/Building/{Materials[i]}/Square", position, new Vector2(1f, 1f), "Default", 0);
+                var position = new Vector2(-5.2f + (i * 1.5f) + (level * 0.35f), 0.5f + (level * 1.6f) + (i * 0.4f));
+                var block = Sprite($"{Materials[i]} {level}", $"Sprites/Building/{Materials[i]}/Square", position, new Vector2(1f, 1f), "Default", 0);
+                block.Transform.LocalRotation = (i * 17f) - (level * 25f);
+                block.GameObject.AddComponent<BoxCollider>().Size = Vector2.One;
+                block.GameObject.AddComponent<Rigidbody>();
             }
         }
 
