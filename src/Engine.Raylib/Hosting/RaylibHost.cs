@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Raylib.Audio;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Input;
 using Engine.Raylib.Text;
@@ -20,6 +21,7 @@ public sealed class RaylibHost : GameHost
     private readonly DesktopPlatformServices _platform = new();
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
+    private readonly RaylibAudioDevice? _audio;
     private RenderTexture2D _canvas;
     private RenderTexture2D _worldPicture;
     private bool _paused;
@@ -30,6 +32,7 @@ public sealed class RaylibHost : GameHost
         : base(options.Engine)
     {
         _options = options;
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
@@ -43,6 +46,8 @@ public sealed class RaylibHost : GameHost
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
+        _audio = OpenAudio();
+        Runtime.Audio.Device = _audio;
     }
 
     /// <summary>Text drawing for the world and the screen layers; owned by the host.</summary>
@@ -110,6 +115,13 @@ public sealed class RaylibHost : GameHost
 
     protected override void DisposeHost()
     {
+        if (_audio is not null)
+        {
+            Runtime.Audio.Device = null;
+            _audio.Dispose();
+            Rl.CloseAudioDevice();
+        }
+
         Fonts.Dispose();
         Textures.Dispose();
         Shaders.Dispose();
@@ -129,7 +141,11 @@ public sealed class RaylibHost : GameHost
 
         // The first frame has no previous one to measure; it lasts one target frame.
         var delta = FramesRun == 0 ? 1f / _targetFrameRate : Rl.GetFrameTime();
-        var ok = Guarded("frame", () => Runtime.RunFrame(delta));
+        var ok = Guarded("frame", () =>
+        {
+            Runtime.RunFrame(delta);
+            _audio?.Update();
+        });
         if (!ok)
         {
             // The interrupted frame did not reach its end: drop its presses so they do not repeat.
@@ -154,6 +170,19 @@ public sealed class RaylibHost : GameHost
             Log.Error($"An exception in the {what} of frame {FramesRun}: {e}");
             return false;
         }
+    }
+
+    /// <summary>The sound device when one opens; without one the audio model runs silently and the game goes on.</summary>
+    private static RaylibAudioDevice? OpenAudio()
+    {
+        Rl.InitAudioDevice();
+        if (Rl.IsAudioDeviceReady())
+        {
+            return new RaylibAudioDevice();
+        }
+
+        Log.Warning("No sound device could be opened; the game runs without sound.");
+        return null;
     }
 
     private void TrackPause()
