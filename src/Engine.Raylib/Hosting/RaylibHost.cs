@@ -22,7 +22,6 @@ public sealed class RaylibHost : GameHost
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
-    private RenderTexture2D _canvas;
     private RenderTexture2D _worldPicture;
     private bool _paused;
     private bool _quitRequested;
@@ -68,13 +67,13 @@ public sealed class RaylibHost : GameHost
     /// <summary>Frames counted since the loop started.</summary>
     public int FramesRun { get; private set; }
 
-    /// <summary>Frames per second the loop aims at; can change while running (the settings offer 30 and 60).</summary>
+    /// <summary>Frames per second the loop aims at; can change while running (the settings offer 30 and 60; 0, for timing runs, sets no limit).</summary>
     public int TargetFrameRate
     {
         get => _targetFrameRate;
         set
         {
-            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
             _targetFrameRate = value;
             Rl.SetTargetFPS(value);
         }
@@ -104,12 +103,14 @@ public sealed class RaylibHost : GameHost
             }
         }
 
-        Runtime.NotifyApplicationQuit();
-        if (!failed && _options.ScreenshotPath is { } path && !FrameCapture.Save(_canvas, path))
+        // Drawing only reads the state the last frame left, so drawing it once more gives that frame's picture to save.
+        if (!failed && _options.ScreenshotPath is { } path)
         {
-            failed = true;
+            var saved = false;
+            failed = !Guarded("screenshot", () => saved = DrawFrame(path)) || !saved;
         }
 
+        Runtime.NotifyApplicationQuit();
         return failed ? 1 : 0;
     }
 
@@ -126,7 +127,6 @@ public sealed class RaylibHost : GameHost
         Textures.Dispose();
         Shaders.Dispose();
         RenderTargets.Dispose();
-        Unload(ref _canvas);
         Unload(ref _worldPicture);
 
         Rl.CloseWindow();
@@ -139,8 +139,8 @@ public sealed class RaylibHost : GameHost
         TrackPause();
         InputSampler.Sample(Runtime.Input, Viewport);
 
-        // The first frame has no previous one to measure; it lasts one target frame.
-        var delta = FramesRun == 0 ? 1f / _targetFrameRate : Rl.GetFrameTime();
+        // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
+        var delta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
         var ok = Guarded("frame", () =>
         {
             Runtime.RunFrame(delta);
@@ -152,7 +152,7 @@ public sealed class RaylibHost : GameHost
             Runtime.Input.EndFrame();
         }
 
-        ok &= Guarded("drawing", DrawFrame);
+        ok &= Guarded("drawing", () => DrawFrame(screenshotPath: null));
         FramesRun++;
         return ok || !_options.StopOnFrameError;
     }
@@ -195,14 +195,16 @@ public sealed class RaylibHost : GameHost
         }
     }
 
-    /// <summary>Step 7: world cameras, post-processing, then the screen layers and the cursor, into the canvas; then the canvas into the window.</summary>
-    private void DrawFrame()
+    /// <summary>
+    /// Step 7: world cameras, post-processing, then the screen layers and the cursor, straight into the window's
+    /// letterboxed picture; the world goes through a texture of its own only while a colour pass applies.
+    /// </summary>
+    /// <param name="screenshotPath">Saves the picture there before it is shown; false when that failed.</param>
+    private bool DrawFrame(string? screenshotPath)
     {
-        Fit(ref _canvas, Viewport.CanvasWidth, Viewport.CanvasHeight);
         Fonts.PixelScale = Viewport.Scale;
         Fonts.Flush();
-
-        // The world goes through its own picture only when a colour pass applies to it.
+        var picture = new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight);
         var settings = Runtime.Rendering.PostProcess;
         var pass = settings.IsNeutral ? null : Shaders.PostProcess;
         if (pass is not null)
@@ -210,20 +212,17 @@ public sealed class RaylibHost : GameHost
             Fit(ref _worldPicture, Viewport.CanvasWidth, Viewport.CanvasHeight);
         }
 
-        var screen = pass is null ? _canvas : _worldPicture;
+        Rl.BeginDrawing();
+        Rl.ClearBackground(Color.Black);
+        var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
         var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
-
-        Rl.BeginTextureMode(_canvas);
-        if (!drewWorld)
+        if (drewWorld && pass is not null)
         {
-            Rl.ClearBackground(Color.Black);
-        }
-        else if (pass is not null)
-        {
-            PostProcessPass.Draw(pass, settings, _worldPicture.Texture);
+            PostProcessPass.Draw(pass, settings, _worldPicture.Texture, picture);
         }
 
         Rlgl.PushMatrix();
+        Rlgl.Translatef(Viewport.Offset.X, Viewport.Offset.Y, 0);
         Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
         foreach (var layer in _layers)
         {
@@ -232,20 +231,9 @@ public sealed class RaylibHost : GameHost
 
         DrawCursor();
         Rlgl.PopMatrix();
-        Rl.EndTextureMode();
-
-        Rl.BeginDrawing();
-        Rl.ClearBackground(Color.Black);
-        var texture = _canvas.Texture;
-        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
-        Rl.DrawTexturePro(
-            texture,
-            new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight),
-            Vector2.Zero,
-            0,
-            Color.White);
+        var saved = screenshotPath is null || FrameCapture.Save(Viewport, screenshotPath);
         Rl.EndDrawing();
+        return saved;
     }
 
     /// <summary>The game's cursor image, its hot spot on the pointer, over everything (design pixels).</summary>
