@@ -1,6 +1,8 @@
 using Engine.Input;
 using Engine.Physics;
+using Engine.Randomness;
 using Engine.Routines;
+using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
 
@@ -28,7 +30,10 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
+        Random = new GameRandom(options.RandomSeed);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -51,6 +56,15 @@ public sealed class EngineRuntime
     public RoutineScheduler Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>The save store on the options' save folder.</summary>
+    public SaveStore Saves { get; }
+
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -93,7 +107,7 @@ public sealed class EngineRuntime
         Scenes.ActiveScene.RunUpdates();
 
         Routines.Tick();
-        Tweens.Tick(Clock);
+        Tweens.Tick();
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();

@@ -93,7 +93,7 @@ public sealed class GameObject
     }
 
     /// <summary>Adds a component and, on an active object, runs its Awake and OnEnable at once.</summary>
-    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     /// <summary>Adds a component of a type found at run time (for example through a type registry).</summary>
     public Component AddComponent(Type type)
@@ -107,7 +107,7 @@ public sealed class GameObject
     }
 
     /// <summary>Adds an already built component; during a construction scope its Awake waits for the scope's end.</summary>
-    public Component AddComponent(Component component)
+    public T AddComponent<T>(T component) where T : Component
     {
         if (IsDestroyed)
         {

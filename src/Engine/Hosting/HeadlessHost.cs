@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Mathematics;
 
 namespace Engine.Hosting;
 
@@ -14,8 +15,14 @@ public sealed class HeadlessHost : GameHost
         FrameTime = (options ?? new HeadlessHostOptions()).FrameTime;
     }
 
+    private float _frameTime;
+
     /// <summary>Real seconds each frame lasts.</summary>
-    public float FrameTime { get; set; }
+    public float FrameTime
+    {
+        get => _frameTime;
+        set => _frameTime = Guard.NonNegative(value);
+    }
 
     public InputSnapshot Input => Runtime.Input;
 
@@ -46,6 +53,16 @@ public sealed class HeadlessHost : GameHost
         }
 
         throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
+    }
+
+    /// <summary>Deletes the save folder when the host made it for itself.</summary>
+    protected override void DisposeHost()
+    {
+        var folder = Path.GetFullPath(Runtime.Options.SaveFolder);
+        if (folder.StartsWith(HeadlessHostOptions.OwnedSaveFolderRoot, StringComparison.Ordinal) && Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>Switches to a scene and runs the frame in which the switch happens.</summary>
