@@ -9,7 +9,7 @@ namespace Level.Static;
 /// save records. Each map holds the template's own component and enumerates in load order.
 /// </summary>
 /// <remarks>todo: the registry's loading lands with the battle flow; until then only the maps the save records read exist.</remarks>
-public static class LevelCommonStatic
+public static partial class LevelCommonStatic
 {
     /// <summary>Bird id → the bird template's bird component.</summary>
     public static readonly Dictionary<int, BirdEntity> birdPrefabDic = [];
