@@ -37,6 +37,7 @@ public sealed class EngineRuntime
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Rendering = new RenderingSystem(options);
         Audio = new AudioSystem(options);
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -74,6 +75,9 @@ public sealed class EngineRuntime
 
     /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
     public AudioSystem Audio { get; }
+
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
