@@ -1,3 +1,5 @@
+using Engine.Saving;
+
 namespace Engine;
 
 /// <summary>Settings of one runtime, fixed when it is created.</summary>
@@ -8,6 +10,9 @@ public sealed record EngineOptions
 
     /// <summary>Where the save store keeps its files; by default the user's data folder.</summary>
     public string SaveFolder { get; init; } = DefaultSaveFolder();
+
+    /// <summary>The closed set of derived record types the save store may hold; none by default.</summary>
+    public SaveTypeRegistry? SaveTypes { get; init; }
 
     /// <summary>Seed of the one random source, so runs repeat exactly.</summary>
     public int RandomSeed { get; init; } = Environment.TickCount;

@@ -1,8 +1,10 @@
 using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
+using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Routines;
+using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
 
@@ -30,9 +32,12 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         Rendering = new RenderingSystem(options);
         Audio = new AudioSystem(options);
+        Random = new GameRandom(options.RandomSeed);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -61,6 +66,15 @@ public sealed class EngineRuntime
 
     /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
     public AudioSystem Audio { get; }
+
+    /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>The save store on the options' save folder.</summary>
+    public SaveStore Saves { get; }
+
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -105,7 +119,7 @@ public sealed class EngineRuntime
         Scenes.ActiveScene.RunUpdates();
 
         Routines.Tick();
-        Tweens.Tick(Clock);
+        Tweens.Tick();
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();

@@ -55,6 +55,16 @@ public sealed class HeadlessHost : GameHost
         throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
     }
 
+    /// <summary>Deletes the save folder when the host made it for itself.</summary>
+    protected override void DisposeHost()
+    {
+        var folder = Path.GetFullPath(Runtime.Options.SaveFolder);
+        if (folder.StartsWith(HeadlessHostOptions.OwnedSaveFolderRoot, StringComparison.Ordinal) && Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Switches to a scene and runs the frame in which the switch happens.</summary>
     public Scene LoadScene(string name)
     {

@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Game.Constant;
+
+/// <summary>
+/// The application's version, set once for the whole build and read from the game assembly. The save version check
+/// and the custom maps compare it as a decimal number, parsed with the invariant culture.
+/// </summary>
+public static class ApplicationVersion
+{
+    private static readonly string AssemblyText =
+        typeof(ApplicationVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+
+    /// <summary>The version text, such as "1.6".</summary>
+    public static string Text { get; internal set; } = AssemblyText;
+
+    /// <summary>The version as a decimal number; NaN when <see cref="Text"/> is not one.</summary>
+    public static float Number => TryGetNumber(out var number) ? number : float.NaN;
+
+    /// <summary>Reads <see cref="Text"/> as a decimal number with a point, whatever the user's culture.</summary>
+    public static bool TryGetNumber(out float number) =>
+        float.TryParse(Text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
+
+    internal static void ResetForTests() => Text = AssemblyText;
+}

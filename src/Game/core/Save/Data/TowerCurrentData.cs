@@ -1,0 +1,68 @@
+using Save.Static;
+using Tower.Entity;
+using Tower.Entity.Hero;
+using Tower.Enum;
+
+namespace Save.Data;
+
+/// <summary>
+/// The running tower game, kept in a file of its own and written only when the tower run asks for it; a run that
+/// ends is replaced by a fresh record. Its fields belong to the tower run.
+/// </summary>
+/// <remarks>todo: the room map's state (rooms, room data records, dreamland list) joins with the room map.</remarks>
+public sealed class TowerCurrentData : SaveData
+{
+    /// <summary>The file the record lives in.</summary>
+    public const string SavePath = "Tower/CurrentData.json";
+
+    public int id;
+    public int layer;
+    public int maxLayer;
+    public int difficulty;
+    public int mode;
+    public int score;
+    public int totalScore;
+    public int cost;
+    public int skipCount;
+    public bool isWin;
+    public List<AttackAssetsEntity> attackAssetsList = [];
+    public HeroEntity heroEntity = new();
+    public TowerAssetsEntity assetsEntity = NewInventory();
+    public GlobalPropertyEntity globalPropertyEntity = new() { kesmarHealth = 500, kesmarLike = 5 };
+    public TowerState towerState = TowerState.SelectBattle;
+    public string currentLevelPath = "";
+    public Dictionary<int, int> roomCooldownDic = [];
+    public List<string> levelList = [];
+    public int refreshLevelScore;
+
+    public TowerCurrentData()
+    {
+        savePath = SavePath;
+        isAutoSave = false;
+    }
+
+    /// <summary>Writes the record held by the save records (not necessarily this instance); nothing while the version check fails.</summary>
+    public void Save() => SaveDataStatic.Save(this);
+
+    /// <summary>
+    /// Replaces the held record by the stored run (or a fresh one, which is then written); holders of the previous
+    /// instance must fetch the new one.
+    /// </summary>
+    public static void Load() => SaveDataStatic.Load(nameof(TowerCurrentData));
+
+    public override void InitUpdate()
+    {
+    }
+
+    private static TowerAssetsEntity NewInventory()
+    {
+        var inventory = new TowerAssetsEntity();
+        for (var rank = 1; rank <= 4; rank++)
+        {
+            inventory.activePropDic[rank] = [];
+            inventory.passivePropDic[rank] = [];
+        }
+
+        return inventory;
+    }
+}

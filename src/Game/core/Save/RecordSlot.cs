@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Engine.Diagnostics;
+using Engine.Saving;
+using Save.Data;
+
+namespace Save.Static;
+
+/// <summary>
+/// A record stored whole under its class name in its class's file. A stored value that cannot be read back does not
+/// stop the game: the error is logged, the value is copied aside under <see cref="UnreadableFolder"/>, and the record
+/// starts from its defaults, which are written over it so the next start reads cleanly.
+/// </summary>
+internal sealed class RecordSlot<T> : ISaveSlot
+    where T : SaveData, new()
+{
+    /// <summary>Folder of the save store that keeps copies of stored records that could not be read.</summary>
+    public const string UnreadableFolder = "Unreadable";
+
+    /// <param name="file">The record's file in the store; null for the default file.</param>
+    public RecordSlot(string? file = null)
+    {
+        File = file;
+    }
+
+    public string Name => typeof(T).Name;
+
+    /// <summary>The record's file; null for the store's default file. Never taken from a stored record.</summary>
+    public string? File { get; }
+
+    public T? Value { get; set; }
+
+    public SaveData? Current => Value;
+
+    public bool IsWrittenBySaveAll => Value is { isAutoSave: true };
+
+    /// <summary>The held record; reading it before the records were loaded is a programming error.</summary>
+    public T Required => Value ?? throw new InvalidOperationException($"存档记录 {Name} 尚未加载");
+
+    public void Clear() => Value = null;
+
+    public void Init() => Value = new T();
+
+    public void Load(SaveStore store)
+    {
+        var fresh = new T();
+        Value = fresh;
+        if (ReadStored(store) is { } stored)
+        {
+            stored.savePath = fresh.savePath;
+            Value = stored;
+        }
+        else
+        {
+            SaveDataStatic.Save(fresh);
+        }
+
+        Value.InitUpdate();
+        SaveDataStatic.Save(Value);
+    }
+
+    public void Write(SaveStore store) => store.Save(Name, Required, File);
+
+    private T? ReadStored(SaveStore store)
+    {
+        try
+        {
+            return store.KeyExists(Name, File) ? store.Load<T>(Name, File) : null;
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"存档记录 {Name} 无法读取，改用默认值：{exception.Message}");
+            SetAside(store);
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the unreadable value for inspection before the defaults replace it; best effort.</summary>
+    private void SetAside(SaveStore store)
+    {
+        if (!SaveDataStatic.CheckVersion())
+        {
+            return;
+        }
+
+        try
+        {
+            var raw = store.Load<JsonNode?>(Name, null, File);
+            if (raw is not null)
+            {
+                store.Save(Name, raw, UnreadableFolder + "/" + Name + ".json");
+            }
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"无法保留存档记录 {Name} 的原始内容：{exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Engine;
+using Engine.Diagnostics;
+using Engine.Saving;
+using Save.Constant;
+using Save.Data;
+
+namespace Save.Static;
+
+/// <summary>
+/// Creates, loads and writes the save records held by <see cref="SaveDataConstant"/> through the running host's save
+/// store, and guards every write with the version check. Main thread only.
+/// </summary>
+public static class SaveDataStatic
+{
+    /// <summary>The running host's save store.</summary>
+    internal static SaveStore Store => EngineRuntime.Current.Saves;
+
+    /// <summary>Loads every record in declaration order; once per process, by the title bootstrap.</summary>
+    public static void LoadAll()
+    {
+        foreach (var slot in SaveDataConstant.Slots)
+        {
+            slot.Load(Store);
+        }
+    }
+
+    /// <summary>
+    /// Replaces the field <paramref name="name"/> by a fresh record, then by the stored one when it exists (else the
+    /// fresh one is written), brings it in line with the tables and writes it.
+    /// </summary>
+    public static void Load(string name) => SlotNamed(name).Load(Store);
+
+    /// <summary>Replaces the field <paramref name="name"/> by a new record with its defaults.</summary>
+    public static void Init(string name) => SlotNamed(name).Init();
+
+    /// <summary>
+    /// Writes the record held by the field named like <paramref name="record"/>'s class (that instance, even when
+    /// another one is passed) into its class's file. Nothing when the version check fails or no field has the name.
+    /// </summary>
+    public static void Save(SaveData record)
+    {
+        if (SaveDataConstant.Find(record.GetType().Name) is { Current: not null } slot)
+        {
+            TryWrite(slot.Write);
+        }
+    }
+
+    /// <summary>
+    /// Writes every loaded record that is auto-saved, and the map templates and quick bars; nothing when the version
+    /// check fails. Run on entering the title, on going to the background and on quitting.
+    /// </summary>
+    public static void SaveAll()
+    {
+        if (!CheckVersion())
+        {
+            return;
+        }
+
+        foreach (var slot in SaveDataConstant.Slots)
+        {
+            if (slot.IsWrittenBySaveAll)
+            {
+                TryWrite(slot.Write);
+            }
+        }
+    }
+
+    /// <summary>The version check; false means nothing may be written.</summary>
+    public static bool CheckVersion()
+    {
+        try
+        {
+            return SaveVersionCheck.Run(Store);
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"存档版本检查失败：{exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Runs one write after the version check passes; a write the store refuses is logged, not thrown, so a full
+    /// disk never stops the game.
+    /// </summary>
+    /// <returns>Whether the write ran to its end.</returns>
+    internal static bool TryWrite(Action<SaveStore> write)
+    {
+        if (!CheckVersion())
+        {
+            return false;
+        }
+
+        try
+        {
+            write(Store);
+            return true;
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"存档写入失败：{exception.Message}");
+            return false;
+        }
+    }
+
+    private static ISaveSlot SlotNamed(string name) =>
+        SaveDataConstant.Find(name) ?? throw new ArgumentException($"没有名为 {name} 的存档记录", nameof(name));
+}

@@ -1,0 +1,6 @@
+namespace Prop.Entity;
+
+/// <summary>A prop that triggers by itself.</summary>
+public class PassivePropEntity : PropEntity
+{
+}
