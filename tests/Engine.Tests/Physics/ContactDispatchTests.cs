@@ -99,6 +99,28 @@ public sealed class ContactDispatchTests
     }
 
     [Fact]
+    public void Stays_pause_while_the_bodies_sleep()
+    {
+        GameObject box = null!;
+        ContactLog log = null!;
+        using var scene = PhysicsScene.Load(() =>
+        {
+            Bodies.Ground();
+            box = Bodies.Box("Box", new Vector2(0f, 0.5f), Vector2.One);
+            log = box.AddComponent<ContactLog>();
+        });
+        scene.RunUntil(() => box.Body().IsSleeping, 120);
+
+        log.Records.Clear();
+        scene.RunFrames(10);
+        Assert.Empty(log.Records);
+
+        box.Body().WakeUp();
+        scene.RunFrames(1);
+        Assert.Equal(["stay"], log.Kinds);
+    }
+
+    [Fact]
     public void A_body_type_change_asked_for_in_a_hook_waits_until_the_dispatch_is_over()
     {
         GameObject box = null!;

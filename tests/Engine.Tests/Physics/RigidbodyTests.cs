@@ -162,6 +162,22 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_static_body_is_placed_at_its_move_target_at_the_next_sub_step()
+    {
+        GameObject post = null!;
+        using var scene = PhysicsScene.Load(() => post = Bodies.Box("Post", Vector2.Zero, Vector2.One, RigidbodyType.Static));
+
+        post.Body().MovePosition(new Vector2(3f, 1f));
+        post.Body().MoveRotation(90f);
+        Assert.Equal(Vector2.Zero, post.Body().Position);
+        scene.RunFrames(1);
+
+        Assert.Equal(new Vector2(3f, 1f), post.Body().Position);
+        Assert.Equal(90f, post.Body().Rotation, 3);
+        Assert.Single(scene.World.OverlapPoint(new Vector2(3f, 1f)));
+    }
+
+    [Fact]
     public void MovePosition_pushes_a_dynamic_body_in_the_way()
     {
         GameObject pusher = null!;
