@@ -142,7 +142,7 @@ public sealed class RaylibHost : GameHost
 
         // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
         var delta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
-        var ok = Guarded("frame", () =>
+        var ok = Guarded("update", () =>
         {
             Runtime.RunFrame(delta);
             _audio?.Update();
@@ -168,7 +168,7 @@ public sealed class RaylibHost : GameHost
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Error($"An exception in the {what} of frame {FramesRun}: {e}");
+            Log.Error($"An exception in frame {FramesRun} ({what}): {e}");
             return false;
         }
     }
