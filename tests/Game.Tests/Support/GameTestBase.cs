@@ -1,5 +1,7 @@
 using Engine;
 using Engine.Hosting;
+using FGUI;
+using FGUI.Static;
 using Game.Constant;
 using Level.Static;
 using Save.Constant;
@@ -58,10 +60,8 @@ public abstract class GameTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private HeadlessHost CreateHost() => new(new HeadlessHostOptions
-    {
-        Engine = new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 },
-    });
+    private HeadlessHost CreateHost() =>
+        GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
     private static void ResetGameState()
     {
@@ -71,5 +71,7 @@ public abstract class GameTestBase : IDisposable
         SaveDataConstant.ResetForTests();
         LevelCommonStatic.ResetForTests();
         global::Util.Debug.ResetForTests();
+        FGUIStatic.ResetForTests();
+        FGUIConstant.ResetForTests();
     }
 }
