@@ -16,6 +16,7 @@ using var host = new RaylibHost(new RaylibHostOptions
     StopOnFrameError = options.IsCheckRun,
 });
 ShowcaseScene.Install(host);
+UiShowcaseScene.Install(host);
 
 var scene = options.Scene ?? ShowcaseScene.Name;
 if (!host.Runtime.Scenes.HasScene(scene))

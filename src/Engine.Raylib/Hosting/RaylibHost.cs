@@ -43,6 +43,7 @@ public sealed class RaylibHost : GameHost
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
+        AddScreenLayer(new Ui.UiLayer(this));
     }
 
     /// <summary>Text drawing for the world and the screen layers; owned by the host.</summary>
