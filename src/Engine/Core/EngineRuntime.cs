@@ -34,10 +34,11 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner(Clock);
-        Random = new GameRandom(options.RandomSeed);
-        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Rendering = new RenderingSystem(options);
         Audio = new AudioSystem(options);
+        Random = new GameRandom(options.RandomSeed);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }
@@ -62,8 +63,11 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
-    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
-    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
 
     /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
     public GameRandom Random { get; }
@@ -71,11 +75,8 @@ public sealed class EngineRuntime
     /// <summary>The save store on the options' save folder.</summary>
     public SaveStore Saves { get; }
 
-    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
-    public RenderingSystem Rendering { get; }
-
-    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
-    public AudioSystem Audio { get; }
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     public UiRoot Ui { get; }
 
