@@ -1,5 +1,6 @@
 using Engine.Raylib.Hosting;
 using Game.Desktop;
+using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
@@ -7,6 +8,11 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(ProgramOptions.Usage);
     return 2;
+}
+
+if (options.BenchDraw)
+{
+    return DrawBenchmark.Run();
 }
 
 using var host = new RaylibHost(new RaylibHostOptions

@@ -4,10 +4,10 @@ using Raylib_cs;
 
 namespace Engine.Raylib.Drawing;
 
-/// <summary>Draws the world picture over the current target through the full-screen colour pass (see <see cref="PostProcessSettings"/>).</summary>
+/// <summary>Draws the world picture into the window's picture rectangle through the full-screen colour pass (see <see cref="PostProcessSettings"/>).</summary>
 internal static class PostProcessPass
 {
-    public static void Draw(ShaderProgram program, PostProcessSettings settings, Texture2D world)
+    public static void Draw(ShaderProgram program, PostProcessSettings settings, Texture2D world, Rectangle picture)
     {
         Rl.BeginShaderMode(program.Shader);
         program.SetFloat("exposure", settings.PostExposure);
@@ -17,7 +17,7 @@ internal static class PostProcessPass
         program.SetFloat("vignetteIntensity", settings.VignetteIntensity);
         program.SetVector3("vignetteColor", new Vector3(settings.VignetteColor.R, settings.VignetteColor.G, settings.VignetteColor.B));
         // Render textures are stored bottom-up: a negative source height turns the picture the right way.
-        Rl.DrawTextureRec(world, new Rectangle(0, 0, world.Width, -world.Height), Vector2.Zero, Color.White);
+        Rl.DrawTexturePro(world, new Rectangle(0, 0, world.Width, -world.Height), picture, Vector2.Zero, 0, Color.White);
         Rl.EndShaderMode();
     }
 }

@@ -6,7 +6,7 @@ namespace Engine.Raylib.Drawing;
 
 /// <summary>
 /// Frame step 7, the world part: every enabled camera in depth order draws its renderers (back to front) into its
-/// render texture, or into the screen target the host gives. The first camera to draw into a target in a frame clears
+/// render texture, or into the screen target the host gives (the window's picture, or a texture for post-processing). The first camera to draw into a target in a frame clears
 /// it to its background colour; a later one clears it again unless its background is fully transparent, in which
 /// case it draws over what is there. Reads the scene only.
 /// </summary>
@@ -26,7 +26,7 @@ internal sealed class WorldRenderer
 
     /// <summary>Draws every camera; returns whether any drew into <paramref name="screen"/> (else the caller clears it).</summary>
     /// <param name="time">Seconds for animated shaders.</param>
-    public bool Draw(RenderingSystem rendering, RenderTexture2D screen, float time)
+    public bool Draw(RenderingSystem rendering, DrawTarget screen, float time)
     {
         _clearedThisFrame.Clear();
         _drawing.Materials.Time = time;
@@ -34,18 +34,18 @@ internal sealed class WorldRenderer
         var drewScreen = false;
         foreach (var camera in _cameras)
         {
-            var target = camera.TargetTexture is { } texture ? _targets.Get(texture) : screen;
-            drewScreen |= target.Id == screen.Id;
-            DrawCamera(rendering, camera, target);
+            var toScreen = camera.TargetTexture is null;
+            drewScreen |= toScreen;
+            DrawCamera(rendering, camera, toScreen ? screen : DrawTarget.Texture(_targets.Get(camera.TargetTexture!)));
         }
 
         return drewScreen;
     }
 
-    private void DrawCamera(RenderingSystem rendering, Camera camera, RenderTexture2D target)
+    private void DrawCamera(RenderingSystem rendering, Camera camera, DrawTarget target)
     {
-        var pixelSize = new Vector2(target.Texture.Width, target.Texture.Height);
-        Rl.BeginTextureMode(target);
+        var pixelSize = target.Size;
+        target.Begin();
         if (_clearedThisFrame.Add(target.Id) || camera.BackgroundColor.A > 0f)
         {
             Rl.ClearBackground(camera.BackgroundColor.ToRaylib());
@@ -71,6 +71,6 @@ internal sealed class WorldRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.PopMatrix();
-        Rl.EndTextureMode();
+        target.End();
     }
 }

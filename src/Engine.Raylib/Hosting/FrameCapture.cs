@@ -3,18 +3,16 @@ using Raylib_cs;
 
 namespace Engine.Raylib.Hosting;
 
-/// <summary>Saves the frame's picture (the canvas render texture, at its own size) as a PNG file.</summary>
+/// <summary>Saves the picture (the letterboxed rectangle of the window) as a PNG file.</summary>
 internal static class FrameCapture
 {
-    /// <returns>False, with a logged error, when there is no picture or the file cannot be written.</returns>
-    public static bool Save(RenderTexture2D canvas, string path)
+    /// <summary>
+    /// Reads the picture back from the window and writes it; call after drawing and before the buffers swap, while the
+    /// back buffer still holds the frame.
+    /// </summary>
+    /// <returns>False, with a logged error, when the file cannot be written.</returns>
+    public static bool Save(Viewport viewport, string path)
     {
-        if (canvas.Id == 0)
-        {
-            Log.Error("No frame was drawn, so there is no screenshot to save.");
-            return false;
-        }
-
         var fullPath = Path.GetFullPath(path);
         if (!string.Equals(Path.GetExtension(fullPath), ".png", StringComparison.OrdinalIgnoreCase))
         {
@@ -22,11 +20,11 @@ internal static class FrameCapture
             return false;
         }
 
-        var image = Rl.LoadImageFromTexture(canvas.Texture);
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
         try
         {
-            // Render textures are stored bottom-up.
-            Rl.ImageFlipVertical(ref image);
+            Rl.ImageCrop(ref image, new Rectangle(viewport.Offset.X, viewport.Offset.Y, viewport.CanvasWidth, viewport.CanvasHeight));
             if (!Rl.ExportImage(image, fullPath))
             {
                 Log.Error($"The screenshot could not be written to {fullPath}.");

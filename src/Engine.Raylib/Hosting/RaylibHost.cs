@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Hosting;
+using Engine.Raylib.Audio;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Input;
 using Engine.Raylib.Text;
@@ -20,7 +21,7 @@ public sealed class RaylibHost : GameHost
     private readonly DesktopPlatformServices _platform = new();
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
-    private RenderTexture2D _canvas;
+    private readonly RaylibAudioDevice? _audio;
     private RenderTexture2D _worldPicture;
     private bool _paused;
     private bool _quitRequested;
@@ -30,6 +31,7 @@ public sealed class RaylibHost : GameHost
         : base(options.Engine)
     {
         _options = options;
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
@@ -43,6 +45,8 @@ public sealed class RaylibHost : GameHost
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
+        _audio = OpenAudio();
+        Runtime.Audio.Device = _audio;
         AddScreenLayer(new Ui.UiLayer(this));
     }
 
@@ -64,13 +68,13 @@ public sealed class RaylibHost : GameHost
     /// <summary>Frames counted since the loop started.</summary>
     public int FramesRun { get; private set; }
 
-    /// <summary>Frames per second the loop aims at; can change while running (the settings offer 30 and 60).</summary>
+    /// <summary>Frames per second the loop aims at; can change while running (the settings offer 30 and 60; 0, for timing runs, sets no limit).</summary>
     public int TargetFrameRate
     {
         get => _targetFrameRate;
         set
         {
-            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
             _targetFrameRate = value;
             Rl.SetTargetFPS(value);
         }
@@ -100,22 +104,30 @@ public sealed class RaylibHost : GameHost
             }
         }
 
-        Runtime.NotifyApplicationQuit();
-        if (!failed && _options.ScreenshotPath is { } path && !FrameCapture.Save(_canvas, path))
+        // Drawing only reads the state the last frame left, so drawing it once more gives that frame's picture to save.
+        if (!failed && _options.ScreenshotPath is { } path)
         {
-            failed = true;
+            var saved = false;
+            failed = !Guarded("screenshot", () => saved = DrawFrame(path)) || !saved;
         }
 
+        Runtime.NotifyApplicationQuit();
         return failed ? 1 : 0;
     }
 
     protected override void DisposeHost()
     {
+        if (_audio is not null)
+        {
+            Runtime.Audio.Device = null;
+            _audio.Dispose();
+            Rl.CloseAudioDevice();
+        }
+
         Fonts.Dispose();
         Textures.Dispose();
         Shaders.Dispose();
         RenderTargets.Dispose();
-        Unload(ref _canvas);
         Unload(ref _worldPicture);
 
         Rl.CloseWindow();
@@ -128,16 +140,20 @@ public sealed class RaylibHost : GameHost
         TrackPause();
         InputSampler.Sample(Runtime.Input, Viewport);
 
-        // The first frame has no previous one to measure; it lasts one target frame.
-        var delta = FramesRun == 0 ? 1f / _targetFrameRate : Rl.GetFrameTime();
-        var ok = Guarded("frame", () => Runtime.RunFrame(delta));
+        // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
+        var delta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
+        var ok = Guarded("update", () =>
+        {
+            Runtime.RunFrame(delta);
+            _audio?.Update();
+        });
         if (!ok)
         {
             // The interrupted frame did not reach its end: drop its presses so they do not repeat.
             Runtime.Input.EndFrame();
         }
 
-        ok &= Guarded("drawing", DrawFrame);
+        ok &= Guarded("drawing", () => DrawFrame(screenshotPath: null));
         FramesRun++;
         return ok || !_options.StopOnFrameError;
     }
@@ -152,9 +168,22 @@ public sealed class RaylibHost : GameHost
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Error($"An exception in the {what} of frame {FramesRun}: {e}");
+            Log.Error($"An exception in frame {FramesRun} ({what}): {e}");
             return false;
         }
+    }
+
+    /// <summary>The sound device when one opens; without one the audio model runs silently and the game goes on.</summary>
+    private static RaylibAudioDevice? OpenAudio()
+    {
+        Rl.InitAudioDevice();
+        if (Rl.IsAudioDeviceReady())
+        {
+            return new RaylibAudioDevice();
+        }
+
+        Log.Warning("No sound device could be opened; the game runs without sound.");
+        return null;
     }
 
     private void TrackPause()
@@ -167,14 +196,16 @@ public sealed class RaylibHost : GameHost
         }
     }
 
-    /// <summary>Step 7: world cameras, post-processing, then the screen layers and the cursor, into the canvas; then the canvas into the window.</summary>
-    private void DrawFrame()
+    /// <summary>
+    /// Step 7: world cameras, post-processing, then the screen layers and the cursor, straight into the window's
+    /// letterboxed picture; the world goes through a texture of its own only while a colour pass applies.
+    /// </summary>
+    /// <param name="screenshotPath">Saves the picture there before it is shown; false when that failed.</param>
+    private bool DrawFrame(string? screenshotPath)
     {
-        Fit(ref _canvas, Viewport.CanvasWidth, Viewport.CanvasHeight);
         Fonts.PixelScale = Viewport.Scale;
         Fonts.Flush();
-
-        // The world goes through its own picture only when a colour pass applies to it.
+        var picture = new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight);
         var settings = Runtime.Rendering.PostProcess;
         var pass = settings.IsNeutral ? null : Shaders.PostProcess;
         if (pass is not null)
@@ -182,20 +213,17 @@ public sealed class RaylibHost : GameHost
             Fit(ref _worldPicture, Viewport.CanvasWidth, Viewport.CanvasHeight);
         }
 
-        var screen = pass is null ? _canvas : _worldPicture;
+        Rl.BeginDrawing();
+        Rl.ClearBackground(Color.Black);
+        var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
         var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
-
-        Rl.BeginTextureMode(_canvas);
-        if (!drewWorld)
+        if (drewWorld && pass is not null)
         {
-            Rl.ClearBackground(Color.Black);
-        }
-        else if (pass is not null)
-        {
-            PostProcessPass.Draw(pass, settings, _worldPicture.Texture);
+            PostProcessPass.Draw(pass, settings, _worldPicture.Texture, picture);
         }
 
         Rlgl.PushMatrix();
+        Rlgl.Translatef(Viewport.Offset.X, Viewport.Offset.Y, 0);
         Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
         foreach (var layer in _layers)
         {
@@ -204,20 +232,9 @@ public sealed class RaylibHost : GameHost
 
         DrawCursor();
         Rlgl.PopMatrix();
-        Rl.EndTextureMode();
-
-        Rl.BeginDrawing();
-        Rl.ClearBackground(Color.Black);
-        var texture = _canvas.Texture;
-        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
-        Rl.DrawTexturePro(
-            texture,
-            new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight),
-            Vector2.Zero,
-            0,
-            Color.White);
+        var saved = screenshotPath is null || FrameCapture.Save(Viewport, screenshotPath);
         Rl.EndDrawing();
+        return saved;
     }
 
     /// <summary>The game's cursor image, its hot spot on the pointer, over everything (design pixels).</summary>

@@ -7,7 +7,7 @@ public sealed record RaylibHostOptions
 
     public string Title { get; init; } = "弹弓小鸟";
 
-    /// <summary>Frames per second the loop aims at (the settings offer 30 and 60).</summary>
+    /// <summary>Frames per second the loop aims at (the settings offer 30 and 60; 0 sets no limit, for timing runs).</summary>
     public int TargetFrameRate { get; init; } = 60;
 
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>

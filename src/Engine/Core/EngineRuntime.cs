@@ -63,6 +63,9 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
+    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+
     /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
     public RenderingSystem Rendering { get; }
 

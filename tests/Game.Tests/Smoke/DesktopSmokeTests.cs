@@ -52,12 +52,11 @@ public sealed class DesktopSmokeTests : IDisposable
         return PngImage.Load(screenshot);
     }
 
-    /// <summary>Shapes in the title's box: its em size per character and one line high, at the layout's known place.</summary>
+    /// <summary>Shapes on the title's plain panel, a few pixels in from its rounded edge: the layout's known place.</summary>
     private static int TitleShapes(PngImage picture)
     {
-        var size = (int)ShowcaseTitleLayer.TitleSize;
-        var (left, top) = ((int)ShowcaseTitleLayer.TitlePosition.X, (int)ShowcaseTitleLayer.TitlePosition.Y);
-        var width = Math.Min(ShowcaseTitleLayer.Title.Length * size, picture.Width - left);
-        return TextInk.DistinctShapes(picture, left, top, width, (int)(size * 1.25f));
+        const int inset = 6;
+        var (min, size) = (ShowcaseTitleLayer.PanelMin, ShowcaseTitleLayer.PanelSize);
+        return TextInk.DistinctShapes(picture, (int)min.X + inset, (int)min.Y + inset, (int)size.X - (2 * inset), (int)size.Y - (2 * inset));
     }
 }
