@@ -22,15 +22,15 @@ public sealed class UiLayer : IScreenLayer
     public void Draw(RaylibHost host)
     {
         var root = host.Runtime.Ui;
-        var time = host.Runtime.Clock.UnscaledTime;
-        var scale = host.Viewport.Scale;
-        DrawPanels(root, scale, time);
-        _painter.DrawChildren(root, Matrix3x2.Identity, scale, time);
-        _painter.DrawChildren(root.PopupLayer, Matrix3x2.Identity, scale, time);
+        _painter.Time = host.Runtime.Clock.UnscaledTime;
+        _painter.DesignToWindow = Matrix3x2.CreateScale(host.Viewport.Scale) * Matrix3x2.CreateTranslation(host.Viewport.Offset);
+        DrawPanels(root);
+        _painter.DrawChildren(root, Matrix3x2.Identity);
+        _painter.DrawChildren(root.PopupLayer, Matrix3x2.Identity);
     }
 
     /// <summary>Each active panel's component at its object, through the main camera, lowest sorting order first.</summary>
-    private void DrawPanels(UiRoot root, float scale, double time)
+    private void DrawPanels(UiRoot root)
     {
         if (root.Panels.Count == 0 || Camera.Main is not { } camera)
         {
@@ -50,7 +50,7 @@ public sealed class UiLayer : IScreenLayer
         {
             if (panel.IsActiveAndEnabled && panel.Ui is { IsDisposed: false, IsShown: true } ui)
             {
-                _painter.DrawObject(ui, panel.UiToWorldMatrix * worldToScreen * screenToUi, scale, time);
+                _painter.DrawObject(ui, panel.UiToWorldMatrix * worldToScreen * screenToUi);
             }
         }
     }

@@ -16,7 +16,7 @@ internal sealed class UiPainter
     private readonly UiTextPainter _text;
     private readonly UiWidgetPainter _widgets;
     private readonly Stack<Rectangle> _clips = new();
-    private float _canvasScale = 1f;
+    private Matrix3x2 _designToWindow = Matrix3x2.Identity;
 
     public UiPainter(FontLibrary fonts, TextureCache textures, RenderTargets targets, UiWorldObjectPainter worldObjects)
     {
@@ -24,21 +24,27 @@ internal sealed class UiPainter
         _widgets = new UiWidgetPainter(_text, textures, targets, worldObjects);
     }
 
-    /// <summary>Draws <paramref name="top"/>'s children, <paramref name="global"/> being its space in design pixels.</summary>
-    public void DrawChildren(UiComponent top, Matrix3x2 global, float canvasScale, double time)
+    /// <summary>Window pixels of one design pixel (the host's letterbox), for cutting lists to their rectangle.</summary>
+    public Matrix3x2 DesignToWindow
     {
-        _canvasScale = canvasScale;
-        _widgets.Time = time;
+        set => _designToWindow = value;
+    }
+
+    /// <summary>Real seconds since start, for the caret's blink.</summary>
+    public double Time
+    {
+        set => _widgets.Time = value;
+    }
+
+    /// <summary>Draws <paramref name="top"/>'s children, <paramref name="global"/> being its space in design pixels.</summary>
+    public void DrawChildren(UiComponent top, Matrix3x2 global)
+    {
         DrawChildrenOf(top, global, new UiDrawState(1f, false));
     }
 
     /// <summary>Draws one object (and its children) placed in a space given by <paramref name="parentSpace"/>.</summary>
-    public void DrawObject(UiObject target, Matrix3x2 parentSpace, float canvasScale, double time)
-    {
-        _canvasScale = canvasScale;
-        _widgets.Time = time;
+    public void DrawObject(UiObject target, Matrix3x2 parentSpace) =>
         DrawObject(target, target.LocalMatrix * parentSpace, new UiDrawState(1f, false));
-    }
 
     private void DrawObject(UiObject target, Matrix3x2 global, UiDrawState inherited)
     {
@@ -100,8 +106,9 @@ internal sealed class UiPainter
 
     private void PushClip(Matrix3x2 global, Vector2 size)
     {
-        var a = Vector2.Transform(Vector2.Zero, global) * _canvasScale;
-        var b = Vector2.Transform(size, global) * _canvasScale;
+        var toWindow = global * _designToWindow;
+        var a = Vector2.Transform(Vector2.Zero, toWindow);
+        var b = Vector2.Transform(size, toWindow);
         var rect = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
         if (_clips.TryPeek(out var outer))
         {
