@@ -44,6 +44,7 @@ public static class UiShowcaseScene
         FillTexts(box);
         FillList(box.GetChildOrThrow<UiList>("list"));
         ShowWorldObject(box.GetChildOrThrow<UiGraph>("shapes/stage"));
+        ShowCameraView();
         ShowFloatingNumber(new Vector3(-3.6f, 2.66f, 0), "-128");
         ShowFloatingNumber(new Vector3(3.2f, 2.66f, 0), "+500");
 
@@ -80,8 +81,23 @@ public static class UiShowcaseScene
         var bird = new GameObject("Showcase bird");
         bird.AddComponent<SpriteRenderer>().Sprite = ShowcaseSprites.Bird;
         bird.Transform.LocalScale = new Vector2(90, 90);
+        bird.Transform.LocalPosition = new Vector3(-60, -6, 0);
         bird.Transform.LocalRotation = 12;
         stage.WorldObject = new UiWorldObjectWrapper(bird);
+    }
+
+    /// <summary>A second camera far from the main view films a star; the graph "shapes/view" shows its texture.</summary>
+    private static void ShowCameraView()
+    {
+        var star = new GameObject("Filmed star");
+        star.AddComponent<SpriteRenderer>().Sprite = ShowcaseSprites.Star;
+        star.Transform.Position = new Vector3(100, 0, 0);
+        var eye = new GameObject("View camera");
+        eye.Transform.Position = new Vector3(100, 0, -10);
+        var camera = eye.AddComponent<Camera>();
+        camera.OrthographicSize = 1f;
+        camera.BackgroundColor = new Color(0.2f, 0.25f, 0.45f);
+        camera.TargetTexture = new RenderTexture("ShowcaseView", 192, 192);
     }
 
     private static void ShowFloatingNumber(Vector3 at, string text)
