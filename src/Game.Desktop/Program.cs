@@ -28,6 +28,7 @@ if (options.BenchDraw)
 }
 
 ShowcaseScene.Install(host);
+UiShowcaseScene.Install(host);
 
 var scene = options.Scene ?? GameSetup.FirstScene;
 if (!host.Runtime.Scenes.HasScene(scene))

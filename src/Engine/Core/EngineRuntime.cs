@@ -34,11 +34,11 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner(Clock);
+        Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
-        Rendering = new RenderingSystem(options);
-        Audio = new AudioSystem(options);
         Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }

@@ -139,8 +139,9 @@ public sealed class UiButton : UiComponent
             return;
         }
 
-        foreach (var sibling in Parent.Children)
+        for (var i = 0; i < Parent.NumChildren; i++)
         {
+            var sibling = Parent.GetChildAt(i);
             if (sibling != this && sibling is UiButton { Mode: UiButtonMode.Radio } other && other.RadioGroup == RadioGroup)
             {
                 other.Selected = false;

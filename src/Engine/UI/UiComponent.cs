@@ -26,6 +26,9 @@ public class UiComponent : UiObject
 
     public override string Kind => "component";
 
+    /// <summary>The world panel that shows this component, or null.</summary>
+    internal UiPanel? HostPanel { get; set; }
+
     /// <summary>How the drawing backend paints the component's own background.</summary>
     public UiComponentLook Look { get; set; }
 

@@ -121,7 +121,7 @@ internal sealed class UiInputRouter
 
         for (var o = hit; o is not null; o = o.Parent)
         {
-            if (_longPress is null && o.LongPressIfAny is { Enabled: true } gesture)
+            if (_longPress is null && o.LongPressIfAny is { } gesture)
             {
                 _longPress = gesture;
                 _nextLongPress = gesture.TriggerTime;

@@ -25,6 +25,8 @@ public sealed class UiList : UiComponent
     private int _shownStart;
     private Vector2 _itemSize;
     private bool _inVirtualUpdate;
+    private string _defaultItem = string.Empty;
+    private string? _defaultAddress;
 
     public UiList() => Opaque = true;
 
@@ -42,7 +44,15 @@ public sealed class UiList : UiComponent
     public int Columns { get; set; }
 
     /// <summary>The address ("AuthorItem" in the list's own package, or "Game/AuthorItem") of the item pooled calls use by default.</summary>
-    public string DefaultItem { get; set; } = string.Empty;
+    public string DefaultItem
+    {
+        get => _defaultItem;
+        set
+        {
+            _defaultItem = value ?? string.Empty;
+            _defaultAddress = null;
+        }
+    }
 
     /// <summary>Idle items of this list, owned by it.</summary>
     public UiObjectPool Pool { get; } = new();
@@ -274,9 +284,9 @@ public sealed class UiList : UiComponent
     public void ClearSelection()
     {
         _virtualSelection.Clear();
-        foreach (var child in Children)
+        for (var i = 0; i < NumChildren; i++)
         {
-            if (child is UiButton button)
+            if (GetChildAt(i) is UiButton button)
             {
                 button.Selected = false;
             }
@@ -353,9 +363,9 @@ public sealed class UiList : UiComponent
 
     protected override void OnChildrenChanged()
     {
-        foreach (var child in Children)
+        for (var i = 0; i < NumChildren && _selectionMode != UiSelectionMode.None; i++)
         {
-            if (child is UiButton button && _selectionMode != UiSelectionMode.None)
+            if (GetChildAt(i) is UiButton button)
             {
                 button.ChangeStateOnClick = false;
             }
@@ -413,9 +423,12 @@ public sealed class UiList : UiComponent
         }
     }
 
-    private string ResolveAddress(string? address)
+    /// <summary>The full address of an item; the default one is worked out once, so scrolling makes no strings.</summary>
+    private string ResolveAddress(string? address) =>
+        string.IsNullOrEmpty(address) ? _defaultAddress ??= FullAddress(_defaultItem) : FullAddress(address);
+
+    private string FullAddress(string address)
     {
-        address = string.IsNullOrEmpty(address) ? DefaultItem : address;
         if (string.IsNullOrEmpty(address))
         {
             throw new InvalidOperationException($"The list \"{Name}\" has no default item; name the item to take from the pool.");
@@ -540,8 +553,9 @@ public sealed class UiList : UiComponent
         var y = 0f;
         var lineSize = 0f;
         var inLine = 0;
-        foreach (var item in Children)
+        for (var i = 0; i < NumChildren; i++)
         {
+            var item = GetChildAt(i);
             switch (Layout)
             {
                 case UiListLayout.Column:

@@ -29,8 +29,5 @@ public sealed class UiLongPressGesture
     /// <summary>A press that fired does not also click when released (off by default).</summary>
     public bool CancelsClick { get; set; }
 
-    /// <summary>Off: presses do not count (handlers stay bound).</summary>
-    public bool Enabled { get; set; } = true;
-
     public UiEvent OnAction { get; } = new();
 }

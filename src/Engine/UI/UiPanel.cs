@@ -23,6 +23,18 @@ public sealed class UiPanel : Component
     /// <summary>The component shown, once <see cref="CreateUi"/> has built it; the panel owns it.</summary>
     public UiComponent? Ui { get; private set; }
 
+    /// <summary>The panel whose component holds <paramref name="item"/> (the item or one of its parents), or null.</summary>
+    public static UiPanel? Of(UiObject item)
+    {
+        var top = item;
+        while (top.Parent is not null)
+        {
+            top = top.Parent;
+        }
+
+        return (top as UiComponent)?.HostPanel;
+    }
+
     /// <summary>Builds the component now (once); later calls return the same one.</summary>
     public UiComponent CreateUi()
     {
@@ -34,6 +46,7 @@ public sealed class UiPanel : Component
         var root = UiRoot.Current;
         Ui = root.Packages.CreateObject(PackageName, ComponentName)
             ?? throw new InvalidOperationException($"The package \"{PackageName}\" has no component \"{ComponentName}\" for the panel on \"{Name}\".");
+        Ui.HostPanel = this;
         root.AddPanel(this);
         return Ui;
     }

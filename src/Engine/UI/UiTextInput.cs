@@ -12,6 +12,9 @@ public sealed class UiTextInput : UiText
     private readonly UiEventContext _context = new();
     private bool _password;
 
+    /// <summary>A field's line sits in the middle of its box unless the layout says otherwise.</summary>
+    public UiTextInput() => VerticalAlign = UiVerticalAlign.Middle;
+
     public override string Kind => "input";
 
     /// <summary>The most characters the field takes; 0 for no limit.</summary>

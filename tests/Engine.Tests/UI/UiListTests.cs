@@ -143,6 +143,23 @@ public class UiListTests
     }
 
     [Fact]
+    public void A_virtual_grid_shows_whole_rows_in_view()
+    {
+        using var ui = CreateHost();
+        var grid = ui.Show("Box").GetChildOrThrow<UiList>("grid");
+        grid.SetVirtual();
+        grid.NumItems = 100;
+
+        Assert.Equal(9, grid.NumChildren);
+        Assert.Equal(new Vector2(140, 140), grid.GetChildAt(8).Position);
+        Assert.Equal((34 * 70) - 10, grid.ContentLength);
+
+        grid.ScrollPosition = 75;
+        Assert.Equal(3, grid.ChildIndexToItemIndex(0));
+        Assert.Equal(new Vector2(0, 70), grid.GetChildAt(0).Position);
+    }
+
+    [Fact]
     public void Clicking_items_selects_them_and_dispatches_the_item()
     {
         using var ui = CreateHost();

@@ -49,6 +49,8 @@ public class UiWorldTests
         item.GetTransition("t0")!.Play();
 
         Assert.Equal([panel], ui.Root.Panels);
+        Assert.Same(panel, UiPanel.Of(item["text"]));
+        Assert.Null(UiPanel.Of(new UiText()));
         Assert.Equal(new Vector2(3, 2), Vector2.Transform(item.Position + (item.Size / 2), panel.UiToWorldMatrix));
         Assert.Equal(new Vector2(3.5f, 1.8f), Vector2.Transform(item.Position + item.Size, panel.UiToWorldMatrix));
         ui.Host.RunFrames(40);
