@@ -66,6 +66,12 @@ public sealed class EngineRuntime
     /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
     public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
 
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
+
     /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
     public GameRandom Random { get; }
 
@@ -74,12 +80,6 @@ public sealed class EngineRuntime
 
     /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
     public Templates.TemplateLibrary Templates { get; }
-
-    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
-    public RenderingSystem Rendering { get; }
-
-    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
-    public AudioSystem Audio { get; }
 
     public UiRoot Ui { get; }
 
