@@ -50,6 +50,31 @@ public sealed class TestAssets : IDisposable
         return this;
     }
 
+    /// <summary>Copies the shipped resource files whose path under Resources passes <paramref name="keep"/>.</summary>
+    public TestAssets CopyShippedResources(Func<string, bool> keep)
+    {
+        var shipped = System.IO.Path.Combine(ShippedRoot, "Resources");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var relative = System.IO.Path.GetRelativePath(shipped, file).Replace('\\', '/');
+            if (keep(relative))
+            {
+                WriteResource(relative, File.ReadAllText(file));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Writes one resource file at its path under Resources ("Prefabs/Effect/Smoke.json").</summary>
+    public TestAssets WriteResource(string relativePath, string text)
+    {
+        var path = System.IO.Path.Combine(Root, "Resources", relativePath);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return this;
+    }
+
     public void Dispose() => _root.Dispose();
 
     private string TableFile(string baseName) => System.IO.Path.Combine(TablesFolder, baseName + ".json");
