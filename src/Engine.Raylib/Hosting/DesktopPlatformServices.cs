@@ -3,9 +3,19 @@ using Engine.Hosting;
 
 namespace Engine.Raylib.Hosting;
 
-/// <summary>The window's clipboard, and the cursor image the host draws in place of the system arrow.</summary>
+/// <summary>The window's clipboard, the cursor image the host draws in place of the system arrow, and the host's frame rate.</summary>
 internal sealed class DesktopPlatformServices : IPlatformServices
 {
+    private readonly RaylibHost _host;
+
+    public DesktopPlatformServices(RaylibHost host) => _host = host;
+
+    public int TargetFrameRate
+    {
+        get => _host.TargetFrameRate;
+        set => _host.TargetFrameRate = value;
+    }
+
     public string ClipboardText
     {
         get => Rl.GetClipboardText_() ?? string.Empty;

@@ -18,7 +18,7 @@ namespace Engine.Raylib.Hosting;
 public sealed class RaylibHost : GameHost
 {
     private readonly RaylibHostOptions _options;
-    private readonly DesktopPlatformServices _platform = new();
+    private readonly DesktopPlatformServices _platform;
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
@@ -31,6 +31,7 @@ public sealed class RaylibHost : GameHost
         : base(options.Engine)
     {
         _options = options;
+        _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
@@ -43,7 +44,7 @@ public sealed class RaylibHost : GameHost
         Textures = new TextureCache(Runtime.Rendering.Sprites);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
-        _world = new WorldRenderer(Textures, Shaders, RenderTargets);
+        _world = new WorldRenderer(Runtime.Rendering.Sprites, Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;

@@ -122,7 +122,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>Horizontal advance of <paramref name="codepoint"/> in raster pixels; 0 when the font has no such glyph.</summary>
-    public float Advance(int codepoint)
+    public float Advance(int codepoint) => _indexByCodepoint.TryGetValue(codepoint, out var index) ? AdvanceOf(index) : 0;
+
+    /// <summary>
+    /// Draws one glyph with its top-left cell corner at <paramref name="position"/>, scaled by <paramref name="scale"/>
+    /// (nothing while it is not packed yet), and gives its advance in raster pixels as <see cref="Advance"/> does.
+    /// </summary>
+    public float DrawGlyph(int codepoint, Vector2 position, float scale, Color tint)
     {
         if (!_indexByCodepoint.TryGetValue(codepoint, out var index))
         {
@@ -130,33 +136,25 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
 
         var glyph = _glyphs[index];
-        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : (index < _recs.Length ? _recs[index].Width : glyph.Image.Width);
-        return advance > 0 ? advance + Spacing : 0;
+        if (index < _packedCount && _recs[index] is { Width: > 0, Height: > 0 } rec)
+        {
+            var source = new Rectangle(rec.X - _padding, rec.Y - _padding, rec.Width + (2 * _padding), rec.Height + (2 * _padding));
+            var target = new Rectangle(
+                position.X + ((glyph.OffsetX - _padding) * scale),
+                position.Y + ((glyph.OffsetY - _padding) * scale),
+                source.Width * scale,
+                source.Height * scale);
+            Rl.DrawTexturePro(_texture, source, target, Vector2.Zero, 0, tint);
+        }
+
+        return AdvanceOf(index);
     }
 
-    /// <summary>Draws one glyph with its top-left cell corner at <paramref name="position"/>, scaled by <paramref name="scale"/>; false when it is not packed yet.</summary>
-    public bool DrawGlyph(int codepoint, Vector2 position, float scale, Color tint)
+    private float AdvanceOf(int index)
     {
-        if (!_indexByCodepoint.TryGetValue(codepoint, out var index) || index >= _packedCount)
-        {
-            return false;
-        }
-
         var glyph = _glyphs[index];
-        var rec = _recs[index];
-        if (rec.Width <= 0 || rec.Height <= 0)
-        {
-            return true;
-        }
-
-        var source = new Rectangle(rec.X - _padding, rec.Y - _padding, rec.Width + (2 * _padding), rec.Height + (2 * _padding));
-        var target = new Rectangle(
-            position.X + ((glyph.OffsetX - _padding) * scale),
-            position.Y + ((glyph.OffsetY - _padding) * scale),
-            source.Width * scale,
-            source.Height * scale);
-        Rl.DrawTexturePro(_texture, source, target, Vector2.Zero, 0, tint);
-        return true;
+        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : (index < _recs.Length ? _recs[index].Width : glyph.Image.Width);
+        return advance > 0 ? advance + Spacing : 0;
     }
 
     public void Dispose()

@@ -2,10 +2,13 @@ using System.Numerics;
 
 namespace Engine.Hosting;
 
-/// <summary>Platform services with no machine behind them: a clipboard of its own and a remembered cursor, for tests to read.</summary>
+/// <summary>Platform services with no machine behind them: a clipboard of its own, a remembered cursor and frame rate, for tests to read.</summary>
 public sealed class HeadlessPlatformServices : IPlatformServices
 {
     public string ClipboardText { get; set; } = string.Empty;
+
+    /// <summary>Only remembered: the headless host steps its own fixed frame time.</summary>
+    public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The cursor sprite last set; null for the system cursor.</summary>
     public string? CursorSprite { get; private set; }
