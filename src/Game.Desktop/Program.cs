@@ -29,6 +29,7 @@ if (options.BenchDraw)
 }
 
 ShowcaseScene.Install(host);
+UiShowcaseScene.Install(host);
 
 var scene = options.Scene ?? ShowcaseScene.Name;
 if (!host.Runtime.Scenes.HasScene(scene))

@@ -48,6 +48,7 @@ public sealed class RaylibHost : GameHost
         Runtime.Platform = _platform;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
+        AddScreenLayer(new Ui.UiLayer(this));
     }
 
     /// <summary>Text drawing for the world and the screen layers; owned by the host.</summary>
