@@ -13,9 +13,9 @@ internal sealed class RendererDrawing
     private readonly List<Vector2> _points = new();
     private readonly Vector2[] _corners = new Vector2[4];
 
-    public RendererDrawing(SpriteCatalog catalog, TextureCache textures, MaterialState materials)
+    public RendererDrawing(TextureCache textures, MaterialState materials)
     {
-        _catalog = catalog;
+        _catalog = textures.Catalog;
         _textures = textures;
         Materials = materials;
     }

@@ -18,10 +18,10 @@ internal sealed class WorldRenderer
     private readonly RenderTargets _targets;
     private readonly RendererDrawing _drawing;
 
-    public WorldRenderer(SpriteCatalog catalog, TextureCache textures, ShaderLibrary shaders, RenderTargets targets)
+    public WorldRenderer(TextureCache textures, ShaderLibrary shaders, RenderTargets targets)
     {
         _targets = targets;
-        _drawing = new RendererDrawing(catalog, textures, new MaterialState(shaders));
+        _drawing = new RendererDrawing(textures, new MaterialState(shaders));
     }
 
     /// <summary>Draws every camera; returns whether any drew into <paramref name="screen"/> (else the caller clears it).</summary>

@@ -44,7 +44,7 @@ public sealed class RaylibHost : GameHost
         Textures = new TextureCache(Runtime.Rendering.Sprites);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
-        _world = new WorldRenderer(Runtime.Rendering.Sprites, Textures, Shaders, RenderTargets);
+        _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
