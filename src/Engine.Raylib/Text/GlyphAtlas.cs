@@ -11,8 +11,6 @@ namespace Engine.Raylib.Text;
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    private const int Padding = 2;
-
     private readonly byte[]? _fontFile;
     private readonly Dictionary<int, int> _indexByCodepoint = new();
     private readonly List<GlyphInfo> _glyphs = new();
@@ -21,7 +19,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private Rectangle[] _recs = [];
     private Texture2D _texture;
     private int _packedCount;
-    private int _padding;
+    private readonly int _padding;
 
     /// <summary>An atlas that rasterises <paramref name="fontFile"/> (a standalone TrueType/OpenType file) at <paramref name="rasterSize"/> pixels.</summary>
     public GlyphAtlas(byte[] fontFile, int rasterSize)
@@ -29,7 +27,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         _fontFile = fontFile;
         RasterSize = rasterSize;
         _ownsTexture = true;
-        _padding = Padding;
+        _padding = GlyphPacker.Padding;
     }
 
     /// <summary>An atlas over a font raylib already built (the default font); it cannot grow.</summary>
@@ -102,23 +100,43 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             return;
         }
 
-        var glyphs = _glyphs.ToArray();
-        Rectangle* recs = null;
-        Image image;
-        fixed (GlyphInfo* first = glyphs)
+        var sizes = _glyphs.Select(static g => (g.Image.Data == null ? 0 : g.Image.Width, g.Image.Data == null ? 0 : g.Image.Height)).ToArray();
+        var places = GlyphPacker.Pack(sizes, out var width, out var height);
+
+        // Grey-and-alpha pixels: white, with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint
+        // colours them; two bytes a pixel keeps a large Chinese atlas at half the memory of RGBA.
+        var pixels = new byte[width * height * 2];
+        for (var i = 0; i < pixels.Length; i += 2)
         {
-            image = Rl.GenImageFontAtlas(first, &recs, glyphs.Length, RasterSize, _padding, 0);
+            pixels[i] = 255;
         }
 
-        _recs = new ReadOnlySpan<Rectangle>(recs, glyphs.Length).ToArray();
-        Rl.MemFree(recs);
+        _recs = new Rectangle[_glyphs.Count];
+        for (var i = 0; i < _glyphs.Count; i++)
+        {
+            var (w, h) = sizes[i];
+            var (x, y) = places[i];
+            _recs[i] = new Rectangle(x, y, w, h);
+            var coverage = (byte*)_glyphs[i].Image.Data;
+            for (var row = 0; row < h; row++)
+            {
+                for (var column = 0; column < w; column++)
+                {
+                    pixels[((((y + row) * width) + x + column) * 2) + 1] = coverage[(row * w) + column];
+                }
+            }
+        }
 
         Rlgl.DrawRenderBatchActive();
         ReleaseTexture();
-        _texture = Rl.LoadTextureFromImage(image);
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            _texture = Rl.LoadTextureFromImage(image);
+        }
+
         Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Rl.UnloadImage(image);
-        _packedCount = glyphs.Length;
+        _packedCount = _glyphs.Count;
     }
 
     /// <summary>Horizontal advance of <paramref name="codepoint"/> in raster pixels; 0 when the font has no such glyph.</summary>
