@@ -142,6 +142,8 @@ public sealed class RaylibHost : GameHost
     {
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         TrackPause();
+        // The game's screen is the design canvas: pointer positions are design pixels, and the rendering system's
+        // screen size stays at the design size whatever the window's.
         InputSampler.Sample(Runtime.Input, Viewport);
 
         // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
