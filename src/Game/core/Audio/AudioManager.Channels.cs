@@ -54,21 +54,12 @@ public sealed partial class AudioManager
         }
 
         // The first free channel, else the one-shot that started earliest, else none (every channel loops).
-        var index = Audio.ChooseEffectChannel();
-        if (index < 0)
+        var index = Audio.PlayEffect(loaded, volume, pitch, pan);
+        if (index >= 0)
         {
-            return -1;
+            m_channels[index].keyOnTime = now;
         }
 
-        var chosen = m_channels[index];
-        var source = chosen.channel;
-        source.Clip = loaded;
-        source.Volume = volume;
-        source.Pitch = pitch;
-        source.Pan = pan;
-        source.Loop = false;
-        source.Play();
-        chosen.keyOnTime = now;
         return index;
     }
 
