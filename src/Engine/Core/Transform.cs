@@ -25,7 +25,8 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
-    /// <summary>Told when game code sets the pose, so a physics body can follow; physics writes bypass it.</summary>
+    /// <summary>Told when game code sets the pose or scale of this object or of a parent (so a physics body can
+    /// follow), and after a re-parenting; physics writes bypass it.</summary>
     internal ITransformListener? Listener { get; set; }
 
     public Vector3 LocalPosition
@@ -55,7 +56,7 @@ public sealed class Transform
         set
         {
             _localScale = Guard.Finite(value);
-            Listener?.OnScaleSet();
+            NotifyScaleSet();
         }
     }
 
@@ -202,6 +203,8 @@ public sealed class Transform
             Rotation = rotation;
         }
 
+        // The world pose and scale may both have changed (and a collider may now sit under another body).
+        NotifyScaleSet();
         if (wasActive != GameObject.ActiveInHierarchy)
         {
             Lifecycle.HierarchyActivationChanged(GameObject, GameObject.ActiveInHierarchy);
@@ -254,7 +257,24 @@ public sealed class Transform
         return null;
     }
 
-    private void NotifyPoseSet() => Listener?.OnPoseSet();
+    /// <summary>Children move with their parent, so their listeners hear it too, parent first.</summary>
+    private void NotifyPoseSet()
+    {
+        Listener?.OnPoseSet();
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].NotifyPoseSet();
+        }
+    }
+
+    private void NotifyScaleSet()
+    {
+        Listener?.OnScaleSet();
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].NotifyScaleSet();
+        }
+    }
 
     private static Vector2 Rotate(Vector2 v, float degrees)
     {

@@ -1,0 +1,115 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Listens to Aether's contact callbacks and only records: pairs of colliders begin and end, and the events wait in
+/// <see cref="Events"/> until the dispatcher runs after the sub-step. Ends also arrive outside a step (a collider switched
+/// off, a body removed); they wait for the next dispatch. Nothing here allocates once the pools have grown.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private readonly Dictionary<long, ContactPair> _pairs = new();
+    private readonly Dictionary<Contact, ContactPair> _beganThisSubStep = new();
+    private readonly Stack<ContactPair> _pool = new();
+
+    public ContactTracker(World world)
+    {
+        world.ContactManager.BeginContact = OnBeginContact;
+        world.ContactManager.EndContact = OnEndContact;
+        world.ContactManager.PostSolve = OnPostSolve;
+    }
+
+    /// <summary>The pairs that touch now (in no particular order).</summary>
+    public List<ContactPair> Touching { get; } = new();
+
+    /// <summary>Begins and ends not dispatched yet, in the order they happened.</summary>
+    public List<ContactEvent> Events { get; } = new();
+
+    /// <summary>Counts dispatches; a pair that began in the current one gets an enter, not a stay.</summary>
+    public int SubStep { get; private set; }
+
+    /// <summary>After a dispatch of the first <paramref name="dispatched"/> events: the rest wait for the next one.</summary>
+    public void EndSubStep(int dispatched)
+    {
+        Events.RemoveRange(0, dispatched);
+        _beganThisSubStep.Clear();
+        SubStep++;
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        var fixtureA = contact.FixtureA;
+        var fixtureB = contact.FixtureB;
+        if (fixtureA.Tag is not Collider a || fixtureB.Tag is not Collider b)
+        {
+            return true;
+        }
+
+        var key = Key(a, b);
+        if (!_pairs.TryGetValue(key, out var pair))
+        {
+            pair = _pool.Count > 0 ? _pool.Pop() : new ContactPair();
+            var isTrigger = fixtureA.IsSensor || fixtureB.IsSensor;
+            pair.Begin(a, b, isTrigger, SubStep);
+            _pairs.Add(key, pair);
+            pair.TouchingIndex = Touching.Count;
+            Touching.Add(pair);
+            var relativeVelocity = (fixtureB.Body.LinearVelocity - fixtureA.Body.LinearVelocity).ToNumerics();
+            Events.Add(new ContactEvent(true, a, b, a.AttachedRigidbody, b.AttachedRigidbody, isTrigger, relativeVelocity, pair, pair.Generation));
+        }
+
+        pair.Contacts.Add(new TrackedContact(contact));
+        _beganThisSubStep[contact] = pair;
+        return true;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        var fixtureA = contact.FixtureA;
+        var fixtureB = contact.FixtureB;
+        if (fixtureA.Tag is not Collider a || fixtureB.Tag is not Collider b || !_pairs.TryGetValue(Key(a, b), out var pair))
+        {
+            return;
+        }
+
+        _beganThisSubStep.Remove(contact);
+        var index = pair.IndexOf(contact);
+        if (index >= 0)
+        {
+            pair.Contacts.RemoveAt(index);
+        }
+
+        if (pair.Contacts.Count > 0)
+        {
+            return;
+        }
+
+        _pairs.Remove(Key(a, b));
+        var last = Touching[^1];
+        Touching[pair.TouchingIndex] = last;
+        last.TouchingIndex = pair.TouchingIndex;
+        Touching.RemoveAt(Touching.Count - 1);
+
+        var first = pair.First;
+        var second = pair.Second;
+        var relativeVelocity = second.BodyVelocity - first.BodyVelocity;
+        Events.Add(new ContactEvent(false, first, second, first.AttachedRigidbody, second.AttachedRigidbody, pair.IsTrigger, relativeVelocity, null, 0));
+        pair.Release();
+        _pool.Push(pair);
+    }
+
+    /// <summary>The solver's impulses of contacts in their first sub-step, reported after each island solve.</summary>
+    private void OnPostSolve(Contact contact, ContactVelocityConstraint constraint)
+    {
+        if (_beganThisSubStep.Count > 0 && _beganThisSubStep.TryGetValue(contact, out var pair))
+        {
+            pair.StoreImpulses(contact, constraint);
+        }
+    }
+
+    private static long Key(Collider a, Collider b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+}

@@ -1,0 +1,14 @@
+namespace Engine.Physics;
+
+/// <summary>How a body moves.</summary>
+public enum RigidbodyType
+{
+    /// <summary>Moved by gravity, forces and contacts.</summary>
+    Dynamic,
+
+    /// <summary>Moved only by its velocity and by MovePosition; pushes dynamic bodies, is never pushed.</summary>
+    Kinematic,
+
+    /// <summary>Does not move in the simulation; only a game move of its transform places it.</summary>
+    Static,
+}
