@@ -33,6 +33,7 @@ public sealed class EngineRuntime
         Tweens = new TweenRunner(Clock);
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -61,6 +62,9 @@ public sealed class EngineRuntime
 
     /// <summary>The save store on the options' save folder.</summary>
     public SaveStore Saves { get; }
+
+    /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
+    public Templates.TemplateLibrary Templates { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;

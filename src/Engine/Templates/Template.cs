@@ -1,0 +1,34 @@
+namespace Engine.Templates;
+
+/// <summary>
+/// A resource template ("prefab") by path, such as "Prefabs/Bird/1". Its prototype is built from the file once,
+/// on first use, and stays dormant: it sits in a scene that never runs, so none of its hooks are ever called.
+/// Game code may read the prototype's components, and may write into them: <see cref="TemplateLibrary.Instantiate"/>
+/// copies the prototype as it stands, so such writes reach every copy made after them.
+/// </summary>
+public sealed class Template
+{
+    private GameObject? _prototype;
+
+    internal Template(TemplateLibrary library, string path)
+    {
+        Library = library;
+        Path = path;
+    }
+
+    /// <summary>The path under the resources folder, without extension.</summary>
+    public string Path { get; }
+
+    /// <summary>The root object's name: the file's "name", else the last part of the path ("1" for "Prefabs/Bird/1").</summary>
+    public string Name => Prototype.Name;
+
+    /// <summary>The dormant root object; building it throws <see cref="TemplateException"/> when the file is faulty.</summary>
+    public GameObject Prototype => _prototype ??= Library.BuildPrototype(Path);
+
+    internal TemplateLibrary Library { get; }
+
+    /// <summary>A component of the prototype's root, to read the template's values without making a copy.</summary>
+    public T? GetComponent<T>() where T : class => Prototype.GetComponent<T>();
+
+    public override string ToString() => Path;
+}

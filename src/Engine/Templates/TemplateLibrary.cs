@@ -1,0 +1,295 @@
+using System.Numerics;
+using System.Reflection;
+using Engine.Mathematics;
+
+namespace Engine.Templates;
+
+/// <summary>
+/// The template files under one resources folder: object templates ("prefabs"), scene templates and data
+/// templates, all JSON (the format is in docs/templates.md). Files are found once by listing the folder, parsed
+/// once and kept as dormant prototypes; copies are made from the prototypes. Component and record types are
+/// named only from the engine's assembly and the assemblies the game registers (<see cref="RegisterAssembly"/>).
+/// One library belongs to one runtime and its thread.
+/// </summary>
+public sealed class TemplateLibrary : ISceneSource
+{
+    /// <summary>Scene "Level" is the file "Scenes/Level.json".</summary>
+    public const string ScenesFolder = "Scenes/";
+
+    private readonly EngineRuntime _runtime;
+    private readonly List<Assembly> _assemblies = [typeof(TemplateLibrary).Assembly];
+    private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, GameObject> _scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object> _data = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, TypeTable> _typeTables = new();
+    private readonly HashSet<string> _building = new(StringComparer.Ordinal);
+    private ResourceIndex? _index;
+    private TypeTable? _allTypes;
+    private GameObject? _holder;
+
+    /// <param name="resourcesRoot">The folder the template paths are relative to (the assets' "Resources").</param>
+    public TemplateLibrary(EngineRuntime runtime, string resourcesRoot)
+    {
+        _runtime = runtime;
+        ResourcesRoot = resourcesRoot;
+    }
+
+    public string ResourcesRoot { get; }
+
+    /// <summary>The properties each prototype component's file set, replayed on its copies.</summary>
+    internal PrototypeProperties Properties { get; } = new();
+
+    private ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
+
+    /// <summary>The dormant parent of every prototype: inactive, in a scene of its own that no frame runs.</summary>
+    private GameObject Holder => _holder ??= CreateHolder();
+
+    /// <summary>
+    /// Makes the components and records of an assembly (the game's) nameable in templates. Call at start, before the
+    /// first template is read: the tables of types are built once.
+    /// </summary>
+    public void RegisterAssembly(Assembly assembly)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        if (_allTypes is not null)
+        {
+            throw new InvalidOperationException("Register assemblies before the first template is read; the tables of types are already built.");
+        }
+
+        if (!_assemblies.Contains(assembly))
+        {
+            _assemblies.Add(assembly);
+        }
+    }
+
+    /// <summary>Whether a template file is at the path ("Prefabs/Bird/1", no extension; letter case counts).</summary>
+    public bool Exists(string path) => Index.Contains(path);
+
+    /// <summary>The template paths in a folder and its subfolders, in natural order ("2" before "10").</summary>
+    public IReadOnlyList<string> List(string folder) => Index.Under(folder);
+
+    public int Count(string folder) => Index.Under(folder).Count;
+
+    /// <summary>The object template at the path, its prototype built; throws <see cref="TemplateException"/> when missing or faulty.</summary>
+    public Template Load(string path)
+    {
+        var template = FindTemplate(path) ?? throw Missing(path);
+        _ = template.Prototype;
+        return template;
+    }
+
+    /// <summary>A fresh deep copy of the data template at the path, whose record must be a <typeparamref name="T"/>.</summary>
+    public T LoadData<T>(string path)
+    {
+        if (!_data.TryGetValue(path, out var prototype))
+        {
+            if (!Exists(path))
+            {
+                throw Missing(path);
+            }
+
+            prototype = BuildOrThrow<object>(path, TemplateFileKind.Data);
+            _data[path] = prototype;
+        }
+
+        if (prototype is not T)
+        {
+            throw new TemplateException(new TemplateProblem(TemplateFile.DisplayName(path), "$.$type", $"the file holds a {prototype.GetType().Name}, not a {typeof(T).Name}"));
+        }
+
+        return (T)new ValueCopier(null).CopyRecord(prototype);
+    }
+
+    /// <summary>
+    /// A live copy of the template in the active scene (or under <paramref name="parent"/>), made in one construction
+    /// scope: every Awake runs after the whole copy exists. References inside the copy point at the copy's objects.
+    /// </summary>
+    /// <param name="position">World position of the copy; by default the template's own position (local to the parent).</param>
+    /// <param name="rotation">World rotation in degrees; by default the template's own.</param>
+    public GameObject Instantiate(Template template, Transform? parent = null, Vector3? position = null, float? rotation = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (template.Library != this)
+        {
+            throw new ArgumentException($"The template \"{template.Path}\" belongs to another library.", nameof(template));
+        }
+
+        var at = position is { } p ? Guard.Finite(p, nameof(position)) : (Vector3?)null;
+        var angle = rotation is { } r ? Guard.Finite(r, nameof(rotation)) : (float?)null;
+        var prototype = template.Prototype;
+        using (_runtime.BeginConstruction())
+        {
+            var copy = CopyInto([prototype], _runtime.Scenes.ActiveScene, parent, template.Path)[0];
+            if (at is { } world)
+            {
+                copy.Transform.Position = world;
+            }
+
+            if (angle is { } degrees)
+            {
+                copy.Transform.Rotation = degrees;
+            }
+
+            return copy;
+        }
+    }
+
+    /// <summary>
+    /// The content check: reads every template file (under <paramref name="folders"/>, or all of them) afresh and
+    /// returns every problem found, instead of stopping at the first.
+    /// </summary>
+    /// <param name="assetExists">Asked for each non-empty string of a member marked <see cref="AssetPathAttribute"/>; null skips those checks.</param>
+    /// <param name="folders">Folders to walk (their subfolders included); files of other formats live elsewhere.</param>
+    public IReadOnlyList<TemplateProblem> Validate(Func<AssetKind, string, bool>? assetExists = null, IEnumerable<string>? folders = null)
+    {
+        var keys = folders is null ? Index.Keys : folders.SelectMany(Index.Under).Distinct();
+        var found = new List<TemplateProblem>();
+        foreach (var key in keys)
+        {
+            var problems = new ProblemList(TemplateFile.DisplayName(key));
+            Discard(Build(key, problems, expected: null, assetExists));
+            found.AddRange(problems.Items);
+        }
+
+        return found;
+    }
+
+    bool ISceneSource.HasScene(string name) => Index.Contains(ScenesFolder + name);
+
+    void ISceneSource.Populate(string name, Scene scene)
+    {
+        var key = ScenesFolder + name;
+        if (!_scenes.TryGetValue(key, out var container))
+        {
+            container = BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
+            _scenes[key] = container;
+        }
+
+        CopyInto(container.Transform.Children.Select(static t => t.GameObject).ToArray(), scene, null, key);
+    }
+
+    /// <summary>The handle of an existing template file, or null; handles are made once per path.</summary>
+    internal Template? FindTemplate(string path)
+    {
+        if (_templates.TryGetValue(path, out var template))
+        {
+            return template;
+        }
+
+        if (!Index.Contains(path))
+        {
+            return null;
+        }
+
+        template = new Template(this, path);
+        _templates[path] = template;
+        return template;
+    }
+
+    /// <summary>Whether the object template is being built right now (so nesting it again would never end).</summary>
+    internal bool IsBuilding(string path) => _building.Contains(path);
+
+    /// <summary>The registered concrete types deriving from <paramref name="baseType"/>; the first call freezes the assemblies.</summary>
+    internal TypeTable TypesDerivedFrom(Type baseType)
+    {
+        _allTypes ??= new TypeTable(typeof(object), TypeTable.ConcreteTypesOf(_assemblies));
+        if (!_typeTables.TryGetValue(baseType, out var table))
+        {
+            table = baseType == typeof(object) ? _allTypes : _allTypes.Narrow(baseType);
+            _typeTables[baseType] = table;
+        }
+
+        return table;
+    }
+
+    /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>.</summary>
+    internal GameObject BuildPrototype(string path) => BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
+
+    private T BuildOrThrow<T>(string key, TemplateFileKind kind)
+        where T : class
+    {
+        var problems = new ProblemList(TemplateFile.DisplayName(key));
+        var built = Build(key, problems, kind, assetExists: null);
+        if (!problems.IsEmpty)
+        {
+            Discard(built);
+            problems.ThrowIfAny();
+        }
+
+        return (T)built!;
+    }
+
+    /// <summary>Reads one file and builds what it holds: a prototype object, a scene container or a data record.</summary>
+    private object? Build(string key, ProblemList problems, TemplateFileKind? expected, Func<AssetKind, string, bool>? assetExists)
+    {
+        using var document = TemplateFile.Read(Index.FileOf(key), problems);
+        if (document is null || TemplateFile.KindOf(document.RootElement, problems) is not { } kind)
+        {
+            return null;
+        }
+
+        if (expected is { } wanted && kind != wanted)
+        {
+            problems.Add(JsonPlace.Root, $"the file holds {Describe(kind)}, not {Describe(wanted)}");
+            return null;
+        }
+
+        var root = document.RootElement;
+        switch (kind)
+        {
+            case TemplateFileKind.Object:
+                _building.Add(key);
+                try
+                {
+                    return new PrototypeBuilder(this, problems, assetExists).BuildObjectTemplate(root, key[(key.LastIndexOf('/') + 1)..], Holder.Transform);
+                }
+                finally
+                {
+                    _building.Remove(key);
+                }
+
+            case TemplateFileKind.Scene:
+                return new PrototypeBuilder(this, problems, assetExists).BuildScene(root, key, Holder.Transform);
+            default:
+                return new ValueReader(this, problems, null, assetExists).ReadDataRoot(root);
+        }
+    }
+
+    /// <summary>Copies prototypes into a running scene; a fault while copying leaves nothing behind.</summary>
+    private List<GameObject> CopyInto(IReadOnlyList<GameObject> prototypes, Scene scene, Transform? parent, string key)
+    {
+        try
+        {
+            return TreeCopier.Copy(prototypes, scene, parent, Properties, copiesArePrototypes: false);
+        }
+        catch (Exception e) when (e is not TemplateException)
+        {
+            throw new TemplateException(new TemplateProblem(TemplateFile.DisplayName(key), "$", e.Message), e);
+        }
+    }
+
+    private static void Discard(object? built)
+    {
+        if (built is GameObject prototype)
+        {
+            Lifecycle.DestroyObject(prototype);
+        }
+    }
+
+    private static GameObject CreateHolder()
+    {
+        var holder = new GameObject("Templates", new Scene("Templates"), null);
+        holder.SetActive(false);
+        return holder;
+    }
+
+    private TemplateException Missing(string path) =>
+        new(new TemplateProblem(TemplateFile.DisplayName(path), "$", $"no template file is at \"{path}\" under {ResourcesRoot}"));
+
+    private static string Describe(TemplateFileKind kind) => kind switch
+    {
+        TemplateFileKind.Object => "an object template",
+        TemplateFileKind.Scene => "a scene",
+        _ => "a data template",
+    };
+}
