@@ -1,6 +1,8 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Randomness;
+using Engine.Rendering;
 using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
@@ -34,6 +36,8 @@ public sealed class EngineRuntime
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
+        Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -66,6 +70,12 @@ public sealed class EngineRuntime
     /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
     public Templates.TemplateLibrary Templates { get; }
 
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
+
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
 
@@ -97,9 +107,11 @@ public sealed class EngineRuntime
     public void RunFrame(float realDelta)
     {
         Clock.BeginFrame(realDelta);
+        Audio.Advance(Clock.UnscaledDeltaTime);
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
         Scenes.ActiveScene.RunStarts();

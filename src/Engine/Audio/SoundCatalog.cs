@@ -1,0 +1,78 @@
+using Engine.Diagnostics;
+using Engine.Rendering;
+
+namespace Engine.Audio;
+
+/// <summary>
+/// Resolves sound paths to clips: a file at <c>Resources/&lt;path&gt;.wav</c> or <c>.ogg</c> when one exists (a
+/// recording replaces any synthesiser), else the synthesiser registered for the path's family. A path neither serves is
+/// missing: <see cref="Exists"/> says false and <see cref="Load"/> logs one warning and gives none, which plays nothing.
+/// Clips are made once per path and kept; main thread only.
+/// </summary>
+public sealed class SoundCatalog
+{
+    private static readonly string[] Extensions = [".wav", ".ogg"];
+
+    private readonly string _resourcesFolder;
+    private readonly PathFamilyTable<ISoundSynth> _synths = new();
+    private readonly Dictionary<string, AudioClip?> _loaded = new(StringComparer.Ordinal);
+
+    /// <param name="resourcesFolder">The folder holding the resource files (<c>&lt;AssetsRoot&gt;/Resources</c>).</param>
+    public SoundCatalog(string resourcesFolder) => _resourcesFolder = resourcesFolder;
+
+    /// <summary>Adds a synthesiser for its path families; paths already loaded keep their clip.</summary>
+    public void Register(ISoundSynth synth) => _synths.Register(synth.Prefixes, synth);
+
+    /// <summary>Whether the path has a readable sound file or a synthesiser that knows it. Never logs.</summary>
+    public bool Exists(string? path)
+    {
+        if (path is null || !ResourceFiles.IsPlainPath(path))
+        {
+            return false;
+        }
+
+        if (_loaded.TryGetValue(path, out var clip))
+        {
+            return clip is not null;
+        }
+
+        return FindFile(path) is { } file
+            ? SoundFileLength.TryRead(file, out _)
+            : _synths.Find(path)?.CanSynthesize(path) == true;
+    }
+
+    /// <summary>The clip of the path, made on first use; none (after one warning) when nothing serves it.</summary>
+    public AudioClip? Load(string path)
+    {
+        if (_loaded.TryGetValue(path, out var known))
+        {
+            return known;
+        }
+
+        var clip = Make(path);
+        if (clip is null)
+        {
+            Log.Warning($"No sound file and no synthesiser for the sound \"{path}\"; it stays silent.");
+        }
+
+        _loaded[path] = clip;
+        return clip;
+    }
+
+    private AudioClip? Make(string path)
+    {
+        if (!ResourceFiles.IsPlainPath(path))
+        {
+            return null;
+        }
+
+        if (FindFile(path) is { } file)
+        {
+            return SoundFileLength.TryRead(file, out var seconds) ? AudioClip.FromFile(path, file, seconds) : null;
+        }
+
+        return _synths.Find(path) is { } synth && synth.CanSynthesize(path) ? AudioClip.FromSamples(path, synth.Synthesize(path)) : null;
+    }
+
+    private string? FindFile(string path) => ResourceFiles.Find(_resourcesFolder, path, Extensions);
+}

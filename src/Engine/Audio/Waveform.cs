@@ -1,0 +1,10 @@
+namespace Engine.Audio;
+
+/// <summary>The shape of one oscillator period.</summary>
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

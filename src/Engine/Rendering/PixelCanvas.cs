@@ -1,0 +1,128 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A picture in managed memory: RGBA, 8 bits per channel, straight (not premultiplied) alpha, rows from the top.
+/// Painters fill and stroke <see cref="Shape"/>s with <see cref="Brush"/>es, anti-aliased over about one pixel
+/// (wider with a softness), blended over what is there. Starts fully transparent.
+/// </summary>
+public sealed class PixelCanvas
+{
+    private readonly byte[] _pixels;
+
+    public PixelCanvas(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        _pixels = new byte[width * height * 4];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixel bytes, R G B A per pixel, row after row from the top; what the desktop host uploads.</summary>
+    public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>The centre of the canvas, in pixels.</summary>
+    public Vector2 Center => new(Width * 0.5f, Height * 0.5f);
+
+    public Color GetPixel(int x, int y)
+    {
+        var i = Index(x, y);
+        return new Color(_pixels[i] / 255f, _pixels[i + 1] / 255f, _pixels[i + 2] / 255f, _pixels[i + 3] / 255f);
+    }
+
+    /// <summary>Replaces one pixel (no blending).</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        var i = Index(x, y);
+        _pixels[i] = ToByte(color.R);
+        _pixels[i + 1] = ToByte(color.G);
+        _pixels[i + 2] = ToByte(color.B);
+        _pixels[i + 3] = ToByte(color.A);
+    }
+
+    /// <summary>Sets every pixel to <paramref name="color"/>.</summary>
+    public void Clear(Color color)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                SetPixel(x, y, color);
+            }
+        }
+    }
+
+    /// <summary>Paints the inside of <paramref name="shape"/>; <paramref name="softness"/> pixels widen the fading edge (soft shading, glows).</summary>
+    public void Fill(Shape shape, Brush brush, float softness = 0f) => Cover(shape, brush, halfWidth: null, softness);
+
+    /// <summary>Paints a band <paramref name="width"/> pixels wide centred on the outline of <paramref name="shape"/>.</summary>
+    public void Stroke(Shape shape, float width, Brush brush, float softness = 0f) => Cover(shape, brush, Guard.NonNegative(width) * 0.5f, softness);
+
+    private void Cover(Shape shape, Brush brush, float? halfWidth, float softness)
+    {
+        softness = Guard.NonNegative(softness);
+        var edge = 1f + softness;
+        var grow = (halfWidth ?? 0f) + edge;
+        var (min, max) = shape.Bounds;
+        var x0 = Math.Max(0, (int)MathF.Floor(min.X - grow));
+        var y0 = Math.Max(0, (int)MathF.Floor(min.Y - grow));
+        var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(max.X + grow));
+        var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(max.Y + grow));
+        for (var y = y0; y <= y1; y++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                var point = new Vector2(x + 0.5f, y + 0.5f);
+                var distance = shape.Distance(point);
+                if (halfWidth is { } half)
+                {
+                    distance = MathF.Abs(distance) - half;
+                }
+
+                var coverage = Math.Clamp(0.5f - (distance / edge), 0f, 1f);
+                if (coverage > 0f)
+                {
+                    Blend(x, y, brush.ColorAt(point), coverage);
+                }
+            }
+        }
+    }
+
+    /// <summary>Source-over with straight alpha.</summary>
+    private void Blend(int x, int y, Color source, float coverage)
+    {
+        var i = Index(x, y);
+        var sa = source.A * coverage;
+        if (sa <= 0f)
+        {
+            return;
+        }
+
+        var da = _pixels[i + 3] / 255f;
+        var outA = sa + (da * (1f - sa));
+        var keep = da * (1f - sa);
+        _pixels[i] = ToByte(((source.R * sa) + (_pixels[i] / 255f * keep)) / outA);
+        _pixels[i + 1] = ToByte(((source.G * sa) + (_pixels[i + 1] / 255f * keep)) / outA);
+        _pixels[i + 2] = ToByte(((source.B * sa) + (_pixels[i + 2] / 255f * keep)) / outA);
+        _pixels[i + 3] = ToByte(outA);
+    }
+
+    private int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) is outside the {Width} × {Height} canvas.");
+        }
+
+        return ((y * Width) + x) * 4;
+    }
+
+    private static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Randomness;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// What there is to draw, for the host that draws it (runtime.Rendering): the sprite catalog, the screen size,
+/// the enabled cameras, renderers and post-processing volumes. Components join when enabled on an active object
+/// and leave when disabled or destroyed. Headless runs keep the same lists and draw nothing.
+/// </summary>
+/// <remarks>
+/// The desktop host, at step 7 of each frame: for each camera of <see cref="GetCamerasInDrawOrder"/>, clear to its
+/// background colour and draw <see cref="CollectDrawList"/> into its target; then apply <see cref="PostProcess"/>
+/// to the screen; then the UI.
+/// </remarks>
+public sealed class RenderingSystem
+{
+    /// <summary>The UI design size, which is also the screen size until the host tells another.</summary>
+    public static readonly Vector2 DesignScreenSize = new(1072, 603);
+
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<PostProcessVolume> _volumes = new();
+    private readonly List<FollowCamera> _followCameras = new();
+    private readonly GameRandom _seeds;
+    private Vector2 _screenSize = DesignScreenSize;
+    private long _sequence;
+
+    internal RenderingSystem(EngineOptions options)
+    {
+        Sprites = new SpriteCatalog(Path.Combine(options.AssetsRoot, "Resources"));
+        _seeds = new GameRandom(options.RandomSeed);
+    }
+
+    public SpriteCatalog Sprites { get; }
+
+    /// <summary>Size of the window's drawing area in pixels; the host sets it each frame (before input is read).</summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize;
+        set => _screenSize = value.X >= 1f && value.Y >= 1f && float.IsFinite(value.X) && float.IsFinite(value.Y)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "The screen is at least one pixel wide and high.");
+    }
+
+    /// <summary>Enabled cameras in the order they were enabled.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Enabled renderers in the order they were enabled.</summary>
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    public IReadOnlyList<PostProcessVolume> Volumes => _volumes;
+
+    public IReadOnlyList<FollowCamera> FollowCameras => _followCameras;
+
+    /// <summary>The enabled camera tagged "MainCamera", else the first enabled camera, else none.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in _cameras)
+            {
+                if (camera.GameObject.CompareTag(Camera.MainCameraTag))
+                {
+                    return camera;
+                }
+            }
+
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    /// <summary>The blend of every enabled volume (see <see cref="PostProcessVolume"/>); neutral when there is none.</summary>
+    public PostProcessSettings PostProcess
+    {
+        get
+        {
+            var ordered = _volumes.OrderBy(v => v.Priority).ThenBy(v => v.EnableSequence);
+            var result = PostProcessSettings.Neutral;
+            foreach (var volume in ordered)
+            {
+                result = PostProcessSettings.Lerp(result, volume.Settings, volume.Weight);
+            }
+
+            return result;
+        }
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the enabled cameras, lowest depth first (ties in enable order).</summary>
+    public void GetCamerasInDrawOrder(List<Camera> results)
+    {
+        results.Clear();
+        results.AddRange(_cameras);
+        results.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.EnableSequence.CompareTo(b.EnableSequence));
+    }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> with the renderers <paramref name="camera"/> draws (their object's layer is in its
+    /// culling mask), back to front: sorting layer, then sorting order, then enable order.
+    /// </summary>
+    public void CollectDrawList(Camera camera, List<Renderer> results)
+    {
+        results.Clear();
+        foreach (var renderer in _renderers)
+        {
+            if (Layers.Contains(camera.CullingMask, renderer.GameObject.Layer))
+            {
+                results.Add(renderer);
+            }
+        }
+
+        results.Sort(static (a, b) =>
+        {
+            var byLayer = SortingLayers.OrderOf(a.SortingLayer).CompareTo(SortingLayers.OrderOf(b.SortingLayer));
+            if (byLayer != 0)
+            {
+                return byLayer;
+            }
+
+            return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.EnableSequence.CompareTo(b.EnableSequence);
+        });
+    }
+
+    /// <summary>A seed for an emitter without its own, drawn from the runtime's seed so headless runs repeat.</summary>
+    internal int NextEmitterSeed() => _seeds.Range(int.MinValue, int.MaxValue);
+
+    /// <summary>Start of step 3: a left press not over the UI goes to the collider under the pointer, seen through the main camera.</summary>
+    internal void DispatchPointerPress(InputSnapshot input, PhysicsWorld physics)
+    {
+        if (!input.WasButtonPressed(PointerButton.Left) || input.PointerOverUi || MainCamera is not { } camera)
+        {
+            return;
+        }
+
+        var worldPoint = camera.ScreenToWorldPoint(input.PointerPosition);
+        // todo: physics.DispatchPointerPress(worldPoint) once the physics world offers it.
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.EnableSequence = ++_sequence;
+        _renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
+
+    internal void Add(Camera camera)
+    {
+        camera.EnableSequence = ++_sequence;
+        _cameras.Add(camera);
+    }
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    internal void Add(PostProcessVolume volume)
+    {
+        volume.EnableSequence = ++_sequence;
+        _volumes.Add(volume);
+    }
+
+    internal void Remove(PostProcessVolume volume) => _volumes.Remove(volume);
+
+    internal void Add(FollowCamera camera) => _followCameras.Add(camera);
+
+    internal void Remove(FollowCamera camera) => _followCameras.Remove(camera);
+}
