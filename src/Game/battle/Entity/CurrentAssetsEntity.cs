@@ -16,4 +16,7 @@ public sealed class CurrentAssetsEntity
     public ActivePropEntity? currentActiveProp;
 
     public PassivePropEntity? currentPassiveProp;
+
+    // todo: battle flow — the shot's score pictures.
+    public ScoreEntity? currentScore = new();
 }

@@ -1,6 +1,9 @@
 using Bird.Entity;
 using Building.Entity;
+using System.Numerics;
 using Engine;
+using Engine.Tweening;
+using Level.Enum;
 using Level.Entity;
 using Pig.Entity;
 using Prop.Entity;
@@ -74,6 +77,55 @@ public sealed partial class LevelAssetManager : Component
 
     /// <summary>Called by the flying bird's launch state every frame of the flight.</summary>
     public void RaiseLaunchUpdate() => OnLaunchUpdateAction?.Invoke();
+
+    // todo: battle flow — the range rings as the birds use them.
+    /// <summary>The ring of the flying bird's skill range.</summary>
+    public GameObject? skillRangeObj;
+
+    /// <summary>The ring of the active prop's range.</summary>
+    public GameObject? activePropRangeObj;
+
+    private TweenHandle? _skillRangeTween;
+    private TweenHandle? _activePropRangeTween;
+
+    /// <summary>
+    /// Sizes the ring of <paramref name="type"/> to a diameter of 2 × range, over <paramref name="time"/> seconds (a
+    /// running resize of that ring completes first) or at once; nothing for a range of 0 or less.
+    /// </summary>
+    public void SetRange(RangeType type, float range, float time)
+    {
+        var ring = type == RangeType.Skill ? skillRangeObj : activePropRangeObj;
+        if (range <= 0f || ring is null)
+        {
+            return;
+        }
+
+        ref var tween = ref type == RangeType.Skill ? ref _skillRangeTween : ref _activePropRangeTween;
+        tween?.Complete();
+        tween = null;
+        var size = new Vector2(2f * range, 2f * range);
+        if (time > 0f)
+        {
+            tween = ring.Transform.ScaleTo(size, time).BoundTo(ring);
+        }
+        else
+        {
+            ring.Transform.LocalScale = size;
+        }
+    }
+
+    // todo: battle flow — adding a pig as the bodies call it; the pig templates' loading lands with the battle flow.
+    /// <summary>Creates a pig from its template at (x, y), registers it and sets it up; none for no template.</summary>
+    public PigEntity? AddPig(PigEntity? pigPrefab, float x, float y, float scale, int specialType) => null;
+
+    // todo: battle flow — the score change as the bodies call it; the HUD refresh lands with the battle flow.
+    /// <summary>Adds value × the score rate, cut toward zero, to the battle score (kept at 0 or more) and to the turn's score.</summary>
+    public void ChangeScore(int value)
+    {
+        var amount = (int)(value * (LevelCommonManager.Instance?.scoreRate ?? 1f));
+        score = Math.Max(score + amount, 0);
+        turnEntity.currentTurnInfo.score += amount;
+    }
 
     protected override void Awake()
     {

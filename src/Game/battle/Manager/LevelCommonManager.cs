@@ -1,4 +1,5 @@
 using Engine;
+using Game.Entity;
 
 namespace Level.Manager;
 
@@ -19,6 +20,16 @@ public sealed class LevelCommonManager : Component
 
     /// <summary>Bonus score for each shot left at a win.</summary>
     public int winBirdScore = 30;
+
+    // todo: battle flow — the shared effects the battle bodies play.
+    /// <summary>The death smoke of bodies other than buildings.</summary>
+    public EffectEntity? boomSmokeEffect;
+
+    /// <summary>The death smoke of buildings.</summary>
+    public EffectEntity? smallBoomSmokeEffect;
+
+    /// <summary>Played on a bird hit by a pig's attack.</summary>
+    public EffectEntity? pigAttackEffect;
 
     /// <summary>Set when a controller is created in the scene "Test"; pigs skip their idle dance set-up while set.</summary>
     public static bool IsTestStart;
