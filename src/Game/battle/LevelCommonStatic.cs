@@ -1,4 +1,5 @@
 using Bird.Entity;
+using Bird.Enum;
 using Bird.State;
 using Magic.Entity;
 using Pig.Entity;

@@ -1,5 +1,5 @@
-using Bird.State;
 using Audio.Manager;
+using Bird.Enum;
 using Engine;
 using Engine.Randomness;
 using Engine.Timing;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Bird.State;
+using Bird.Enum;
 using Bullet.Entity.Common;
 using Engine.Physics;
 using FGUI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bird.Enum;
 using Bird.State;
 using BirdCommon.Entity;
 using Engine.Physics;
@@ -9,10 +10,10 @@ using Game.Constant;
 using Game.Entity;
 using Game.Enum;
 using Level.Manager;
+using Level.Static;
 using Magic.Entity;
 using Save.Constant;
 using Skill.Entity.Bird;
-using Level.Static;
 
 namespace Bird.Entity;
 

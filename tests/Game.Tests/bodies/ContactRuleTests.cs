@@ -1,6 +1,6 @@
 using System.Numerics;
-using Building.Entity;
 using BirdCommon.Enum;
+using Building.Entity;
 using Pig.Entity;
 
 namespace Game.Tests.bodies;

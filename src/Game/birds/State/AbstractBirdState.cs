@@ -1,4 +1,5 @@
 using Bird.Entity;
+using Bird.Enum;
 
 namespace Bird.State;
 

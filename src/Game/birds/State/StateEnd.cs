@@ -1,3 +1,4 @@
+using Bird.Enum;
 using Level.Manager;
 
 namespace Bird.State;

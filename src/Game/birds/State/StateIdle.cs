@@ -1,3 +1,4 @@
+using Bird.Enum;
 using Engine.Physics;
 
 namespace Bird.State;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Audio.Manager;
+using Bird.Enum;
 using Engine.Physics;
 using Game.Util;
 using Level.Manager;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Bird.State;
+using Bird.Enum;
 using Game.Util;
 using Level.Manager;
 

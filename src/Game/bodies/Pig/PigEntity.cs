@@ -1,6 +1,6 @@
 using System.Numerics;
 using Audio.Manager;
-using Bird.State;
+using Bird.Enum;
 using BirdCommon.Entity;
 using Engine.Rendering;
 using Engine.Templates;

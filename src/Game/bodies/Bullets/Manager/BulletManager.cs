@@ -1,6 +1,6 @@
 using System.Numerics;
-using Bullet.Entity;
 using BirdCommon.Entity;
+using Bullet.Entity;
 using Engine;
 using Engine.Pooling;
 using Engine.Templates;

@@ -1,4 +1,4 @@
-namespace Bird.State;
+namespace Bird.Enum;
 
 /// <summary>The slingshot life of a bird; keys of the shared state table.</summary>
 public enum BirdState
