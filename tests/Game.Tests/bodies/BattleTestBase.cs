@@ -15,9 +15,17 @@ namespace Game.Tests.bodies;
 /// </summary>
 public abstract class BattleTestBase : GameTestBase
 {
-    protected BattleTestBase(TestAssets? assets = null)
+    /// <param name="resources">Template files of the test's own (path without extension, JSON); none runs on the shipped assets.</param>
+    protected BattleTestBase(params (string Path, string Json)[] resources)
     {
-        StartHost(assets);
+        foreach (var (path, json) in resources)
+        {
+            var file = System.IO.Path.Combine(Assets.Root, "Resources", path + ".json");
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, json);
+        }
+
+        StartHost(resources.Length > 0 ? Assets : null);
         GameSetup.Install(Host.Runtime);
         LevelCommonManager.IsTestStart = false;
     }
