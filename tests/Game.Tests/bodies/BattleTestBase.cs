@@ -1,10 +1,12 @@
 using System.Numerics;
 using BirdCommon.Entity;
+using BirdCommon.Enum;
 using Engine;
 using Engine.Physics;
 using Game.Startup;
 using Game.Tests.Support;
 using Level.Manager;
+using Pig.Entity;
 
 namespace Game.Tests.bodies;
 
@@ -59,6 +61,23 @@ public abstract class BattleTestBase : GameTestBase
             configure?.Invoke(body, rigidbody);
             return body;
         }
+    }
+
+    /// <summary>
+    /// A pig set up at the pigs' reference scale 2, where its <paramref name="box"/>-wide square collider is twice as
+    /// wide; <paramref name="configure"/> runs before its Awake (to add components).
+    /// </summary>
+    protected T AddPig<T>(Vector2 position, float box = 0.25f, Action<T>? configure = null)
+        where T : PigEntity, new()
+    {
+        var pig = AddBody<T>(position, new Vector2(box, box), configure: (p, _) =>
+        {
+            p.attr.type = BodyType.Pig;
+            p.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
+            configure?.Invoke(p);
+        });
+        pig.InitAttr();
+        return pig;
     }
 
     /// <summary>A bodiless solid (a wall, a stone of the scenery) moving at <paramref name="velocity"/>.</summary>

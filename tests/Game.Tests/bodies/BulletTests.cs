@@ -175,12 +175,5 @@ public sealed class BulletTests : BattleTestBase
 
     private Template Template(string path) => Runtime.Templates.Load(path);
 
-    private PigEntity Pig(Vector2 position)
-    {
-        var pig = AddBody<PigEntity>(position, new Vector2(0.25f, 0.25f));
-        pig.attr.type = BodyType.Pig;
-        pig.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
-        pig.InitAttr();
-        return pig;
-    }
+    private PigEntity Pig(Vector2 position) => AddPig<PigEntity>(position);
 }

@@ -130,22 +130,15 @@ public sealed class PigTests : BattleTestBase
     private PigEntity Pig(Vector2 position, bool dancing = false) => Pig<PigEntity>(position, dancing);
 
     private T Pig<T>(Vector2 position, bool dancing = false)
-        where T : PigEntity, new()
-    {
-        var pig = AddBody<T>(position, new Vector2(0.25f, 0.25f), configure: (p, _) =>
+        where T : PigEntity, new() => AddPig<T>(position, configure: pig =>
         {
-            p.attr.type = BodyType.Pig;
-            p.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
             if (dancing)
             {
-                p.GameObject.AddComponent<SpriteRenderer>();
-                p.GameObject.AddComponent<Animator>().States =
+                pig.GameObject.AddComponent<SpriteRenderer>();
+                pig.GameObject.AddComponent<Animator>().States =
                     [.. new[] { "Idle0", "Idle1", "Idle2", "Laugh", "Cry" }.Select(name => new AnimatorState { Name = name, Length = 0.5f })];
             }
         });
-        pig.InitAttr();
-        return pig;
-    }
 
     private sealed class RecordingDamageBox : DamageBoxEntity
     {
