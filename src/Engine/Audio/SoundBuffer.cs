@@ -3,7 +3,7 @@ namespace Engine.Audio;
 /// <summary>
 /// A mono sample buffer at <see cref="AudioClip.SynthSampleRate"/> that synthesisers build clips in: tones with a pitch
 /// glide, filtered noise, each shaped by an <see cref="Envelope"/> and added to what is there. Times in seconds,
-/// frequencies in hertz. <see cref="ToSamples"/> ends the work.
+/// frequencies in hertz; every added sound fades out over its last few milliseconds. <see cref="ToSamples"/> ends the work.
 /// </summary>
 public sealed class SoundBuffer
 {
@@ -39,7 +39,7 @@ public sealed class SoundBuffer
             var t = i / (float)AudioClip.SynthSampleRate;
             var hz = fromHz * MathF.Pow(ratio, t / duration);
             phase += hz / AudioClip.SynthSampleRate;
-            _samples[first + i] += Oscillate(wave, (float)(phase - Math.Floor(phase))) * amplitude * envelope.At(t);
+            _samples[first + i] += Oscillate(wave, (float)(phase - Math.Floor(phase))) * amplitude * envelope.At(t) * Release(i, count);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class SoundBuffer
             lowState = lowPassHz > 0f ? lowState + (low * (white - lowState)) : white;
             highState += high * (lowState - highState);
             var band = highPassHz > 0f ? lowState - highState : lowState;
-            _samples[first + i] += band * amplitude * envelope.At(i / (float)AudioClip.SynthSampleRate);
+            _samples[first + i] += band * amplitude * envelope.At(i / (float)AudioClip.SynthSampleRate) * Release(i, count);
         }
     }
 
@@ -115,6 +115,9 @@ public sealed class SoundBuffer
         var count = Math.Clamp((int)(duration * AudioClip.SynthSampleRate), 0, _samples.Length - first);
         return (first, count);
     }
+
+    /// <summary>A few milliseconds of fade before a sound's own end, so a note cut short does not click.</summary>
+    private static float Release(int index, int count) => MathF.Min(1f, (count - index) / (EdgeFade * AudioClip.SynthSampleRate));
 
     private static float OnePole(float hz) => hz <= 0f ? 1f : 1f - MathF.Exp(-2f * MathF.PI * hz / AudioClip.SynthSampleRate);
 

@@ -59,13 +59,17 @@ public sealed class PixelCanvas
         }
     }
 
-    /// <summary>Paints the inside of <paramref name="shape"/>; <paramref name="softness"/> pixels widen the fading edge (soft shading, glows).</summary>
-    public void Fill(Shape shape, Brush brush, float softness = 0f) => Cover(shape, brush, halfWidth: null, softness);
+    /// <summary>
+    /// Paints the inside of <paramref name="shape"/>; <paramref name="softness"/> pixels widen the fading edge (soft shading,
+    /// glows). With a <paramref name="clip"/>, only inside the clip (its edge anti-aliased too): grain, shine and cracks on a body.
+    /// </summary>
+    public void Fill(Shape shape, Brush brush, float softness = 0f, Shape? clip = null) => Cover(shape, brush, halfWidth: null, softness, clip);
 
-    /// <summary>Paints a band <paramref name="width"/> pixels wide centred on the outline of <paramref name="shape"/>.</summary>
-    public void Stroke(Shape shape, float width, Brush brush, float softness = 0f) => Cover(shape, brush, Guard.NonNegative(width) * 0.5f, softness);
+    /// <summary>Paints a band <paramref name="width"/> pixels wide centred on the outline of <paramref name="shape"/>, inside <paramref name="clip"/> when given.</summary>
+    public void Stroke(Shape shape, float width, Brush brush, float softness = 0f, Shape? clip = null) =>
+        Cover(shape, brush, Guard.NonNegative(width) * 0.5f, softness, clip);
 
-    private void Cover(Shape shape, Brush brush, float? halfWidth, float softness)
+    private void Cover(Shape shape, Brush brush, float? halfWidth, float softness, Shape? clip)
     {
         softness = Guard.NonNegative(softness);
         var edge = 1f + softness;
@@ -87,6 +91,11 @@ public sealed class PixelCanvas
                 }
 
                 var coverage = Math.Clamp(0.5f - (distance / edge), 0f, 1f);
+                if (coverage > 0f && clip is not null)
+                {
+                    coverage *= Math.Clamp(0.5f - clip.Distance(point), 0f, 1f);
+                }
+
                 if (coverage > 0f)
                 {
                     Blend(x, y, brush.ColorAt(point), coverage);

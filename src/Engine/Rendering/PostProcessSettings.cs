@@ -26,17 +26,4 @@ public readonly record struct PostProcessSettings(
     public static PostProcessSettings Neutral { get; } = new(0f, Color.Black, 0f, 0f, 0f, Color.White);
 
     public bool IsNeutral => this == Neutral;
-
-    /// <summary>Every value blended from <paramref name="a"/> (t = 0) to <paramref name="b"/> (t = 1); t is clamped.</summary>
-    public static PostProcessSettings Lerp(PostProcessSettings a, PostProcessSettings b, float t)
-    {
-        t = Math.Clamp(t, 0f, 1f);
-        return new PostProcessSettings(
-            a.VignetteIntensity + ((b.VignetteIntensity - a.VignetteIntensity) * t),
-            Color.Lerp(a.VignetteColor, b.VignetteColor, t),
-            a.PostExposure + ((b.PostExposure - a.PostExposure) * t),
-            a.Contrast + ((b.Contrast - a.Contrast) * t),
-            a.Saturation + ((b.Saturation - a.Saturation) * t),
-            Color.Lerp(a.ColorFilter, b.ColorFilter, t));
-    }
 }

@@ -81,7 +81,7 @@ public sealed class RenderingSystem
             var result = PostProcessSettings.Neutral;
             foreach (var volume in ordered)
             {
-                result = PostProcessSettings.Lerp(result, volume.Settings, volume.Weight);
+                result = volume.BlendOver(result);
             }
 
             return result;

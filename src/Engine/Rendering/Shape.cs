@@ -31,6 +31,9 @@ public abstract class Shape
     /// <summary>The straight segment from <paramref name="a"/> to <paramref name="b"/>; stroked it is a line with round caps.</summary>
     public static Shape Segment(Vector2 a, Vector2 b) => new PolygonShape([a, b], closed: false);
 
+    /// <summary>Where any of the shapes is, with one outline around all (a cloud of circles).</summary>
+    public static Shape Union(params ReadOnlySpan<Shape> shapes) => new UnionShape(shapes.ToArray());
+
     /// <summary>Where both shapes are (shading clipped to a body).</summary>
     public static Shape Intersect(Shape a, Shape b) => new CombinedShape(a, b, subtract: false);
 
@@ -143,6 +146,43 @@ public abstract class Shape
 
             var distance = MathF.Sqrt(nearest);
             return inside ? -distance : distance;
+        }
+    }
+
+    private sealed class UnionShape : Shape
+    {
+        private readonly Shape[] _shapes;
+
+        public UnionShape(Shape[] shapes)
+        {
+            if (shapes.Length == 0)
+            {
+                throw new ArgumentException("A union needs at least one shape.", nameof(shapes));
+            }
+
+            _shapes = shapes;
+            var min = shapes[0].Bounds.Min;
+            var max = shapes[0].Bounds.Max;
+            foreach (var shape in shapes)
+            {
+                min = Vector2.Min(min, shape.Bounds.Min);
+                max = Vector2.Max(max, shape.Bounds.Max);
+            }
+
+            Bounds = (min, max);
+        }
+
+        public override (Vector2 Min, Vector2 Max) Bounds { get; }
+
+        public override float Distance(Vector2 point)
+        {
+            var nearest = float.MaxValue;
+            foreach (var shape in _shapes)
+            {
+                nearest = MathF.Min(nearest, shape.Distance(point));
+            }
+
+            return nearest;
         }
     }
 

@@ -147,7 +147,7 @@ public sealed partial class LevelAssetManager
 
         bird.Transform.RotateTo(0f, SlingshotMoveTime);
         bird.Transform.MoveTo(centre, SlingshotMoveTime);
-        bird.PlayAnimationByName("Select");
+        bird.PlayAnimationByName("Select", false);
     }
 
     /// <summary>The shot's props move onto the slingshot centre.</summary>

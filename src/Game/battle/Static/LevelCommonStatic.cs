@@ -1,4 +1,6 @@
 using Bird.Entity;
+using Bird.Enum;
+using Bird.State;
 using Building.Entity;
 using Building.Enum;
 using Engine.Templates;
@@ -15,7 +17,6 @@ namespace Level.Static;
 /// <see cref="InitData"/>. Each map holds the template's own component (the prototype's, never a copy) and
 /// enumerates in load order; readers that change a battle object copy it first, so the templates stay as loaded.
 /// </summary>
-/// <remarks>todo: bodies — the shared bird state objects join once the bird states land.</remarks>
 public static partial class LevelCommonStatic
 {
     /// <summary>Default gap between waiting birds, in units.</summary>
@@ -53,6 +54,15 @@ public static partial class LevelCommonStatic
 
     /// <summary>Hero id → hero definition, every definition under "Configs/Hero", by id ascending.</summary>
     public static readonly Dictionary<int, HeroConfig> heroDic = [];
+
+    /// <summary>The one shared object of each bird state, for the whole process.</summary>
+    public static readonly Dictionary<BirdState, IBirdState> birdStateDic = new()
+    {
+        [BirdState.Idle] = new StateIdle(),
+        [BirdState.Preparation] = new StatePreparation(),
+        [BirdState.Launch] = new StateLaunch(),
+        [BirdState.End] = new StateEnd(),
+    };
 
     /// <summary>Gap between waiting birds whose own gap is 0 or less, in units.</summary>
     public static float birdBetweenDistance = DefaultBirdBetweenDistance;

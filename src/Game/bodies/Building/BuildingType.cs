@@ -1,7 +1,6 @@
 namespace Building.Enum;
 
-/// <summary>The materials of buildings, which are also the registry's building groups.</summary>
-/// <remarks>todo: bodies — lands with the buildings.</remarks>
+/// <summary>The template group of a building; the content registry files building templates by it.</summary>
 public enum BuildingType
 {
     Default = 0,

@@ -1,7 +1,6 @@
 namespace Pig.Enum;
 
-/// <summary>The three groups of pig templates.</summary>
-/// <remarks>todo: bodies — lands with the pigs.</remarks>
+/// <summary>The kind of a pig; the content registry files pig templates by it.</summary>
 public enum PigType
 {
     NoSkill = 0,

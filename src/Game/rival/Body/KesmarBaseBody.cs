@@ -1,17 +1,11 @@
 using BirdCommon.Entity;
-using Engine;
 
 namespace Kesmar.Entity.Body;
 
-/// <summary>The rival character's body.</summary>
-/// <remarks>todo: the rival's body lands with the rival character (and derives from the common body).</remarks>
-public class KesmarBaseBody : Component
+/// <summary>The rival character's physical body.</summary>
+/// <remarks>todo: the rival's body lands with the rival character; until then only its kind and work rank exist.</remarks>
+public abstract class KesmarBaseBody : BaseBody
 {
-    public BaseAttr attr = new();
-    public BaseAttr defaultAttr = new();
-
-    /// <summary>The rival's like value in this battle.</summary>
+    /// <summary>The rival's like value in this battle, set from the level's options (5 in tower runs).</summary>
     public int workRank = 5;
-
-    public virtual bool Death() => true;
 }

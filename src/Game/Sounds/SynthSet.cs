@@ -1,0 +1,16 @@
+using Engine.Audio;
+
+namespace Game.Sounds;
+
+/// <summary>The game's synthesised sounds, one synthesiser per path family (docs/sounds.md lists the paths).</summary>
+public static class SynthSet
+{
+    /// <summary>Registers every synthesiser with <paramref name="catalog"/>; call once at start.</summary>
+    public static void RegisterAll(SoundCatalog catalog)
+    {
+        catalog.Register(new ImpactSynth());
+        catalog.Register(new EffectSynth());
+        catalog.Register(new InterfaceSynth());
+        catalog.Register(new MusicSynth());
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text;
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Tests.Saving;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Audio;
+
+[Collection(CapturedLogCollection.Name)]
+public class SoundCatalogTests
+{
+    [Fact]
+    public void A_synthesised_path_exists_and_its_clip_lasts_as_long_as_its_samples()
+    {
+        using var assets = new TempAssets();
+        var catalog = new SoundCatalog(assets.Resources);
+        catalog.Register(new BeepSynth());
+
+        Assert.True(catalog.Exists("Audio/Beep/Short"));
+        var clip = catalog.Load("Audio/Beep/Short");
+
+        Assert.NotNull(clip);
+        Assert.True(clip.IsSynthesised);
+        Assert.Equal(0.25f, clip.Length, 3);
+        Assert.Same(clip, catalog.Load("Audio/Beep/Short"));
+    }
+
+    [Theory]
+    [InlineData("Audio/Beep/Unknown")]
+    [InlineData("Audio/Nothing/Here")]
+    [InlineData("../Audio/Beep/Short")]
+    [InlineData("Audio/../Beep/Short")]
+    [InlineData("/Audio/Beep/Short")]
+    [InlineData("Audio\\Beep\\Short")]
+    [InlineData("")]
+    public void A_path_nothing_serves_does_not_exist_and_loads_as_silence_with_one_warning(string path)
+    {
+        using var assets = new TempAssets();
+        using var log = new CapturedLog();
+        var catalog = new SoundCatalog(assets.Resources);
+        catalog.Register(new BeepSynth());
+
+        Assert.False(catalog.Exists(path));
+        Assert.Empty(log.Lines);
+        Assert.Null(catalog.Load(path));
+        Assert.Null(catalog.Load(path));
+        Assert.Single(log.Lines, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_wav_file_takes_precedence_over_the_synthesiser_and_its_length_comes_from_its_header()
+    {
+        using var assets = new TempAssets();
+        var file = assets.Write("Audio/Beep/Short.wav", Wav(sampleRate: 22050, channels: 2, seconds: 1.5f));
+        var catalog = new SoundCatalog(assets.Resources);
+        catalog.Register(new BeepSynth());
+
+        var clip = catalog.Load("Audio/Beep/Short");
+
+        Assert.NotNull(clip);
+        Assert.False(clip.IsSynthesised);
+        Assert.Equal(file, clip.FilePath);
+        Assert.Equal(1.5f, clip.Length, 3);
+    }
+
+    [Fact]
+    public void A_broken_sound_file_does_not_count_as_existing()
+    {
+        using var assets = new TempAssets();
+        assets.Write("Audio/Broken.wav", Encoding.ASCII.GetBytes("not a wave file at all"));
+        var catalog = new SoundCatalog(assets.Resources);
+
+        Assert.False(catalog.Exists("Audio/Broken"));
+    }
+
+    /// <summary>A PCM WAV file of silence with a "LIST" chunk before the data, as editors write them.</summary>
+    private static byte[] Wav(int sampleRate, short channels, float seconds)
+    {
+        var dataBytes = (int)(sampleRate * seconds) * channels * 2;
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(4 + 8 + 16 + 8 + 4 + 8 + dataBytes);
+        writer.Write("WAVE"u8);
+        writer.Write("fmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write(channels);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * channels * 2);
+        writer.Write((short)(channels * 2));
+        writer.Write((short)16);
+        writer.Write("LIST"u8);
+        writer.Write(4);
+        writer.Write("INFO"u8);
+        writer.Write("data"u8);
+        writer.Write(dataBytes);
+        writer.Write(new byte[dataBytes]);
+        return stream.ToArray();
+    }
+
+    private sealed class BeepSynth : ISoundSynth
+    {
+        public IReadOnlyList<string> Prefixes { get; } = ["Audio/Beep/"];
+
+        public bool CanSynthesize(string path) => path == "Audio/Beep/Short";
+
+        public float[] Synthesize(string path) => new float[AudioClip.SynthSampleRate / 4];
+    }
+}
