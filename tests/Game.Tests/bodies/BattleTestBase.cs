@@ -34,13 +34,18 @@ public abstract class BattleTestBase : GameTestBase
 
     protected EngineRuntime Runtime => Host.Runtime;
 
-    /// <summary>The battle's two managers on one object, as a battle scene has them.</summary>
+    /// <summary>
+    /// The battle's two managers on one object, as a battle scene has them. The controller stays idle (its preview
+    /// switch is on): it builds no level and reads no input, so a test drives the bodies itself.
+    /// </summary>
     protected (LevelAssetManager Battle, LevelCommonManager Common) AddBattle()
     {
         using (Runtime.BeginConstruction())
         {
             var managers = new GameObject("LevelManager");
-            return (managers.AddComponent<LevelAssetManager>(), managers.AddComponent<LevelCommonManager>());
+            var battle = managers.AddComponent<LevelAssetManager>();
+            battle.testMode.isShow = true;
+            return (battle, managers.AddComponent<LevelCommonManager>());
         }
     }
 
