@@ -22,9 +22,7 @@ public abstract class BattleTestBase : GameTestBase
     {
         foreach (var (path, json) in resources)
         {
-            var file = System.IO.Path.Combine(Assets.Root, "Resources", path + ".json");
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            File.WriteAllText(file, json);
+            Assets.WriteTemplate(path, json);
         }
 
         StartHost(resources.Length > 0 ? Assets : null);
