@@ -1,11 +1,12 @@
 using Engine;
+using Engine.Rendering;
 using Game.Constant;
 using Game.Painters;
 using Game.Sounds;
 
 namespace Game.Startup;
 
-/// <summary>Makes a runtime ready for the game before its first scene: template types, painters, synthesisers and physics layers.</summary>
+/// <summary>Makes a runtime ready for the game before its first scene: template types, painters, synthesisers, physics layers and sorting layers.</summary>
 public static class GameSetup
 {
     /// <summary>Call once per runtime, before the first template or scene is read.</summary>
@@ -15,5 +16,6 @@ public static class GameSetup
         PainterSet.RegisterAll(runtime.Rendering.Sprites);
         SynthSet.RegisterAll(runtime.Audio.Clips);
         GameLayers.Install(runtime.Physics);
+        SortingLayers.Define(GameSortingLayers.BackToFront);
     }
 }
