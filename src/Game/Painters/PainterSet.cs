@@ -19,5 +19,7 @@ public static class PainterSet
         catalog.Register(new DebrisPainter());
         catalog.Register(new FeatherPainter());
         catalog.Register(new RangeRingPainter());
+        catalog.Register(new TitlePainter());
+        catalog.Register(new CursorPainter());
     }
 }

@@ -29,11 +29,7 @@ public abstract class BattleFlowTestBase : GameTestBase
     protected static RandomBirdManager Supply => RandomBirdManager.Instance!;
 
     /// <summary>Starts a host on <paramref name="assets"/> (the shipped ones by default) with the game set up.</summary>
-    protected void StartGame(TestAssets? assets = null)
-    {
-        StartHost(assets);
-        GameSetup.Install(Runtime);
-    }
+    protected void StartGame(TestAssets? assets = null) => StartHost(assets);
 
     /// <summary>Starts level <paramref name="level"/> of area 1 and runs until the battle scene is up.</summary>
     protected void StartAreaLevel(int level, int area = 1)

@@ -11,7 +11,7 @@ using Pig.Entity;
 namespace Game.Tests.bodies;
 
 /// <summary>
-/// A headless host made ready for the game (template types, painters, layers), with helpers to put bodies in the
+/// A headless host made ready for the game (template types, painters, layers) by the test base, with helpers to put bodies in the
 /// world and to add the battle's managers. Gravity and drag are off on bodies unless a test asks for them, so
 /// contact speeds are exactly the velocities set.
 /// </summary>
@@ -26,7 +26,6 @@ public abstract class BattleTestBase : GameTestBase
         }
 
         StartHost(resources.Length > 0 ? Assets : null);
-        GameSetup.Install(Host.Runtime);
         LevelCommonManager.IsTestStart = false;
     }
 

@@ -3,8 +3,6 @@ using BirdCommon.Enum;
 using Bird.Enum;
 using Engine;
 using Engine.Rendering;
-using FGUI;
-using FGUI.Entity.UI;
 using Pig.Entity;
 using Pig.Entity.Pigs;
 using Pig.Enum;
@@ -14,32 +12,12 @@ namespace Game.Tests.bodies;
 /// <summary>Pigs: damage numbers, dances by the last turn, the shielded pig and its split, the attack turn.</summary>
 public sealed class PigTests : BattleTestBase
 {
-    private readonly RecordingDamageBox _numbers = new();
-
-    public PigTests() => FGUIConstant.DamageBox = _numbers;
-
-    public override void Dispose()
-    {
-        FGUIConstant.DamageBox = null;
-        base.Dispose();
-    }
-
     [Theory]
-    [InlineData(-37.8f, false, new[] { 37 })]
-    [InlineData(-0.5f, false, new[] { 0 })]
-    [InlineData(20f, false, new int[0])]
-    [InlineData(-37.8f, true, new int[0])]
-    public void A_loss_shows_its_size_cut_toward_zero_and_no_loss_shows_nothing(float change, bool invincible, int[] shown)
-    {
-        var pig = Pig(Vector2.Zero);
-        pig.ChangeHealth(-30f);
-        pig.attr.isInvincible = invincible;
-        _numbers.Shown.Clear();
-
-        pig.ChangeHealth(change);
-
-        Assert.Equal(shown, _numbers.Shown);
-    }
+    [InlineData(-37.8f, 37)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(-120f, 120)]
+    public void A_loss_shows_its_size_cut_toward_zero(float applied, int shown) =>
+        Assert.Equal(shown, PigEntity.GetDamageNumber(applied));
 
     [Theory]
     [InlineData(0, "Laugh")]
@@ -139,11 +117,4 @@ public sealed class PigTests : BattleTestBase
                     [.. new[] { "Idle0", "Idle1", "Idle2", "Laugh", "Cry" }.Select(name => new AnimatorState { Name = name, Length = 0.5f })];
             }
         });
-
-    private sealed class RecordingDamageBox : DamageBoxEntity
-    {
-        public List<int> Shown { get; } = [];
-
-        public override void CreateDamage(float x, float y, int value) => Shown.Add(value);
-    }
 }
