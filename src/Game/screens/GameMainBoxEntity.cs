@@ -21,4 +21,50 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     public void AddBossHealth(PigEntity pig)
     {
     }
+
+    // todo: screens — the calls the battle flow makes, until the box lands.
+    public void OpenBirdInfo()
+    {
+    }
+
+    public void RemoveBossHealth(PigEntity pig)
+    {
+    }
+
+    public void UpdateScore()
+    {
+    }
+
+    public void UpdateLaunchNumber()
+    {
+    }
+
+    public void OpenPreparationStageButton()
+    {
+    }
+
+    public void ClosePreparationStageButton()
+    {
+    }
+
+    /// <summary>Shows the next button of a flight.</summary>
+    public void OpenNext()
+    {
+    }
+
+    public void CloseNext()
+    {
+    }
+
+    public void UpdateAuthorInfo()
+    {
+    }
+
+    public void ShowAuthorInfo()
+    {
+    }
+
+    public void HideAuthorInfo()
+    {
+    }
 }

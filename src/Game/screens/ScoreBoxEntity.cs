@@ -8,4 +8,10 @@ public sealed class ScoreBoxEntity : PoolComponentEntity
 {
     public ScoreBoxEntity(UiComponent component)
         : base(component) => itemComponentName = "ScoreItem";
+
+    // todo: screens — the calls the battle flow makes, until the box lands.
+    /// <summary>Shows the picture at the sprite path at the world point (x, y).</summary>
+    public void CreateScoreIcon(float x, float y, string path)
+    {
+    }
 }

@@ -16,4 +16,7 @@ public sealed class CurrentAssetsEntity
     public ActivePropEntity? currentActiveProp;
 
     public PassivePropEntity? currentPassiveProp;
+
+    /// <summary>The score picture maker of the shot; its bird is set at launch.</summary>
+    public ScoreEntity currentScore = new();
 }

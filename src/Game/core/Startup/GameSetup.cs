@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Saving;
 using Game.Painters;
@@ -7,8 +8,8 @@ using Game.Sounds;
 namespace Game.Startup;
 
 /// <summary>
-/// The one place that makes a runtime this game's: its options (the save record types), its named physics and
-/// sorting layers, its component types for the templates, and its painters and synthesisers. The desktop program and
+/// The one place that makes a runtime this game's: its options (the save record types), its named physics layers
+/// with the pairs that touch, its sorting layers, its component types for the templates, and its painters and synthesisers. The desktop program and
 /// the headless tests both go through it, before the first scene loads.
 /// </summary>
 public static class GameSetup
@@ -30,8 +31,12 @@ public static class GameSetup
 
     public const int BulletLayer = 13;
 
-    /// <summary>The sorting layers, back to front.</summary>
-    public static readonly IReadOnlyList<string> SortingLayerNames = ["Background", SortingLayers.Default, "Building", "Effect"];
+    /// <summary>
+    /// The sorting layers, back to front: the scenery, the bodies, the slingshot's back arm behind the seated bird
+    /// and its front arm over it, then effects.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SortingLayerNames =
+        ["Background", "Terrain", SortingLayers.Default, "Building", "SlingshotBack", "Bird", "SlingshotFront", "Effect"];
 
     /// <summary><paramref name="options"/> with the game's closed set of derived save record types.</summary>
     public static EngineOptions Options(EngineOptions options) => options with { SaveTypes = SaveTypes() };
@@ -49,9 +54,21 @@ public static class GameSetup
         Layers.Define(KesmarLayer, "Kesmar");
         Layers.Define(BulletLayer, "Bullet");
         SortingLayers.Define([.. SortingLayerNames]);
+        SetLayerCollisions(runtime.Physics);
         runtime.Templates.RegisterAssembly(typeof(GameSetup).Assembly);
         PainterSet.RegisterAll(runtime.Rendering.Sprites);
         SynthSet.RegisterAll(runtime.Audio.Clips);
+    }
+
+    /// <summary>A waiting bird stands on the scenery and touches nothing else; the birds of one shot (clones) fly through each other.</summary>
+    private static void SetLayerCollisions(PhysicsWorld physics)
+    {
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            physics.SetLayerCollision(IdleBirdLayer, layer, layer == Layers.Default);
+        }
+
+        physics.SetLayerCollision(BirdLayer, BirdLayer, false);
     }
 
     /// <summary>The derived record types the save store may hold where a record declares a base type; none so far.</summary>
