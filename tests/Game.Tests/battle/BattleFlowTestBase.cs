@@ -74,17 +74,25 @@ public abstract class BattleFlowTestBase : GameTestBase
         Assert.Equal(GameStageEnum.Launch, Battle.turnEntity.currentStage);
     }
 
-    /// <summary>Runs until the flown bird is gone, then presses on the field so the turn moves on.</summary>
+    /// <summary>
+    /// Runs until the flown bird has come to rest or fallen off the field, then presses the HUD's next button, which
+    /// ends the flight and the turn.
+    /// </summary>
     protected void FinishFlight()
     {
-        Host.RunUntil(() => Battle.currentAssets.currentBird is null || Common.disableOperation, StepFrames * 2);
-        if (Common.disableOperation)
+        var still = 0;
+        Host.RunUntil(() =>
         {
-            return;
-        }
+            if (Battle.currentAssets.currentBird is not { } bird || bird.Transform.Position.Y < -20f)
+            {
+                return true;
+            }
 
-        PressAt(SlingshotCentre + new Vector2(3f, 3f));
-        Host.Input.SetButton(PointerButton.Left, false);
+            still = (bird.Rigidbody?.Velocity.Length() ?? 0f) < 0.05f ? still + 1 : 0;
+            return still >= 30;
+        }, StepFrames);
+        Host.RunFrames(30);
+        Battle.DeathCurrentBird();
         Host.RunFrames(2);
     }
 
