@@ -141,7 +141,7 @@ public sealed class PropFrameworkTests : GameTestBase
     [Fact]
     public void A_passive_prop_fires_as_often_as_its_count_allows()
     {
-        var prop = new PassivePropEntity { count = 2 };
+        var prop = OnObject(new PassivePropEntity { count = 2 });
         var fired = 0;
         prop.OnTriggerAction += () => fired++;
 
@@ -153,7 +153,7 @@ public sealed class PropFrameworkTests : GameTestBase
         Assert.Equal((2, 0), (fired, prop.count));
     }
 
-    private static ActivePropEntity NewActive(int count) => new()
+    private ActivePropEntity NewActive(int count) => OnObject(new ActivePropEntity
     {
         count = count,
         number = 1,
@@ -163,7 +163,17 @@ public sealed class PropFrameworkTests : GameTestBase
             new ValueEntity { field = "range", baseValue = 3f },
             new ValueEntity { field = "count", baseValue = count },
         ],
-    };
+    });
+
+    /// <summary>The prop on an object of its own, as props always are; its start (and reset) has not run.</summary>
+    private T OnObject<T>(T prop)
+        where T : PropEntity
+    {
+        using (Host.Runtime.BeginConstruction())
+        {
+            return new GameObject("Prop").AddComponent(prop);
+        }
+    }
 
     /// <summary>Calls the flight's per-frame hook over <paramref name="seconds"/> of game time, a frame at a time.</summary>
     private void RunFlight(ActivePropEntity prop, float seconds)
