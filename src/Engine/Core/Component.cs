@@ -20,11 +20,12 @@ namespace Engine;
 /// </list>
 /// Order inside a frame (the host keeps it):
 /// <list type="number">
-/// <item>The input snapshot is taken.</item>
+/// <item>The input snapshot is taken; sound sources advance on real time; a background scene load makes progress.</item>
 /// <item>Physics advances by the frame's game time in equal sub-steps of at most 0.02 s (none while the time scale is 0);
 /// <c>FixedUpdate</c> runs before each sub-step; contacts found during a sub-step are dispatched after it
 /// (<c>OnCollision*</c>, <c>OnTrigger*</c>), never from inside the solver.</item>
-/// <item>Pending <c>Start</c> calls, then <c>Update</c> of every active and enabled component, in the order they were added.</item>
+/// <item>A pointer press on a collider (not over the UI) calls <c>OnPointerDown</c>; then pending <c>Start</c> calls,
+/// then <c>Update</c> of every active and enabled component, in the order they were added (kept objects first).</item>
 /// <item>Routines and tweens: game-time ones on scaled time, real-time ones on unscaled time.</item>
 /// <item><c>LateUpdate</c>.</item>
 /// <item>Deferred work: destroyed objects leave, a requested scene switch takes effect.</item>

@@ -7,6 +7,7 @@ using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -33,11 +34,12 @@ public sealed class EngineRuntime
         Physics = new PhysicsWorld();
         Routines = new RoutineScheduler(Clock);
         Tweens = new TweenRunner(Clock);
+        Rendering = new RenderingSystem(options);
+        Audio = new AudioSystem(options);
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
-        Rendering = new RenderingSystem(options);
-        Audio = new AudioSystem(options);
+        Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -61,6 +63,15 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
+    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+
+    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
+    public RenderingSystem Rendering { get; }
+
+    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
+    public AudioSystem Audio { get; }
+
     /// <summary>The one random source; seeded from the options so headless runs repeat.</summary>
     public GameRandom Random { get; }
 
@@ -70,11 +81,7 @@ public sealed class EngineRuntime
     /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
     public Templates.TemplateLibrary Templates { get; }
 
-    /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
-    public RenderingSystem Rendering { get; }
-
-    /// <summary>Music, voice, UI and effect channels and the mixer; silent without a device.</summary>
-    public AudioSystem Audio { get; }
+    public UiRoot Ui { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -111,6 +118,7 @@ public sealed class EngineRuntime
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Ui.ProcessInput(Input, Clock);
         Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
@@ -120,6 +128,7 @@ public sealed class EngineRuntime
 
         Routines.Tick();
         Tweens.Tick();
+        Ui.Tick(Clock);
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();

@@ -154,7 +154,7 @@ public abstract class Collider : Component
     internal abstract void BuildShapes(in Matrix3x2 shapeToBody, float density, List<Shape> shapes);
 
     /// <summary>Refuses a missing point list or one with a point that is not finite (points in metres).</summary>
-    private protected static void CheckPoints(IReadOnlyList<Vector2> value)
+    private protected static void CheckPoints(Vector2[] value)
     {
         ArgumentNullException.ThrowIfNull(value);
         foreach (var point in value)

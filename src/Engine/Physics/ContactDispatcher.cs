@@ -4,7 +4,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Runs after each sub-step (the world is unlocked): hands the recorded begins and ends, then a stay for every pair
-/// that touched before this sub-step, to the components of both sides. A side's receivers are its collider's object and,
+/// that touched before this sub-step and has a body awake (pairs of sleeping bodies are quiet), to the components of
+/// both sides. A side's receivers are its collider's object and,
 /// when the collider sits on a Rigidbody of another object, that object too; only enabled components on active, live
 /// objects that override the hook hear it. One <see cref="Collision"/> is refilled for every call.
 /// </summary>
@@ -35,8 +36,8 @@ internal sealed class ContactDispatcher
             else
             {
                 var hook = e.Began ? HookSet.CollisionEnter : HookSet.CollisionExit;
-                DeliverCollision(hook, e.First, e.FirstBody, e.Second, -e.RelativeVelocity, pair, e.Began);
-                DeliverCollision(hook, e.Second, e.SecondBody, e.First, e.RelativeVelocity, pair, e.Began);
+                DeliverCollision(hook, e.First, e.FirstBody, e.Second, e.RelativeVelocity, pair, e.Began);
+                DeliverCollision(hook, e.Second, e.SecondBody, e.First, -e.RelativeVelocity, pair, e.Began);
             }
         }
 
@@ -53,7 +54,7 @@ internal sealed class ContactDispatcher
         var subStep = _tracker.SubStep;
         foreach (var pair in _tracker.Touching)
         {
-            if (pair.BeganInSubStep != subStep)
+            if (pair.BeganInSubStep != subStep && pair.IsAwake)
             {
                 _staying.Add((pair, pair.Generation));
             }
@@ -77,8 +78,8 @@ internal sealed class ContactDispatcher
             else
             {
                 var relativeVelocity = second.BodyVelocity - first.BodyVelocity;
-                DeliverCollision(HookSet.CollisionStay, first, first.AttachedRigidbody, second, -relativeVelocity, pair, atBegin: false);
-                DeliverCollision(HookSet.CollisionStay, second, second.AttachedRigidbody, first, relativeVelocity, pair, atBegin: false);
+                DeliverCollision(HookSet.CollisionStay, first, first.AttachedRigidbody, second, relativeVelocity, pair, atBegin: false);
+                DeliverCollision(HookSet.CollisionStay, second, second.AttachedRigidbody, first, -relativeVelocity, pair, atBegin: false);
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Engine.Physics;
@@ -27,6 +28,16 @@ internal sealed class ContactPair
 
     /// <summary>The Aether contacts that touch now, with the impulses the solver reported for them in their first sub-step.</summary>
     public List<TrackedContact> Contacts { get; } = new(2);
+
+    /// <summary>Either side is a moving body that is not asleep.</summary>
+    public bool IsAwake
+    {
+        get
+        {
+            var contact = Contacts[0].Contact;
+            return IsMoving(contact.FixtureA.Body) || IsMoving(contact.FixtureB.Body);
+        }
+    }
 
     public void Begin(Collider first, Collider second, bool isTrigger, int subStep)
     {
@@ -72,6 +83,8 @@ internal sealed class ContactPair
             };
         }
     }
+
+    private static bool IsMoving(Body body) => body.Awake && body.BodyType != BodyType.Static;
 }
 
 /// <summary>One Aether contact of a pair, with the normal impulses the solver reported in the sub-step it began

@@ -11,19 +11,19 @@ public sealed class EdgeCollider : Collider
 {
     private Vector2[] _points = [new(-0.5f, 0f), new(0.5f, 0f)];
 
-    /// <summary>At least two points in metres, no two neighbours at the same place. Read a copy; set a new list.</summary>
-    public IReadOnlyList<Vector2> Points
+    /// <summary>At least two points in metres, no two neighbours at the same place. Reading gives a copy; setting copies the array.</summary>
+    public Vector2[] Points
     {
         get => _points.ToArray();
         set
         {
             CheckPoints(value);
-            if (value.Count < 2)
+            if (value.Length < 2)
             {
                 throw new ArgumentException("An edge chain needs at least two points.", nameof(value));
             }
 
-            for (var i = 1; i < value.Count; i++)
+            for (var i = 1; i < value.Length; i++)
             {
                 if (Vector2.Distance(value[i - 1], value[i]) < AetherMath.SmallestExtent)
                 {

@@ -17,8 +17,8 @@ public sealed class PolygonCollider : Collider
 
     public PolygonCollider() => _pieces = [_points];
 
-    /// <summary>The outline in metres, at least three points in either winding, its edges not crossing. Read a copy; set a new list.</summary>
-    public IReadOnlyList<Vector2> Points
+    /// <summary>The outline in metres, at least three points in either winding, its edges not crossing. Reading gives a copy; setting copies the array.</summary>
+    public Vector2[] Points
     {
         get => _points.ToArray();
         set

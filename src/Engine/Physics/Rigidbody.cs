@@ -12,6 +12,9 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
+    /// <summary>Angular drag of a new body.</summary>
+    public const float DefaultAngularDrag = 0.05f;
+
     private readonly List<Collider> _colliders = new(1);
     private readonly Body _body;
     private PhysicsWorld? _world;
@@ -32,9 +35,6 @@ public sealed class Rigidbody : Component
         _body = new Body { Tag = this, AngularDamping = DefaultAngularDrag };
         _body.BodyType = AetherBodyType.Dynamic;
     }
-
-    /// <summary>Angular drag of a new body.</summary>
-    public const float DefaultAngularDrag = 0.05f;
 
     /// <summary>
     /// Dynamic, kinematic or static. Read back at once; asked for during a step or a contact dispatch, the body changes
@@ -247,10 +247,16 @@ public sealed class Rigidbody : Component
     /// <summary>A body-type change waits in the world's queue.</summary>
     internal bool IsTypeChangeQueued { get; set; }
 
-    /// <summary>A force in newtons at the centre of mass, for the next sub-step. No effect out of the world.</summary>
+    /// <summary>A force in newtons at the centre of mass, for the next sub-step. Pushes, torques and moves have no
+    /// effect while the body is out of the world.</summary>
     public void AddForce(Vector2 force)
     {
         Guard.Finite(force);
+        if (!IsInWorld)
+        {
+            return;
+        }
+
         var aetherForce = force.ToAether();
         var centre = _body.WorldCenter;
         _body.ApplyForce(ref aetherForce, ref centre);
@@ -260,6 +266,11 @@ public sealed class Rigidbody : Component
     public void AddImpulse(Vector2 impulse)
     {
         Guard.Finite(impulse);
+        if (!IsInWorld)
+        {
+            return;
+        }
+
         _body.ApplyLinearImpulse(impulse.ToAether());
     }
 
@@ -268,6 +279,11 @@ public sealed class Rigidbody : Component
     {
         Guard.Finite(impulse);
         Guard.Finite(point);
+        if (!IsInWorld)
+        {
+            return;
+        }
+
         _body.ApplyLinearImpulse(impulse.ToAether(), point.ToAether());
     }
 
@@ -275,6 +291,11 @@ public sealed class Rigidbody : Component
     public void AddTorque(float torque)
     {
         Guard.Finite(torque);
+        if (!IsInWorld)
+        {
+            return;
+        }
+
         _body.ApplyTorque(torque);
     }
 
@@ -283,14 +304,20 @@ public sealed class Rigidbody : Component
     public void MovePosition(Vector2 position)
     {
         Guard.Finite(position);
-        _move.SetPosition(position);
+        if (IsInWorld)
+        {
+            _move.SetPosition(position);
+        }
     }
 
     /// <summary>Turns the body to a world rotation (degrees) over the next sub-step, like <see cref="MovePosition"/>.</summary>
     public void MoveRotation(float rotation)
     {
         Guard.Finite(rotation);
-        _move.SetRotation(rotation * AetherMath.DegreesToRadians);
+        if (IsInWorld)
+        {
+            _move.SetRotation(rotation * AetherMath.DegreesToRadians);
+        }
     }
 
     /// <summary>Puts the body to sleep: it stops until something touches or pushes it.</summary>

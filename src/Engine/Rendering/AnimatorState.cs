@@ -1,3 +1,5 @@
+using Engine.Templates;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -14,5 +16,6 @@ public sealed class AnimatorState
     public bool Loop { get; set; }
 
     /// <summary>Sprite resource paths shown in order on the object's <see cref="SpriteRenderer"/>.</summary>
+    [AssetPath(AssetKind.Sprite)]
     public List<string> Frames { get; set; } = new();
 }

@@ -1,42 +1,51 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Mathematics;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// A closed outline in world units that a camera's view is kept inside (a rectangle or any simple polygon).
-/// Immutable; a confiner swaps whole shapes.
+/// A closed outline in world units that a camera's view is kept inside: a rectangle or any simple polygon, through
+/// <see cref="Points"/> in order and back to the first. Fewer than three points confine nothing.
+/// A confiner swaps whole shapes; change a shape's points only while no camera uses it.
 /// </summary>
 public sealed class ConfinerShape
 {
     private const int PolygonPasses = 8;
 
-    private readonly Vector2[] _points;
+    /// <summary>An empty shape (templates fill in the points).</summary>
+    public ConfinerShape()
+    {
+    }
 
-    /// <summary>A polygon through <paramref name="points"/> in order (at least three), closed back to the first.</summary>
     public ConfinerShape(IEnumerable<Vector2> points)
     {
-        _points = points.ToArray();
-        if (_points.Length < 3)
+        Points = points.ToList();
+        if (Points.Count < 3)
         {
             throw new ArgumentException("A confining shape needs at least three points.", nameof(points));
         }
 
-        foreach (var point in _points)
+        foreach (var point in Points)
         {
             Guard.Finite(point);
         }
-
-        Bounds = WorldRect.Enclosing(_points);
-        IsRectangle = _points.Length == 4 && _points.All(p => (p.X == Bounds.Min.X || p.X == Bounds.Max.X) && (p.Y == Bounds.Min.Y || p.Y == Bounds.Max.Y));
     }
 
-    public IReadOnlyList<Vector2> Points => _points;
+    public List<Vector2> Points { get; set; } = new();
 
     /// <summary>The smallest axis-aligned rectangle holding the shape.</summary>
-    public WorldRect Bounds { get; }
+    public WorldRect Bounds => WorldRect.Enclosing(CollectionsMarshal.AsSpan(Points));
 
-    public bool IsRectangle { get; }
+    /// <summary>Four points on the corners of the bounds: confining needs no corner pushing.</summary>
+    public bool IsRectangle
+    {
+        get
+        {
+            var bounds = Bounds;
+            return Points.Count == 4 && Points.All(p => (p.X == bounds.Min.X || p.X == bounds.Max.X) && (p.Y == bounds.Min.Y || p.Y == bounds.Max.Y));
+        }
+    }
 
     public static ConfinerShape Rectangle(WorldRect rect) =>
         new([rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y)]);
@@ -48,11 +57,17 @@ public sealed class ConfinerShape
     /// </summary>
     public Vector2 Confine(Vector2 center, Vector2 halfExtents)
     {
-        var fitsX = halfExtents.X * 2f <= Bounds.Size.X;
-        var fitsY = halfExtents.Y * 2f <= Bounds.Size.Y;
+        if (Points.Count < 3)
+        {
+            return center;
+        }
+
+        var bounds = Bounds;
+        var fitsX = halfExtents.X * 2f <= bounds.Size.X;
+        var fitsY = halfExtents.Y * 2f <= bounds.Size.Y;
         var confined = new Vector2(
-            fitsX ? Math.Clamp(center.X, Bounds.Min.X + halfExtents.X, Bounds.Max.X - halfExtents.X) : Bounds.Center.X,
-            fitsY ? Math.Clamp(center.Y, Bounds.Min.Y + halfExtents.Y, Bounds.Max.Y - halfExtents.Y) : Bounds.Center.Y);
+            fitsX ? Math.Clamp(center.X, bounds.Min.X + halfExtents.X, bounds.Max.X - halfExtents.X) : bounds.Center.X,
+            fitsY ? Math.Clamp(center.Y, bounds.Min.Y + halfExtents.Y, bounds.Max.Y - halfExtents.Y) : bounds.Center.Y);
         if (IsRectangle || !fitsX || !fitsY)
         {
             return confined;
@@ -84,10 +99,10 @@ public sealed class ConfinerShape
     public bool Contains(Vector2 point)
     {
         var inside = false;
-        for (int i = 0, j = _points.Length - 1; i < _points.Length; j = i++)
+        for (int i = 0, j = Points.Count - 1; i < Points.Count; j = i++)
         {
-            var a = _points[i];
-            var b = _points[j];
+            var a = Points[i];
+            var b = Points[j];
             if (DistanceToSegment(point, a, b) < 1e-4f)
             {
                 return true;
@@ -107,11 +122,11 @@ public sealed class ConfinerShape
 
     private Vector2 ClosestPointOnOutline(Vector2 point)
     {
-        var best = _points[0];
+        var best = Points[0];
         var bestDistance = float.MaxValue;
-        for (int i = 0, j = _points.Length - 1; i < _points.Length; j = i++)
+        for (int i = 0, j = Points.Count - 1; i < Points.Count; j = i++)
         {
-            var candidate = ClosestOnSegment(point, _points[j], _points[i]);
+            var candidate = ClosestOnSegment(point, Points[j], Points[i]);
             var distance = Vector2.DistanceSquared(point, candidate);
             if (distance < bestDistance)
             {

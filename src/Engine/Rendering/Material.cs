@@ -12,28 +12,36 @@ public sealed class Material
     /// <summary>The plain sprite shader: the sprite's pixels times the renderer's colour.</summary>
     public const string DefaultShader = "Sprites/Default";
 
-    private readonly Dictionary<string, float> _floats;
+    private Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private string _shader = DefaultShader;
 
-    public Material(string shader = DefaultShader)
-        : this(shader, new Dictionary<string, float>(StringComparer.Ordinal))
+    /// <summary>A material with the default shader and no parameters (templates fill it in).</summary>
+    public Material()
     {
     }
 
-    private Material(string shader, Dictionary<string, float> floats)
-    {
-        ArgumentException.ThrowIfNullOrWhiteSpace(shader);
-        Shader = shader;
-        _floats = floats;
-        Name = shader;
-    }
+    public Material(string shader) => Shader = shader;
 
     /// <summary>The shader's name, for example "Sprites/Dissolve".</summary>
-    public string Shader { get; set; }
+    public string Shader
+    {
+        get => _shader;
+        set
+        {
+            ArgumentException.ThrowIfNullOrWhiteSpace(value);
+            _shader = value;
+        }
+    }
 
-    public string Name { get; set; }
+    /// <summary>A name for logs and tools; the shader's name unless one is given.</summary>
+    public string? Name { get; set; }
 
-    /// <summary>Every float parameter set so far, by name.</summary>
-    public IReadOnlyDictionary<string, float> Floats => _floats;
+    /// <summary>Every float parameter set so far, by name; templates give the starting values here.</summary>
+    public Dictionary<string, float> Floats
+    {
+        get => _floats;
+        init => _floats = new Dictionary<string, float>(value, StringComparer.Ordinal);
+    }
 
     /// <summary>The parameter's value; 0 when it was never set.</summary>
     public float GetFloat(string name) => _floats.TryGetValue(name, out var value) ? value : 0f;
@@ -48,9 +56,9 @@ public sealed class Material
     }
 
     /// <summary>An independent copy: same shader, same parameters, changes to either leave the other alone.</summary>
-    public Material Clone() => new(Shader, new Dictionary<string, float>(_floats, StringComparer.Ordinal)) { Name = Name };
+    public Material Clone() => new(Shader) { Name = Name, Floats = _floats };
 
-    public override string ToString() => Name;
+    public override string ToString() => Name ?? Shader;
 }
 
 /// <summary>The float parameter names the game's shaders read.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Mathematics;
 using Engine.Randomness;
+using Engine.Templates;
 
 namespace Engine.Rendering;
 
@@ -16,7 +17,7 @@ namespace Engine.Rendering;
 /// <see cref="Duration"/> seconds; a looping emitter starts the next one, another stops emitting.
 /// <see cref="IsPlaying"/> holds until emission has stopped and the last particle has died, so an effect ends when it is
 /// no longer visible. Start sizes and speeds scale with the object's scale (x).
-/// With <see cref="RandomSeed"/> set every play repeats exactly; without, the seed comes from the runtime's seed.
+/// With <see cref="RandomSeed"/> set every play repeats exactly; without, the emitter's seed is drawn once from the runtime's random source.
 /// </remarks>
 public sealed class ParticleEmitter : Renderer
 {
@@ -29,8 +30,10 @@ public sealed class ParticleEmitter : Renderer
     private bool _isPlaying;
     private bool _isEmitting;
     private int _maxParticles = 1000;
+    private int _randomSeed;
 
     /// <summary>Sprite path drawn for each particle, at its size and colour; none draws a plain disc.</summary>
+    [AssetPath(AssetKind.Sprite)]
     public string? Sprite { get; set; }
 
     /// <summary>Length of one emission cycle in game seconds.</summary>
@@ -80,8 +83,19 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Colour at death; the colour runs linearly from the start colour.</summary>
     public Color EndColor { get; set; } = Color.White;
 
-    /// <summary>Seed of this emitter's own random draws; none takes one from the runtime.</summary>
-    public int? RandomSeed { get; set; }
+    /// <summary>On (the default), the emitter's seed is drawn from <see cref="EngineRuntime.Random"/>; off, <see cref="RandomSeed"/> is used.</summary>
+    public bool AutoRandomSeed { get; set; } = true;
+
+    /// <summary>Seed of this emitter's own random draws; setting it turns <see cref="AutoRandomSeed"/> off.</summary>
+    public int RandomSeed
+    {
+        get => _randomSeed;
+        set
+        {
+            _randomSeed = value;
+            AutoRandomSeed = false;
+        }
+    }
 
     /// <summary>Emitting, or particles still alive after emission stopped.</summary>
     public bool IsPlaying => _isPlaying;
@@ -106,9 +120,9 @@ public sealed class ParticleEmitter : Renderer
         _rateCarry = 0f;
         _isPlaying = true;
         _isEmitting = true;
-        if (RandomSeed is { } seed)
+        if (!AutoRandomSeed)
         {
-            _random = new GameRandom(seed);
+            _random = new GameRandom(_randomSeed);
         }
 
         EmitBursts(-1f, 0f);
@@ -248,5 +262,6 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private GameRandom Random() => _random ??= new GameRandom(RandomSeed ?? EngineRuntime.Current.Rendering.NextEmitterSeed());
+    private GameRandom Random() =>
+        _random ??= new GameRandom(AutoRandomSeed ? EngineRuntime.Current.Random.Range(int.MinValue, int.MaxValue) : _randomSeed);
 }

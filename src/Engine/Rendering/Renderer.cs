@@ -20,8 +20,8 @@ public abstract class Renderer : Component
     public int SortingOrder { get; set; }
 
     /// <summary>
-    /// The material as assigned, possibly shared with other renderers; none draws with the default shader.
-    /// Assigning it drops this renderer's own copy.
+    /// The material this renderer draws with: its own material once it has one, else the assigned (possibly shared) one;
+    /// none draws with the default shader. Assigning it sets the shared material and drops this renderer's own one.
     /// </summary>
     public Material? SharedMaterial
     {
@@ -35,15 +35,16 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// This renderer's own material: on first read a copy of the shared one (or a default material) is made and kept,
-    /// so setting its parameters changes this renderer only. Assigning works like <see cref="SharedMaterial"/>.
+    /// so setting its parameters changes this renderer only. Assigning makes the given material this renderer's own
+    /// as it is (no copy), for a material the caller controls.
     /// </summary>
     public Material Material
     {
         get => _ownMaterial ??= _sharedMaterial?.Clone() ?? new Material();
-        set => SharedMaterial = value;
+        set => _ownMaterial = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>Whether this renderer already has its own copy (<see cref="Material"/> was read since the last assignment).</summary>
+    /// <summary>Whether this renderer has its own material (<see cref="Material"/> was read or assigned since <see cref="SharedMaterial"/> was).</summary>
     public bool HasOwnMaterial => _ownMaterial is not null;
 
     /// <summary>Place in the enable order, the last tie-break of the draw order; set by the rendering system.</summary>

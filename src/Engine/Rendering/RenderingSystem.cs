@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Physics;
-using Engine.Randomness;
 
 namespace Engine.Rendering;
 
@@ -24,14 +23,12 @@ public sealed class RenderingSystem
     private readonly List<Renderer> _renderers = new();
     private readonly List<PostProcessVolume> _volumes = new();
     private readonly List<FollowCamera> _followCameras = new();
-    private readonly GameRandom _seeds;
     private Vector2 _screenSize = DesignScreenSize;
     private long _sequence;
 
     internal RenderingSystem(EngineOptions options)
     {
         Sprites = new SpriteCatalog(Path.Combine(options.AssetsRoot, "Resources"));
-        _seeds = new GameRandom(options.RandomSeed);
     }
 
     public SpriteCatalog Sprites { get; }
@@ -122,9 +119,6 @@ public sealed class RenderingSystem
             return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.EnableSequence.CompareTo(b.EnableSequence);
         });
     }
-
-    /// <summary>A seed for an emitter without its own, drawn from the runtime's seed so headless runs repeat.</summary>
-    internal int NextEmitterSeed() => _seeds.Range(int.MinValue, int.MaxValue);
 
     /// <summary>Start of step 3: a left press not over the UI goes to the collider under the pointer, seen through the main camera.</summary>
     internal void DispatchPointerPress(InputSnapshot input, PhysicsWorld physics)

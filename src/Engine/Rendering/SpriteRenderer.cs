@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Templates;
 
 namespace Engine.Rendering;
 
@@ -11,6 +12,7 @@ namespace Engine.Rendering;
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Resource path of the sprite, without extension; none draws nothing.</summary>
+    [AssetPath(AssetKind.Sprite)]
     public string? Sprite { get; set; }
 
     /// <summary>Tint multiplied with the sprite's pixels; alpha 0 is invisible.</summary>
@@ -23,14 +25,14 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipY { get; set; }
 
     /// <summary>
-    /// Size in world units before the transform's scale; none uses the sprite's own size
+    /// Size in world units before the transform's scale; zero (the default) uses the sprite's own size
     /// (its pixel size divided by its pixels per unit).
     /// </summary>
-    public Vector2? Size { get; set; }
+    public Vector2 Size { get; set; }
 
     public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
 
     /// <summary>The size this renderer draws at in world units before the transform's scale.</summary>
     public Vector2 ResolveSize(SpriteCatalog catalog) =>
-        Size ?? (Sprite is null ? Vector2.Zero : catalog.Resolve(Sprite).Info.WorldSize);
+        Size != Vector2.Zero ? Size : Sprite is null ? Vector2.Zero : catalog.Resolve(Sprite).Info.WorldSize;
 }

@@ -10,6 +10,7 @@ namespace Engine.Templates;
 internal sealed class MemberSlot
 {
     private readonly MemberInfo _member;
+    private ValueShape? _shape;
     private Func<object, object?>? _getter;
     private Action<object, object?>? _setter;
 
@@ -36,7 +37,7 @@ internal sealed class MemberSlot
 
     public Type Type { get; }
 
-    public ValueShape Shape => ValueShape.Of(Type);
+    public ValueShape Shape => _shape ??= ValueShape.Of(Type);
 
     public bool IsField { get; }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Engine.Templates;
 
 /// <summary>The faults found while reading one file; reading goes on past a fault so a check can report them all.</summary>
@@ -13,6 +15,13 @@ internal sealed class ProblemList(string file)
     public bool IsEmpty => _items.Count == 0;
 
     public void Add(JsonPlace place, string message, int? line = null) => _items.Add(new TemplateProblem(File, place.Path, message, line));
+
+    /// <summary>Reports "expected X, found Y" and returns false, for readers that give up on a value.</summary>
+    public bool Mismatch(JsonPlace place, string expected, JsonElement found)
+    {
+        Add(place, $"expected {expected}, found {JsonText.Describe(found)}");
+        return false;
+    }
 
     public void ThrowIfAny()
     {

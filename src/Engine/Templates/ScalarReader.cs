@@ -29,6 +29,20 @@ internal static class ScalarReader
         };
     }
 
+    /// <summary>What a value of the kind looks like in a file, for "expected X, found Y" messages.</summary>
+    public static string Expected(ValueShape shape) => shape.Kind switch
+    {
+        ValueKind.Bool => "true or false",
+        ValueKind.Integer => $"a whole number that fits {TypeNames.Of(shape.Type)}",
+        ValueKind.Float => $"a finite number that fits {TypeNames.Of(shape.Type)}",
+        ValueKind.String => "a string or null",
+        ValueKind.Enum => $"one of the names of {shape.Type.Name} ({string.Join(", ", Enum.GetNames(shape.Type).Take(12))})",
+        ValueKind.Vector2 => "an array of two numbers [x, y]",
+        ValueKind.Vector3 => "an array of two or three numbers [x, y] or [x, y, z]",
+        ValueKind.Color => "a colour \"#RRGGBB\" or \"#RRGGBBAA\"",
+        _ => shape.Kind.ToString(),
+    };
+
     /// <summary>An enum value by its exact name; numbers and unknown names are refused.</summary>
     public static bool TryParseEnum(string name, Type enumType, out object? value)
     {
@@ -160,18 +174,4 @@ internal static class ScalarReader
         value = text.StartsWith('#') && Color.TryParseHex(text, out var color) ? color : null;
         return value is not null;
     }
-
-    /// <summary>What a value of the kind looks like in a file, for "expected X, found Y" messages.</summary>
-    public static string Expected(ValueShape shape) => shape.Kind switch
-    {
-        ValueKind.Bool => "true or false",
-        ValueKind.Integer => $"a whole number that fits {TypeNames.Of(shape.Type)}",
-        ValueKind.Float => $"a finite number that fits {TypeNames.Of(shape.Type)}",
-        ValueKind.String => "a string or null",
-        ValueKind.Enum => $"one of the names of {shape.Type.Name} ({string.Join(", ", Enum.GetNames(shape.Type).Take(12))})",
-        ValueKind.Vector2 => "an array of two numbers [x, y]",
-        ValueKind.Vector3 => "an array of two or three numbers [x, y] or [x, y, z]",
-        ValueKind.Color => "a colour \"#RRGGBB\" or \"#RRGGBBAA\"",
-        _ => shape.Kind.ToString(),
-    };
 }

@@ -21,17 +21,18 @@ public sealed class TemplateLibrary : ISceneSource
     private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> _scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> _data = new(StringComparer.Ordinal);
+    private readonly Dictionary<GameObject, Template> _templatesByPrototype = new();
     private readonly Dictionary<Type, TypeTable> _typeTables = new();
-    private readonly HashSet<string> _building = new(StringComparer.Ordinal);
+    private readonly TemplateFileBuilder _builder;
     private ResourceIndex? _index;
     private TypeTable? _allTypes;
-    private GameObject? _holder;
 
     /// <param name="resourcesRoot">The folder the template paths are relative to (the assets' "Resources").</param>
     public TemplateLibrary(EngineRuntime runtime, string resourcesRoot)
     {
         _runtime = runtime;
         ResourcesRoot = resourcesRoot;
+        _builder = new TemplateFileBuilder(this);
     }
 
     public string ResourcesRoot { get; }
@@ -39,10 +40,8 @@ public sealed class TemplateLibrary : ISceneSource
     /// <summary>The properties each prototype component's file set, replayed on its copies.</summary>
     internal PrototypeProperties Properties { get; } = new();
 
-    private ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
-
-    /// <summary>The dormant parent of every prototype: inactive, in a scene of its own that no frame runs.</summary>
-    private GameObject Holder => _holder ??= CreateHolder();
+    /// <summary>Every template file, listed on first use.</summary>
+    internal ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
 
     /// <summary>
     /// Makes the components and records of an assembly (the game's) nameable in templates. Call at start, before the
@@ -88,7 +87,7 @@ public sealed class TemplateLibrary : ISceneSource
                 throw Missing(path);
             }
 
-            prototype = BuildOrThrow<object>(path, TemplateFileKind.Data);
+            prototype = _builder.BuildOrThrow<object>(path, TemplateFileKind.Data);
             _data[path] = prototype;
         }
 
@@ -150,6 +149,24 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>
+    /// A live copy of the template whose prototype root carries <paramref name="prototypeComponent"/> (as the game's
+    /// registries keep templates by their own component), made as <see cref="Instantiate(Template, Transform?, Vector3?, float?)"/>
+    /// does; returns the copy's counterpart of that component.
+    /// </summary>
+    public T Instantiate<T>(T prototypeComponent, Transform? parent = null, Vector3? position = null, float? rotation = null)
+        where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(prototypeComponent);
+        if (!_templatesByPrototype.TryGetValue(prototypeComponent.GameObject, out var template))
+        {
+            throw new ArgumentException($"The {prototypeComponent.GetType().Name} of \"{prototypeComponent.Name}\" is not on the root of a template's prototype.", nameof(prototypeComponent));
+        }
+
+        var index = IndexOf(prototypeComponent.GameObject.Components, prototypeComponent);
+        return (T)Instantiate(template, parent, position, rotation).Components[index];
+    }
+
+    /// <summary>
     /// The content check: reads every template file (under <paramref name="folders"/>, or all of them) afresh and
     /// returns every problem found, instead of stopping at the first.
     /// </summary>
@@ -162,7 +179,7 @@ public sealed class TemplateLibrary : ISceneSource
         foreach (var key in keys)
         {
             var problems = new ProblemList(TemplateFile.DisplayName(key));
-            Discard(Build(key, problems, expected: null, assetExists));
+            TemplateFileBuilder.Discard(_builder.Build(key, problems, expected: null, assetExists));
             found.AddRange(problems.Items);
         }
 
@@ -176,7 +193,7 @@ public sealed class TemplateLibrary : ISceneSource
         var key = ScenesFolder + name;
         if (!_scenes.TryGetValue(key, out var container))
         {
-            container = BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
+            container = _builder.BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
             _scenes[key] = container;
         }
 
@@ -202,7 +219,7 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>Whether the object template is being built right now (so nesting it again would never end).</summary>
-    internal bool IsBuilding(string path) => _building.Contains(path);
+    internal bool IsBuilding(string path) => _builder.IsBuilding(path);
 
     /// <summary>The registered concrete types deriving from <paramref name="baseType"/>; the first call freezes the assemblies.</summary>
     internal TypeTable TypesDerivedFrom(Type baseType)
@@ -218,56 +235,11 @@ public sealed class TemplateLibrary : ISceneSource
     }
 
     /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>.</summary>
-    internal GameObject BuildPrototype(string path) => BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
-
-    private T BuildOrThrow<T>(string key, TemplateFileKind kind)
-        where T : class
+    internal GameObject BuildPrototype(string path)
     {
-        var problems = new ProblemList(TemplateFile.DisplayName(key));
-        var built = Build(key, problems, kind, assetExists: null);
-        if (!problems.IsEmpty)
-        {
-            Discard(built);
-            problems.ThrowIfAny();
-        }
-
-        return (T)built!;
-    }
-
-    /// <summary>Reads one file and builds what it holds: a prototype object, a scene container or a data record.</summary>
-    private object? Build(string key, ProblemList problems, TemplateFileKind? expected, Func<AssetKind, string, bool>? assetExists)
-    {
-        using var document = TemplateFile.Read(Index.FileOf(key), problems);
-        if (document is null || TemplateFile.KindOf(document.RootElement, problems) is not { } kind)
-        {
-            return null;
-        }
-
-        if (expected is { } wanted && kind != wanted)
-        {
-            problems.Add(JsonPlace.Root, $"the file holds {Describe(kind)}, not {Describe(wanted)}");
-            return null;
-        }
-
-        var root = document.RootElement;
-        switch (kind)
-        {
-            case TemplateFileKind.Object:
-                _building.Add(key);
-                try
-                {
-                    return new PrototypeBuilder(this, problems, assetExists).BuildObjectTemplate(root, key[(key.LastIndexOf('/') + 1)..], Holder.Transform);
-                }
-                finally
-                {
-                    _building.Remove(key);
-                }
-
-            case TemplateFileKind.Scene:
-                return new PrototypeBuilder(this, problems, assetExists).BuildScene(root, key, Holder.Transform);
-            default:
-                return new ValueReader(this, problems, null, assetExists).ReadDataRoot(root);
-        }
+        var prototype = _builder.BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
+        _templatesByPrototype[prototype] = FindTemplate(path)!;
+        return prototype;
     }
 
     /// <summary>Copies prototypes into a running scene; a fault while copying leaves nothing behind.</summary>
@@ -283,28 +255,19 @@ public sealed class TemplateLibrary : ISceneSource
         }
     }
 
-    private static void Discard(object? built)
+    private static int IndexOf(IReadOnlyList<Component> components, Component component)
     {
-        if (built is GameObject prototype)
+        for (var i = 0; i < components.Count; i++)
         {
-            Lifecycle.DestroyObject(prototype);
+            if (components[i] == component)
+            {
+                return i;
+            }
         }
-    }
 
-    private static GameObject CreateHolder()
-    {
-        var holder = new GameObject("Templates", new Scene("Templates"), null);
-        holder.SetActive(false);
-        return holder;
+        return -1;
     }
 
     private TemplateException Missing(string path) =>
         new(new TemplateProblem(TemplateFile.DisplayName(path), "$", $"no template file is at \"{path}\" under {ResourcesRoot}"));
-
-    private static string Describe(TemplateFileKind kind) => kind switch
-    {
-        TemplateFileKind.Object => "an object template",
-        TemplateFileKind.Scene => "a scene",
-        _ => "a data template",
-    };
 }

@@ -40,6 +40,9 @@ internal sealed class TypeTable
 
     public Type BaseType { get; }
 
+    /// <summary>What the table's types are called in messages: the base type's name, or "record" for all types.</summary>
+    private string KindName => BaseType == typeof(object) ? "record" : BaseType.Name;
+
     /// <summary>Every type of the table, ordered by full name.</summary>
     public IReadOnlyList<Type> Types { get; }
 
@@ -68,11 +71,11 @@ internal sealed class TypeTable
                 return true;
             }
 
-            error = $"\"{name}\" names several {BaseType.Name} types ({string.Join(", ", sameName.Select(static t => t.FullName))}); write the full name";
+            error = $"\"{name}\" names several {KindName} types ({string.Join(", ", sameName.Select(static t => t.FullName))}); write the full name";
             return false;
         }
 
-        error = $"no {BaseType.Name} type is named \"{name}\"";
+        error = $"no {KindName} type is named \"{name}\"";
         return false;
     }
 

@@ -61,7 +61,7 @@ internal sealed class ValueCopier(IReadOnlyDictionary<object, object>? copies)
 
     private IList CopyList(IList source, ValueShape declared, int depth)
     {
-        var element = ValueShape.Of(declared.ElementType!);
+        var element = declared.ElementShape;
         var copy = (IList)InstanceFactory.Create(source.GetType());
         foreach (var item in source)
         {
@@ -73,7 +73,7 @@ internal sealed class ValueCopier(IReadOnlyDictionary<object, object>? copies)
 
     private Array CopyArray(Array source, ValueShape declared, int depth)
     {
-        var element = ValueShape.Of(declared.ElementType!);
+        var element = declared.ElementShape;
         var copy = Array.CreateInstance(declared.ElementType!, source.Length);
         for (var i = 0; i < source.Length; i++)
         {
@@ -85,7 +85,7 @@ internal sealed class ValueCopier(IReadOnlyDictionary<object, object>? copies)
 
     private IDictionary CopyDictionary(IDictionary source, ValueShape declared, int depth)
     {
-        var element = ValueShape.Of(declared.ElementType!);
+        var element = declared.ElementShape;
         var copy = (IDictionary)InstanceFactory.Create(source.GetType());
         foreach (DictionaryEntry entry in source)
         {

@@ -5,17 +5,15 @@ namespace Engine.Templates;
 
 /// <summary>
 /// Turns the JSON of one file into typed values for fields and properties: scalars, lists, arrays, dictionaries,
-/// plain records (of a concrete kind named by "$type" where the declared type is abstract), template references
-/// <c>{"$template": "Prefabs/X"}</c> and object references <c>{"$ref": "Body/Eye"}</c>. Every fault is reported
+/// plain records (of a concrete kind named by "$type" where the declared type is abstract) and references (see
+/// <see cref="ReferenceReader"/>). Every fault is reported
 /// with its place and the value is skipped, so one pass finds all faults of a file.
 /// </summary>
 internal sealed class ValueReader
 {
-    private const string TemplateKey = "$template";
-    private const string ReferenceKey = "$ref";
-
     private readonly TemplateLibrary _library;
-    private readonly Func<string, GameObject?>? _findObject;
+    private readonly ProblemList _problems;
+    private readonly ReferenceReader _references;
     private readonly Func<AssetKind, string, bool>? _assetExists;
 
     /// <param name="findObject">Finds an object by its path from the file's root; null where references cannot be made (data templates).</param>
@@ -23,12 +21,10 @@ internal sealed class ValueReader
     public ValueReader(TemplateLibrary library, ProblemList problems, Func<string, GameObject?>? findObject, Func<AssetKind, string, bool>? assetExists)
     {
         _library = library;
-        Problems = problems;
-        _findObject = findObject;
+        _problems = problems;
+        _references = new ReferenceReader(library, problems, findObject);
         _assetExists = assetExists;
     }
-
-    public ProblemList Problems { get; }
 
     /// <summary>Sets every member the JSON object names on <paramref name="target"/>.</summary>
     /// <param name="setProperties">Receives the properties that were set (a component's copies replay them); null for records.</param>
@@ -46,13 +42,13 @@ internal sealed class ValueReader
             if (!table.TryGet(member.Name, out var slot))
             {
                 var like = table.NameLike(member.Name);
-                Problems.Add(at, $"{table.Type.Name} has no public field or property \"{member.Name}\"" + (like is null ? string.Empty : $" (did you mean \"{like}\"?)"));
+                _problems.Add(at, $"{table.Type.Name} has no public field or property \"{member.Name}\"" + (like is null ? string.Empty : $" (did you mean \"{like}\"?)"));
                 continue;
             }
 
             if (!slot.CanWrite)
             {
-                Problems.Add(at, $"{table.Type.Name}.{slot.Name} cannot be set from a template (it is read-only)");
+                _problems.Add(at, $"{table.Type.Name}.{slot.Name} cannot be set from a template (it is read-only)");
                 continue;
             }
 
@@ -67,7 +63,7 @@ internal sealed class ValueReader
             }
             catch (Exception e)
             {
-                Problems.Add(at, $"setting {table.Type.Name}.{slot.Name} failed: {e.Message}");
+                _problems.Add(at, $"setting {table.Type.Name}.{slot.Name} failed: {e.Message}");
                 continue;
             }
 
@@ -93,9 +89,9 @@ internal sealed class ValueReader
         switch (shape.Kind)
         {
             case ValueKind.Template:
-                return TryReadTemplate(json, place, out value);
+                return _references.TryReadTemplate(json, place, out value);
             case ValueKind.GameObject or ValueKind.Transform or ValueKind.Component:
-                return TryReadReference(json, shape, place, out value);
+                return _references.TryReadObject(json, shape, place, out value);
             case ValueKind.List or ValueKind.Array:
                 return TryReadList(json, shape, place, asset, out value);
             case ValueKind.Dictionary:
@@ -108,12 +104,12 @@ internal sealed class ValueReader
 
         if (!ScalarReader.TryRead(json, shape, out value))
         {
-            return Mismatch(place, ScalarReader.Expected(shape), json);
+            return _problems.Mismatch(place, ScalarReader.Expected(shape), json);
         }
 
         if (asset is { } kind && value is string { Length: > 0 } path && _assetExists?.Invoke(kind, path) == false)
         {
-            Problems.Add(place, $"no {kind.ToString().ToLowerInvariant()} is at \"{path}\"");
+            _problems.Add(place, $"no {kind.ToString().ToLowerInvariant()} is at \"{path}\"");
         }
 
         return true;
@@ -123,7 +119,7 @@ internal sealed class ValueReader
     public object? ReadDataRoot(JsonElement json)
     {
         var place = JsonPlace.Root.Key(TemplateFile.TypeKey);
-        var name = JsonText.OptionalString(json, TemplateFile.TypeKey, JsonPlace.Root, Problems);
+        var name = JsonText.OptionalString(json, TemplateFile.TypeKey, JsonPlace.Root, _problems);
         if (name is null)
         {
             return null;
@@ -131,72 +127,17 @@ internal sealed class ValueReader
 
         if (!_library.TypesDerivedFrom(typeof(object)).TryFind(name, out var type, out var error))
         {
-            Problems.Add(place, error);
+            _problems.Add(place, error);
             return null;
         }
 
         if (ValueShape.Of(type).Kind != ValueKind.Record || typeof(Component).IsAssignableFrom(type))
         {
-            Problems.Add(place, $"{type.Name} is not a plain record, so it cannot be a data template");
+            _problems.Add(place, $"{type.Name} is not a plain record, so it cannot be a data template");
             return null;
         }
 
         return TryCreateRecord(json, type, JsonPlace.Root, out var record) ? record : null;
-    }
-
-    private bool TryReadTemplate(JsonElement json, JsonPlace place, out object? value)
-    {
-        value = null;
-        if (!JsonText.TryGetSoleString(json, TemplateKey, out var path))
-        {
-            return Mismatch(place, $"a template reference {{\"{TemplateKey}\": \"Prefabs/...\"}} or null", json);
-        }
-
-        value = _library.FindTemplate(path);
-        if (value is null)
-        {
-            Problems.Add(place.Key(TemplateKey), $"no template is at \"{path}\"");
-            return false;
-        }
-
-        return true;
-    }
-
-    private bool TryReadReference(JsonElement json, ValueShape shape, JsonPlace place, out object? value)
-    {
-        value = null;
-        if (!JsonText.TryGetSoleString(json, ReferenceKey, out var path))
-        {
-            return Mismatch(place, $"an object reference {{\"{ReferenceKey}\": \"Child/Grandchild\"}} or null", json);
-        }
-
-        var at = place.Key(ReferenceKey);
-        if (_findObject is null)
-        {
-            Problems.Add(at, "object references belong in object templates and scenes; a data template has no objects");
-            return false;
-        }
-
-        var target = _findObject(path);
-        if (target is null)
-        {
-            Problems.Add(at, $"no object is at \"{path}\" (paths go from the template's root by child names, \"\" is the root)");
-            return false;
-        }
-
-        value = shape.Kind switch
-        {
-            ValueKind.GameObject => target,
-            ValueKind.Transform => target.Transform,
-            _ => target.Components.FirstOrDefault(shape.Type.IsInstanceOfType),
-        };
-        if (value is null)
-        {
-            Problems.Add(at, $"the object \"{path}\" has no {shape.Type.Name} component");
-            return false;
-        }
-
-        return true;
     }
 
     private bool TryReadList(JsonElement json, ValueShape shape, JsonPlace place, AssetKind? asset, out object? value)
@@ -204,7 +145,7 @@ internal sealed class ValueReader
         value = null;
         if (json.ValueKind != JsonValueKind.Array)
         {
-            return Mismatch(place, $"an array of {TypeNames.Of(shape.ElementType!)}", json);
+            return _problems.Mismatch(place, $"an array of {TypeNames.Of(shape.ElementType!)}", json);
         }
 
         var items = shape.Kind == ValueKind.List ? (IList)InstanceFactory.Create(shape.Type) : new List<object?>();
@@ -234,7 +175,7 @@ internal sealed class ValueReader
         value = null;
         if (json.ValueKind != JsonValueKind.Object)
         {
-            return Mismatch(place, $"an object whose keys are {TypeNames.Of(shape.KeyType!)}", json);
+            return _problems.Mismatch(place, $"an object whose keys are {TypeNames.Of(shape.KeyType!)}", json);
         }
 
         var entries = (IDictionary)InstanceFactory.Create(shape.Type);
@@ -243,7 +184,7 @@ internal sealed class ValueReader
             var at = place.Key(entry.Name);
             if (!TryReadKey(entry.Name, shape.KeyType!, out var key))
             {
-                Problems.Add(at, $"the key \"{entry.Name}\" is not {ScalarReader.Expected(ValueShape.Of(shape.KeyType!))}");
+                _problems.Add(at, $"the key \"{entry.Name}\" is not {ScalarReader.Expected(ValueShape.Of(shape.KeyType!))}");
                 continue;
             }
 
@@ -274,15 +215,15 @@ internal sealed class ValueReader
         value = null;
         if (json.ValueKind != JsonValueKind.Object)
         {
-            return Mismatch(place, $"an object with the fields of {declared.Name}", json);
+            return _problems.Mismatch(place, $"an object with the fields of {declared.Name}", json);
         }
 
         var concrete = declared;
-        if (JsonText.OptionalString(json, TemplateFile.TypeKey, place, Problems) is { } name)
+        if (JsonText.OptionalString(json, TemplateFile.TypeKey, place, _problems) is { } name)
         {
             if (!_library.TypesDerivedFrom(declared).TryFind(name, out var named, out var error))
             {
-                Problems.Add(place.Key(TemplateFile.TypeKey), error);
+                _problems.Add(place.Key(TemplateFile.TypeKey), error);
                 return false;
             }
 
@@ -290,7 +231,7 @@ internal sealed class ValueReader
         }
         else if (declared.IsAbstract)
         {
-            Problems.Add(place, $"{declared.Name} is abstract: name the kind of record with \"{TemplateFile.TypeKey}\"");
+            _problems.Add(place, $"{declared.Name} is abstract: name the kind of record with \"{TemplateFile.TypeKey}\"");
             return false;
         }
 
@@ -302,7 +243,7 @@ internal sealed class ValueReader
         value = null;
         if (!InstanceFactory.CanCreate(type))
         {
-            Problems.Add(place, $"{type.Name} has no public parameterless constructor, so a template cannot make one");
+            _problems.Add(place, $"{type.Name} has no public parameterless constructor, so a template cannot make one");
             return false;
         }
 
@@ -312,7 +253,7 @@ internal sealed class ValueReader
         }
         catch (Exception e)
         {
-            Problems.Add(place, $"making a {type.Name} failed: {e.Message}");
+            _problems.Add(place, $"making a {type.Name} failed: {e.Message}");
             return false;
         }
 
@@ -322,13 +263,8 @@ internal sealed class ValueReader
 
     private bool Unsupported(Type type, JsonPlace place)
     {
-        Problems.Add(place, $"a template cannot hold a value of type {TypeNames.Of(type)}");
+        _problems.Add(place, $"a template cannot hold a value of type {TypeNames.Of(type)}");
         return false;
     }
 
-    private bool Mismatch(JsonPlace place, string expected, JsonElement found)
-    {
-        Problems.Add(place, $"expected {expected}, found {JsonText.Describe(found)}");
-        return false;
-    }
 }

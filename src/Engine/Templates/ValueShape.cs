@@ -34,6 +34,8 @@ internal sealed class ValueShape
 {
     private static readonly ConcurrentDictionary<Type, ValueShape> Shapes = new();
 
+    private ValueShape? _elementShape;
+
     private ValueShape(Type type, ValueKind kind, Type? elementType = null, Type? keyType = null)
     {
         Type = type;
@@ -50,6 +52,9 @@ internal sealed class ValueShape
     public Type? ElementType { get; }
 
     public Type? KeyType { get; }
+
+    /// <summary>The shape of <see cref="ElementType"/>; only for lists, arrays and dictionaries.</summary>
+    public ValueShape ElementShape => _elementShape ??= Of(ElementType!);
 
     /// <summary>Values of this kind are shared between copies as they are.</summary>
     public bool IsImmutable => Kind is > ValueKind.Unsupported and <= ValueKind.Template;

@@ -29,7 +29,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void Assigning_a_material_drops_the_own_copy_and_a_renderer_without_one_gets_a_default()
+    public void A_renderer_without_a_material_gets_a_default_and_assigning_a_shared_one_drops_its_own()
     {
         using var test = new TestScene();
         var renderer = new GameObject("A").AddComponent<SpriteRenderer>();
@@ -38,10 +38,26 @@ public class MaterialTests
         Assert.True(renderer.HasOwnMaterial);
 
         var shared = new Material("Sprites/Flow");
-        renderer.Material = shared;
+        renderer.SharedMaterial = shared;
 
         Assert.False(renderer.HasOwnMaterial);
         Assert.Same(shared, renderer.SharedMaterial);
+    }
+
+    [Fact]
+    public void An_assigned_own_material_is_used_as_it_is_and_not_copied_again()
+    {
+        using var test = new TestScene();
+        var renderer = new GameObject("A").AddComponent<SpriteRenderer>();
+        renderer.SharedMaterial = new Material("Sprites/Default");
+        var dissolve = new Material("Sprites/Dissolve");
+
+        renderer.Material = dissolve;
+        dissolve.SetFloat(MaterialParameters.DissolveValue, 0.5f);
+
+        Assert.Same(dissolve, renderer.Material);
+        Assert.Same(dissolve, renderer.SharedMaterial);
+        Assert.Equal(0.5f, renderer.Material.GetFloat(MaterialParameters.DissolveValue));
     }
 
     [Fact]

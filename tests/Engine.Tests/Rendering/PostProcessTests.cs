@@ -41,6 +41,10 @@ public class PostProcessTests
         Assert.Equal(0f, blended.Contrast, 4);
         Assert.Equal(-100f, blended.Saturation, 4);
 
+        outline.Overrides &= ~PostProcessOverrides.Contrast;
+        Assert.Equal(100f, test.Runtime.Rendering.PostProcess.Contrast, 4);
+        outline.Contrast = -100f;
+
         main.GameObject.SetActive(false);
         outline.Weight = 2f;
         Assert.Equal(1f, outline.Weight);

@@ -60,7 +60,7 @@ public sealed class TemplateDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "$type": "NoSuchRecord" }""", "$.$type", "no Object type is named \"NoSuchRecord\"")]
+    [InlineData("""{ "$type": "NoSuchRecord" }""", "$.$type", "no record type is named \"NoSuchRecord\"")]
     [InlineData("""{ "$type": "ProbeWing" }""", "$.$type", "not a plain record")]
     [InlineData("""{ "$type": "ProbeMood" }""", "$.$type", "not a plain record")]
     [InlineData("""{ "$type": "ProbeCollection", "wing": { "$ref": "" } }""", "$.wing.$ref", "a data template has no objects")]

@@ -109,6 +109,30 @@ public sealed class TemplateInstantiateTests : IDisposable
     }
 
     [Fact]
+    public void A_template_kept_by_its_own_component_copies_to_the_copys_component()
+    {
+        var prototypeBody = _assets.Library.Load("Prefabs/Pig/Big").GetComponent<ProbeBody>()!;
+
+        var body = _assets.Library.Instantiate(prototypeBody, position: new Vector3(7, 0, 0));
+
+        Assert.NotSame(prototypeBody, body);
+        Assert.Equal("BigPig", body.Name);
+        Assert.Contains(body.GameObject, _assets.ActiveScene.RootObjects);
+        Assert.Equal(7f, body.Transform.Position.X);
+        Assert.Same(body.Transform.Find("Body/Eye")!.GameObject, body.eye);
+    }
+
+    [Fact]
+    public void Only_a_component_of_a_prototype_root_names_a_template()
+    {
+        var eye = _assets.Library.Load("Prefabs/Pig/Big").Prototype.Transform.Find("Body/Eye")!.GameObject.GetComponent<ProbeWing>()!;
+        var live = _assets.Instantiate("Prefabs/Pig/Big").GetComponent<ProbeBody>()!;
+
+        Assert.Throws<ArgumentException>(() => _assets.Library.Instantiate(eye));
+        Assert.Throws<ArgumentException>(() => _assets.Library.Instantiate(live));
+    }
+
+    [Fact]
     public void Awake_runs_after_the_whole_copy_exists()
     {
         var copy = _assets.Instantiate("Prefabs/Awake");

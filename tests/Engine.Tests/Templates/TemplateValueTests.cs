@@ -17,7 +17,7 @@ public sealed class TemplateValueTests : IDisposable
                   "fields": {
                     "id": 3, "bigId": 9000000000, "mass": 2.5, "precise": 0.125, "isRare": true, "title": "红鸟",
                     "mood": "Angry", "offset": [1, -2], "anchor": [0.5, 1.5, -3], "tint": "#FF800040",
-                    "values": [1, 2, 3], "names": ["a", "b"],
+                    "values": [1, 2, 3], "names": ["a", "b"], "weights": [0.5, 2],
                     "counts": { "1": 10, "-2": 20 }, "rates": { "fire": 1.5 }, "moodTexts": { "Calm": "zzz" },
                     "stats": { "health": 250, "stars": [1, 2], "mood": "Calm" },
                     "range": { "min": -1, "max": 1, "marks": [4] },
@@ -43,6 +43,7 @@ public sealed class TemplateValueTests : IDisposable
         Assert.Equal(new Color(1, 128 / 255f, 0, 64 / 255f), body.tint);
         Assert.Equal([1, 2, 3], body.values);
         Assert.Equal(["a", "b"], body.names);
+        Assert.Equal([0.5f, 2f], body.weights);
         Assert.Equal(new Dictionary<int, int> { [1] = 10, [-2] = 20 }, body.counts);
         Assert.Equal(1.5f, body.rates["fire"]);
         Assert.Equal("zzz", body.moodTexts[ProbeMood.Calm]);
@@ -78,6 +79,19 @@ public sealed class TemplateValueTests : IDisposable
     }
 
     [Fact]
+    public void A_template_may_name_itself_as_what_it_spawns()
+    {
+        _assets.With("Prefabs/Bullet/Split", """
+            { "components": [ { "type": "ProbeBody", "fields": { "effectPrefab": { "$template": "Prefabs/Bullet/Split" } } } ] }
+            """);
+        var template = _assets.Library.Load("Prefabs/Bullet/Split");
+
+        var child = _assets.Library.Instantiate(template.GetComponent<ProbeBody>()!.effectPrefab!);
+
+        Assert.Same(template, child.GetComponent<ProbeBody>()!.effectPrefab);
+    }
+
+    [Fact]
     public void Each_copy_owns_its_lists_dictionaries_and_records()
     {
         var first = _assets.Instantiate("Prefabs/Bird/1").GetComponent<ProbeBody>()!;
@@ -89,6 +103,7 @@ public sealed class TemplateValueTests : IDisposable
         first.range.marks!.Add(5);
         first.effects[0].amount = 1000;
         first.names[0] = "changed";
+        first.weights[0] = -1;
 
         Assert.Equal([1, 2, 3], second.values);
         Assert.Equal(10, second.counts[1]);
@@ -96,6 +111,7 @@ public sealed class TemplateValueTests : IDisposable
         Assert.Equal([4], second.range.marks!);
         Assert.Equal(5f, second.effects[0].amount);
         Assert.Equal("a", second.names[0]);
+        Assert.Equal(0.5f, second.weights[0]);
         Assert.Equal([1, 2, 3], _assets.Library.Load("Prefabs/Bird/1").GetComponent<ProbeBody>()!.values);
     }
 

@@ -19,6 +19,7 @@ public sealed class ProbeBody : Component
     public Color tint = Color.White;
     public List<int> values = new();
     public string[] names = [];
+    public float[] weights = [];
     public Dictionary<int, int> counts = new();
     public Dictionary<string, float> rates = new();
     public Dictionary<ProbeMood, string> moodTexts = new();
