@@ -38,7 +38,7 @@ public abstract class BattleFlowTestBase : GameTestBase
     /// <summary>Starts level <paramref name="level"/> of area 1 and runs until the battle scene is up.</summary>
     protected void StartAreaLevel(int level, int area = 1)
     {
-        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, out var error), error);
+        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error), error);
         Host.RunFrames(2);
         Assert.NotNull(LevelAssetManager.Instance);
     }
