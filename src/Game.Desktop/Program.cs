@@ -2,6 +2,7 @@ using Engine.Raylib.Hosting;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
+using Game.Startup;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
 {
@@ -10,21 +11,26 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
-if (options.BenchDraw)
-{
-    return DrawBenchmark.Run();
-}
-
 using var host = new RaylibHost(new RaylibHostOptions
 {
+    Engine = GameSetup.Options(new Engine.EngineOptions()),
+    TargetFrameRate = options.BenchDraw ? 0 : 60,
     FrameLimit = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
     StopOnFrameError = options.IsCheckRun,
 });
+
+// Layers, template types, painters and synthesisers: the same set-up as the headless tests.
+GameSetup.Configure(host.Runtime);
+if (options.BenchDraw)
+{
+    return DrawBenchmark.Run(host);
+}
+
 ShowcaseScene.Install(host);
 UiShowcaseScene.Install(host);
 
-var scene = options.Scene ?? ShowcaseScene.Name;
+var scene = options.Scene ?? GameSetup.FirstScene;
 if (!host.Runtime.Scenes.HasScene(scene))
 {
     Console.Error.WriteLine($"There is no scene named {scene}.");

@@ -60,14 +60,14 @@ internal sealed class RendererDrawing
             return;
         }
 
-        var tiled = renderer.DrawMode == SpriteDrawMode.Tiled;
-        var texture = _textures.Get(path, tiled);
+        // Tiled: the sprite repeats at its own size, so the texture range is the size in tiles.
         var uvEnd = Vector2.One;
-        if (tiled && catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
+        if (renderer.DrawMode == SpriteDrawMode.Tiled && catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
         {
             uvEnd = size / tile;
         }
 
+        var texture = _textures.Get(path, repeatX: uvEnd.X > 1f, repeatY: uvEnd.Y > 1f);
         var uvStart = Vector2.Zero;
         if (renderer.FlipX)
         {

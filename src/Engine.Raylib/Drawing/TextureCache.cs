@@ -6,28 +6,36 @@ namespace Engine.Raylib.Drawing;
 
 /// <summary>
 /// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite is painted into a
-/// canvas and uploaded once. A tiled sprite gets its own copy that repeats at its edges; every other texture clamps,
-/// so bilinear filtering does not bleed the opposite edge in. Owns the textures until disposed; main thread only.
+/// canvas and uploaded once. A sprite tiled along an axis gets a copy that repeats along that axis; otherwise the
+/// texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the textures until disposed; main
+/// thread only.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    // OpenGL's names, which rlgl's texture parameters take as they are.
+    private const int WrapS = 0x2802;
+    private const int WrapT = 0x2803;
+    private const int Repeat = 0x2901;
+    private const int ClampToEdge = 0x812F;
+
     private readonly SpriteCatalog _catalog;
-    private readonly Dictionary<(string Path, bool Repeat), Texture2D> _textures = new();
+    private readonly Dictionary<(string Path, bool RepeatX, bool RepeatY), Texture2D> _textures = new();
 
     public TextureCache(SpriteCatalog catalog) => _catalog = catalog;
 
-    /// <summary>The texture of <paramref name="path"/>; <paramref name="repeat"/> for sprites drawn tiled.</summary>
-    public Texture2D Get(string path, bool repeat = false)
+    /// <summary>The texture of <paramref name="path"/>, repeating along the axes a tiled sprite repeats along.</summary>
+    public Texture2D Get(string path, bool repeatX = false, bool repeatY = false)
     {
-        if (_textures.TryGetValue((path, repeat), out var texture))
+        if (_textures.TryGetValue((path, repeatX, repeatY), out var texture))
         {
             return texture;
         }
 
         texture = Load(_catalog.Resolve(path));
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Rl.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[(path, repeat)] = texture;
+        Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);
+        _textures[(path, repeatX, repeatY)] = texture;
         return texture;
     }
 

@@ -18,7 +18,7 @@ namespace Engine.Raylib.Hosting;
 public sealed class RaylibHost : GameHost
 {
     private readonly RaylibHostOptions _options;
-    private readonly DesktopPlatformServices _platform = new();
+    private readonly DesktopPlatformServices _platform;
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
@@ -31,6 +31,7 @@ public sealed class RaylibHost : GameHost
         : base(options.Engine)
     {
         _options = options;
+        _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);

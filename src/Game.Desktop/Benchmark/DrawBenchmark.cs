@@ -9,10 +9,10 @@ namespace Game.Desktop.Benchmark;
 /// </summary>
 public static class DrawBenchmark
 {
+    /// <param name="host">A host just opened with no frame-rate limit, its painters registered.</param>
     /// <returns>The process exit code.</returns>
-    public static int Run()
+    public static int Run(RaylibHost host)
     {
-        using var host = new RaylibHost(new RaylibHostOptions { TargetFrameRate = 0, StopOnFrameError = true });
         var bare = BareDrawLoop.Measure(host.Textures.Get(DrawWorkload.SpritePath));
 
         var scene = DrawBenchmarkScene.Install(host);

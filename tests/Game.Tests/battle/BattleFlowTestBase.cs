@@ -29,11 +29,7 @@ public abstract class BattleFlowTestBase : GameTestBase
     protected static RandomBirdManager Supply => RandomBirdManager.Instance!;
 
     /// <summary>Starts a host on <paramref name="assets"/> (the shipped ones by default) with the game set up.</summary>
-    protected void StartGame(TestAssets? assets = null)
-    {
-        StartHost(assets);
-        GameSetup.Install(Runtime);
-    }
+    protected void StartGame(TestAssets? assets = null) => StartHost(assets);
 
     /// <summary>Starts level <paramref name="level"/> of area 1 and runs until the battle scene is up.</summary>
     protected void StartAreaLevel(int level, int area = 1)
@@ -54,9 +50,14 @@ public abstract class BattleFlowTestBase : GameTestBase
         Host.RunUntil(() => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird && Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f, StepFrames);
     }
 
-    /// <summary>Presses at the world point; true when the bird was grabbed (the stage became the drawn bow).</summary>
+    /// <summary>
+    /// Moves the pointer to the world point, then presses there, as a player does; true when the bird was grabbed
+    /// (the stage became the drawn bow).
+    /// </summary>
     protected bool PressAt(Vector2 world)
     {
+        PointAt(world);
+        Host.RunFrames(1);
         PointAt(world);
         Host.Input.SetButton(PointerButton.Left, true);
         Host.RunFrames(1);

@@ -3,7 +3,6 @@ using Bird.Entity;
 using Building.Entity;
 using Engine;
 using Engine.Physics;
-using Game.Startup;
 using Game.Tests.Support;
 using Level.Manager;
 using Level.Util;
@@ -20,7 +19,6 @@ public sealed class BattlefieldQueryTests : GameTestBase
     public BattlefieldQueryTests()
     {
         StartHost();
-        GameSetup.Install(Host.Runtime);
         using (Host.Runtime.BeginConstruction())
         {
             _battle = new GameObject("LevelManager").AddComponent<LevelAssetManager>();

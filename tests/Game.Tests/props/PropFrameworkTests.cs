@@ -2,7 +2,6 @@ using Engine;
 using Game.Constant;
 using Game.Entity;
 using Game.Enum;
-using Game.Startup;
 using Game.Tests.Support;
 using Prop.Entity;
 using Prop.Enum;
@@ -17,7 +16,6 @@ public sealed class PropFrameworkTests : GameTestBase
     public PropFrameworkTests()
     {
         StartHost();
-        GameSetup.Install(Host.Runtime);
     }
 
     [Fact]

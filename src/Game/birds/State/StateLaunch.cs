@@ -65,7 +65,7 @@ public sealed class StateLaunch : AbstractBirdState
 
         battle?.currentAssets.currentActiveProp?.OnLaunchStart();
         battle?.currentAssets.currentPassiveProp?.OnLaunchStart();
-        if (battle is not null && SaveDataConstant.GameMenuData.displayRange && battle.skillRangeObj is { } ring)
+        if (battle?.skillRangeObj is { } ring && SaveDataConstant.GameMenuData.displayRange)
         {
             ring.SetActive(true);
             ring.Transform.LocalScale = Vector2.Zero;

@@ -54,7 +54,8 @@ public class SlingshotEntity : Component
         aimLine.GameObject.SetActive(true);
     }
 
-    protected override void Update()
+    /// <summary>Drawn after every update, so the bands follow where the bird is this frame.</summary>
+    protected override void LateUpdate()
     {
         var battle = LevelAssetManager.Instance;
         if (battle is { holdSlingshot: true, currentAssets.currentBird: { } bird })

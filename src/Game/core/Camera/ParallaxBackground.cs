@@ -1,17 +1,20 @@
 using Engine;
 using Engine.Rendering;
 
-namespace Game.Manager;
+namespace Game.Parallax;
 
-/// <summary>The root of a background: passes the camera's moves to its layers (its direct children with a <see cref="ParallaxLayer"/>).</summary>
+/// <summary>
+/// The root of the background layers: moves each direct child that carries a <see cref="ParallaxLayer"/> by its share
+/// of the camera's horizontal movement and zoom. Without a camera set in the scene it follows the main camera's.
+/// </summary>
 public sealed class ParallaxBackground : Component
 {
-    /// <summary>The camera followed; the main camera's when empty.</summary>
     public ParallaxCamera? parallaxCamera;
 
+    /// <summary>The layers, in child order; filled when it starts.</summary>
     public List<ParallaxLayer> parallaxLayers = [];
 
-    /// <summary>Collects the layers among the direct children, in order, naming each "Layer-" + its index.</summary>
+    /// <summary>Collects the layers again: each direct child with a layer, renamed "Layer-" + its child index.</summary>
     public void SetLayers()
     {
         parallaxLayers.Clear();
@@ -20,12 +23,13 @@ public sealed class ParallaxBackground : Component
         {
             if (children[i].GameObject.GetComponent<ParallaxLayer>() is { } layer)
             {
-                children[i].GameObject.Name = "Layer-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                children[i].GameObject.Name = "Layer-" + i;
                 parallaxLayers.Add(layer);
             }
         }
     }
 
+    /// <summary>Every layer that still exists moves by its share of <paramref name="delta"/>.</summary>
     public void Move(float delta)
     {
         foreach (var layer in parallaxLayers)
@@ -37,6 +41,7 @@ public sealed class ParallaxBackground : Component
         }
     }
 
+    /// <summary>Every layer that still exists follows a zoom of <paramref name="delta"/>.</summary>
     public void MoveScale(float delta)
     {
         foreach (var layer in parallaxLayers)
@@ -50,11 +55,11 @@ public sealed class ParallaxBackground : Component
 
     protected override void Start()
     {
-        parallaxCamera ??= Camera.Main?.GameObject.GetComponent<ParallaxCamera>();
-        if (parallaxCamera is { } camera)
+        parallaxCamera ??= Camera.Main?.GetComponent<ParallaxCamera>();
+        if (parallaxCamera is not null)
         {
-            camera.onCameraTranslate += Move;
-            camera.onCameraScale += MoveScale;
+            parallaxCamera.onCameraTranslate += Move;
+            parallaxCamera.onCameraScale += MoveScale;
         }
 
         SetLayers();
@@ -62,10 +67,10 @@ public sealed class ParallaxBackground : Component
 
     protected override void OnDestroy()
     {
-        if (parallaxCamera is { } camera)
+        if (parallaxCamera is not null)
         {
-            camera.onCameraTranslate -= Move;
-            camera.onCameraScale -= MoveScale;
+            parallaxCamera.onCameraTranslate -= Move;
+            parallaxCamera.onCameraScale -= MoveScale;
         }
     }
 }

@@ -1,34 +1,38 @@
 using Engine;
 using Engine.Rendering;
 
-namespace Game.Manager;
+namespace Game.Parallax;
 
 /// <summary>
-/// Tells the background layers how the camera moved: every frame a change of its horizontal position raises
-/// <see cref="onCameraTranslate"/> with (old − new), a change of its lens size <see cref="onCameraScale"/> with (old − new).
-/// Sits on the camera's object.
+/// Tells the background layers how the camera on its object moved: every frame a change of its horizontal position
+/// raises <see cref="onCameraTranslate"/> with (old − new), and a change of its orthographic size raises
+/// <see cref="onCameraScale"/> with (old size − new size).
 /// </summary>
 public sealed class ParallaxCamera : Component
 {
-    public event Action<float>? onCameraTranslate;
+    public delegate void ParallaxCameraDelegate(float delta);
 
-    public event Action<float>? onCameraScale;
+    public event ParallaxCameraDelegate? onCameraTranslate;
 
+    public event ParallaxCameraDelegate? onCameraScale;
+
+    /// <summary>The horizontal position at the last change, in world units.</summary>
     public float oldPosition;
 
     public float oldOrthographicSize;
 
-    private Camera? _camera;
+    /// <summary>The camera on the same object.</summary>
+    public Camera? camera;
 
-    protected override void Awake() => _camera = GetComponent<Camera>();
+    protected override void Awake() => camera = GetComponent<Camera>();
 
     protected override void Start()
     {
         oldPosition = Transform.Position.X;
-        oldOrthographicSize = _camera?.OrthographicSize ?? 0f;
+        oldOrthographicSize = camera?.OrthographicSize ?? 0f;
     }
 
-    protected override void LateUpdate()
+    protected override void Update()
     {
         var position = Transform.Position.X;
         if (position != oldPosition)
@@ -37,7 +41,7 @@ public sealed class ParallaxCamera : Component
             oldPosition = position;
         }
 
-        if (_camera is { } camera && camera.OrthographicSize != oldOrthographicSize)
+        if (camera is not null && camera.OrthographicSize != oldOrthographicSize)
         {
             onCameraScale?.Invoke(oldOrthographicSize - camera.OrthographicSize);
             oldOrthographicSize = camera.OrthographicSize;

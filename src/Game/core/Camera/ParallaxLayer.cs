@@ -1,29 +1,27 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Manager;
+namespace Game.Parallax;
 
-/// <summary>One layer of a background, moved by a share of the camera's moves: 1 moves with the camera, 0 stays put.</summary>
+/// <summary>One background layer: factor 1 moves with the camera, 0 stays in place.</summary>
 public sealed class ParallaxLayer : Component
 {
+    /// <summary>The layer's share of the camera's movement; set in the scene.</summary>
     public float parallaxFactor;
 
-    /// <summary>The camera moved by −<paramref name="delta"/> along x.</summary>
+    /// <summary>Local x moves against <paramref name="delta"/> (old − new camera x) by the factor.</summary>
     public void Move(float delta)
     {
         var position = Transform.LocalPosition;
         Transform.LocalPosition = position with { X = position.X - (parallaxFactor * delta) };
     }
 
-    /// <summary>
-    /// The camera's lens shrank by <paramref name="delta"/> (negative when the view widens): the layer rises a little
-    /// and scales evenly on both axes, growing as the view widens so it keeps filling it.
-    /// </summary>
+    /// <summary>A zoom of <paramref name="delta"/> (old − new size) lifts the layer and stretches it a little upwards.</summary>
     public void MoveScale(float delta)
     {
         var position = Transform.LocalPosition;
         Transform.LocalPosition = position with { Y = position.Y + (parallaxFactor * delta * 0.1f) };
-        var grow = -parallaxFactor * delta * 0.03f;
-        Transform.LocalScale += new Vector2(grow, grow);
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = new Vector2(scale.X - (parallaxFactor * delta * 0.03f), scale.Y + (parallaxFactor * delta * 0.03f));
     }
 }
