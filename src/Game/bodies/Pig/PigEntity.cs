@@ -58,10 +58,10 @@ public partial class PigEntity : BaseBody
     /// <summary>Raised when the pig enters the battle.</summary>
     public event Action? OnAppearAction;
 
-    /// <summary>The renderer of the child "Body/Base".</summary>
+    /// <summary>The renderer of the child "Body/Base"; a pig drawn by one renderer on its own object has that one.</summary>
     public override SpriteRenderer? SpriteRenderer
     {
-        get => _bodySpriteRenderer;
+        get => _bodySpriteRenderer ?? base.SpriteRenderer;
         set => base.SpriteRenderer = value;
     }
 
