@@ -1,4 +1,9 @@
 using Bird.Entity;
+using Bird.Enum;
+using Bird.State;
+using Magic.Entity;
+using Pig.Entity;
+using Pig.Enum;
 using Prop.Entity;
 using Tower.Config;
 
@@ -20,6 +25,25 @@ public static class LevelCommonStatic
     /// <summary>Prop rank (1 to 4) → prop id → the passive prop template's prop component.</summary>
     public static readonly Dictionary<int, Dictionary<int, PassivePropEntity>> passivePropPrefabDic = [];
 
+    // todo: battle flow — the registry entries the battle bodies read; the loading fills them with the battle flow.
+    /// <summary>Pig type → pig id → the pig template's pig component; <see cref="PigType.NoSkill"/> holds the pigs without skills.</summary>
+    public static readonly Dictionary<PigType, Dictionary<int, PigEntity>> pigPrefabDic = [];
+
+    /// <summary>Magic rank → magic id → the magic template's magic component.</summary>
+    public static readonly Dictionary<int, Dictionary<int, MagicEntity>> magicPrefabDic = [];
+
+    /// <summary>The one shared object of each bird state, for the whole process.</summary>
+    public static readonly Dictionary<BirdState, IBirdState> birdStateDic = new()
+    {
+        [BirdState.Idle] = new StateIdle(),
+        [BirdState.Preparation] = new StatePreparation(),
+        [BirdState.Launch] = new StateLaunch(),
+        [BirdState.End] = new StateEnd(),
+    };
+
+    /// <summary>The spacing of the birds waiting in the queue, in world units.</summary>
+    public static float birdBetweenDistance = 0.6f;
+
     /// <summary>Hero id → hero definition, every definition under "Configs/Hero", by id ascending.</summary>
     public static readonly Dictionary<int, HeroConfig> heroDic = [];
 
@@ -29,5 +53,7 @@ public static class LevelCommonStatic
         activePropPrefabDic.Clear();
         passivePropPrefabDic.Clear();
         heroDic.Clear();
+        pigPrefabDic.Clear();
+        magicPrefabDic.Clear();
     }
 }

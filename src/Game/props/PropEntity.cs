@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 
 namespace Prop.Entity;
 
@@ -13,4 +14,25 @@ public abstract class PropEntity : Component
     public int rank;
 
     public string title = "";
+
+    // todo: the prop framework — the hooks the flying bird calls on the shot's props; empty until the prop kinds land.
+    /// <summary>The bird carrying the shot was released.</summary>
+    public virtual void OnLaunchStart()
+    {
+    }
+
+    /// <summary>Every frame of the flight.</summary>
+    public virtual void OnLaunchUpdate()
+    {
+    }
+
+    /// <summary>A counted contact of the flying bird; the contact is valid during the call only.</summary>
+    public virtual void OnMyCollisionEnter(Collision collision)
+    {
+    }
+
+    /// <summary>A bird died while this prop was the shot's.</summary>
+    public virtual void OnBirdDeath()
+    {
+    }
 }

@@ -1,0 +1,14 @@
+using FGUI.Entity.UI;
+
+namespace FGUI;
+
+/// <summary>Direct access to the main screen boxes, one static field per box; none until the UI is brought up.</summary>
+/// <remarks>todo: the box registry lands with the start-up; until then only the boxes the battle bodies call exist.</remarks>
+public static class FGUIConstant
+{
+    public static GameMainBoxEntity? GameMainBox;
+
+    public static DamageBoxEntity? DamageBox;
+
+    public static PropSkillBoxEntity? PropSkillBox;
+}
