@@ -56,8 +56,8 @@ public partial class BirdEntity
     {
         OnDeath();
         var battle = LevelAssetManager.Instance;
-        battle?.currentAssets.currentActiveProp?.OnBirdDeath();
-        battle?.currentAssets.currentPassiveProp?.OnBirdDeath();
+        battle?.currentAssets.currentActiveProp?.BirdDeath(this);
+        battle?.currentAssets.currentPassiveProp?.BirdDeath(this);
         RaiseDeath();
         GameUtils.CreateEffect(LevelCommonManager.Instance?.boomSmokeEffect, Position.X, Position.Y);
         var isTurnBird = IsTurnBird;

@@ -1,8 +1,10 @@
 using Engine;
 using Engine.Hosting;
 using Game.Constant;
+using Level.Manager;
 using Level.Static;
 using Save.Constant;
+using Tower.Static;
 using Utils;
 
 namespace Game.Tests.Support;
@@ -70,6 +72,10 @@ public abstract class GameTestBase : IDisposable
         ApplicationVersion.ResetForTests();
         SaveDataConstant.ResetForTests();
         LevelCommonStatic.ResetForTests();
+        AreaStatic.ResetForTests();
+        TowerStatic.ResetForTests();
+        RandomBirdManager.AttackAssetsList = [];
+        LevelCommonManager.IsTestStart = false;
         global::Util.Debug.ResetForTests();
     }
 }

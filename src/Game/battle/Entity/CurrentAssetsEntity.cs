@@ -17,6 +17,6 @@ public sealed class CurrentAssetsEntity
 
     public PassivePropEntity? currentPassiveProp;
 
-    // todo: battle flow — the shot's score pictures.
-    public ScoreEntity? currentScore = new();
+    /// <summary>The score picture maker of the shot; its bird is set at launch.</summary>
+    public ScoreEntity currentScore = new();
 }

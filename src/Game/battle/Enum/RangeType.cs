@@ -1,6 +1,6 @@
 namespace Level.Enum;
 
-/// <summary>The range rings of a battle.</summary>
+/// <summary>The two range rings shown around a flying bird.</summary>
 public enum RangeType
 {
     Skill = 0,

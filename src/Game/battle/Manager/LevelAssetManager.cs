@@ -1,10 +1,13 @@
+using System.Numerics;
 using Bird.Entity;
 using Building.Entity;
-using System.Numerics;
 using Engine;
+using Engine.Rendering;
+using Engine.Templates;
 using Engine.Tweening;
-using Level.Enum;
+using Kesmar.Entity.Area;
 using Level.Entity;
+using Level.Enum;
 using Pig.Entity;
 using Prop.Entity;
 using Slingshot.Entity;
@@ -15,7 +18,8 @@ namespace Level.Manager;
 /// <summary>
 /// The battle controller: owns the supply of birds and props, the pigs and buildings on the field, the shot on the
 /// slingshot, the score and the turn stage machine. One per battle scene, reachable through <see cref="Instance"/>
-/// (the latest one created). Every frame it reads the pointer first, then the keys. Main thread only.
+/// (the latest one created). It starts the level once before the first frame; every frame it reads the pointer
+/// first, then the keys. Main thread only.
 /// </summary>
 public sealed partial class LevelAssetManager : Component
 {
@@ -40,11 +44,26 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>Test switches, set on the scene object.</summary>
     public TestModeEntity testMode = new();
 
-    /// <summary>The battle score, changed only through the score change.</summary>
+    /// <summary>The battle score, changed only through <see cref="ChangeScore"/>.</summary>
     public int score;
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
+
+    /// <summary>Template of the bird skill's range ring (a circle of diameter 1 at scale 1).</summary>
+    public Template? skillRangePrefab;
+
+    /// <summary>Template of the active prop's range ring.</summary>
+    public Template? activePropRangePrefab;
+
+    /// <summary>The bird skill's range ring, made hidden at level start.</summary>
+    public GameObject? skillRangeObj;
+
+    /// <summary>The active prop's range ring, made hidden at level start.</summary>
+    public GameObject? activePropRangeObj;
+
+    /// <summary>The rings' running size tweens.</summary>
+    public Dictionary<RangeType, TweenHandle?> rangeTweenerDic = [];
 
     /// <summary>Length of an active prop's slow motion, in game time (seconds).</summary>
     public float speedDownTime = 0.5f;
@@ -52,11 +71,42 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>Counters of the battle that tower tasks read.</summary>
     public TaskInfoEntity taskInfoEntity = new();
 
+    /// <summary>Looks of bodies by special type: normal, strength, lock, reverse, floating, fragile.</summary>
+    public Material? defaultBodyMaterial;
+
+    public Material? strengthMaterial;
+    public Material? lockMaterial;
+    public Material? reverseMaterial;
+    public Material? floatingMaterial;
+    public Material? fragileMaterial;
+
+    /// <summary>Dissolve materials of a tower floor change; one is chosen per change.</summary>
+    public List<Material> dissolveMaterialList = [];
+
     /// <summary>The player holds the bird on the slingshot; while set the pointer does not drag the view.</summary>
     public bool holdSlingshot;
 
+    /// <summary>The outline (world points) that confines the follow camera.</summary>
+    public List<Vector2> virtualCameraBoundary = [];
+
+    /// <summary>Parents of the level's objects, set in the scene.</summary>
+    public Transform? backgroundTransform;
+
+    public Transform? terrainTransform;
+    public Transform? slingshotTransform;
+    public Transform? buildingTransform;
+    public Transform? birdTransform;
+    public Transform? propTransform;
+    public Transform? pigTransform;
+
+    /// <summary>Parent of other objects; its child "SkillRange" holds the range rings.</summary>
+    public Transform? otherTransform;
+
     /// <summary>The slingshot, set when a level loads.</summary>
     public SlingshotEntity? slingshotEntity;
+
+    /// <summary>The terrain, set when a level loads.</summary>
+    public TerrainEntity? terrainEntity;
 
     /// <summary>First place of the bird queue, set when a level loads.</summary>
     public Transform? initTransform;
@@ -70,62 +120,31 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>The player's request to skip the pigs' attack; cleared at the end of every turn.</summary>
     public bool pigAttackSkip;
 
+    /// <summary>Game time spent in the running slow motion, in seconds.</summary>
+    private float _speedDownTimer;
+
     public static LevelAssetManager? Instance { get; private set; }
+
+    /// <summary>The level object of the running level.</summary>
+    public LevelAssetsEntity? AssetsEntity { get; set; }
+
+    /// <summary>The rival character's script for this level; none without a rival.</summary>
+    public LevelSayAbstract? CurrentLevelKesmarSay { get; set; }
+
+    /// <summary>Raised when the shot is confirmed, before the result check.</summary>
+    public event Action? OnConfirmCurrentAssetsAction;
 
     /// <summary>Raised every frame of a flight by the bird's launch state.</summary>
     public event Action? OnLaunchUpdateAction;
 
+    /// <summary>Raised first thing when a won battle ends.</summary>
+    public event Action? OnWinAction;
+
+    /// <summary>Raised first thing when a lost battle ends.</summary>
+    public event Action? OnLoseAction;
+
     /// <summary>Called by the flying bird's launch state every frame of the flight.</summary>
     public void RaiseLaunchUpdate() => OnLaunchUpdateAction?.Invoke();
-
-    // todo: battle flow — the range rings as the birds use them.
-    /// <summary>The ring of the flying bird's skill range.</summary>
-    public GameObject? skillRangeObj;
-
-    /// <summary>The ring of the active prop's range.</summary>
-    public GameObject? activePropRangeObj;
-
-    private TweenHandle? _skillRangeTween;
-    private TweenHandle? _activePropRangeTween;
-
-    /// <summary>
-    /// Sizes the ring of <paramref name="type"/> to a diameter of 2 × range, over <paramref name="time"/> seconds (a
-    /// running resize of that ring completes first) or at once; nothing for a range of 0 or less.
-    /// </summary>
-    public void SetRange(RangeType type, float range, float time)
-    {
-        var ring = type == RangeType.Skill ? skillRangeObj : activePropRangeObj;
-        if (range <= 0f || ring is null)
-        {
-            return;
-        }
-
-        ref var tween = ref type == RangeType.Skill ? ref _skillRangeTween : ref _activePropRangeTween;
-        tween?.Complete();
-        tween = null;
-        var size = new Vector2(2f * range, 2f * range);
-        if (time > 0f)
-        {
-            tween = ring.Transform.ScaleTo(size, time).BoundTo(ring);
-        }
-        else
-        {
-            ring.Transform.LocalScale = size;
-        }
-    }
-
-    // todo: battle flow — adding a pig as the bodies call it; the pig templates' loading lands with the battle flow.
-    /// <summary>Creates a pig from its template at (x, y), registers it and sets it up; none for no template.</summary>
-    public PigEntity? AddPig(PigEntity? pigPrefab, float x, float y, float scale, int specialType) => null;
-
-    // todo: battle flow — the score change as the bodies call it; the HUD refresh lands with the battle flow.
-    /// <summary>Adds value × the score rate, cut toward zero, to the battle score (kept at 0 or more) and to the turn's score.</summary>
-    public void ChangeScore(int value)
-    {
-        var amount = (int)(value * (LevelCommonManager.Instance?.scoreRate ?? 1f));
-        score = Math.Max(score + amount, 0);
-        turnEntity.currentTurnInfo.score += amount;
-    }
 
     protected override void Awake()
     {
@@ -143,29 +162,23 @@ public sealed partial class LevelAssetManager : Component
         }
     }
 
+    protected override void Start()
+    {
+        InitDissolveNameList();
+        StartLevel();
+    }
+
+    protected override void Update()
+    {
+        MouseCheck();
+        CheckShortcutKey();
+    }
+
     protected override void OnDestroy()
     {
         if (Instance == this)
         {
             Instance = null;
         }
-    }
-
-    /// <summary>Entry of the drawn bow: true when the battle goes on and the bow's event may be raised.</summary>
-    internal bool EnterDrawBow()
-    {
-        if (LevelCommonManager.Instance is { } common)
-        {
-            common.disableDamage = false;
-        }
-
-        // todo: the budget, the result check, the sound and the props following the bird land with the rest of the controller.
-        return true;
-    }
-
-    /// <summary>The shot's bookkeeping on entering the flight.</summary>
-    internal void EnterLaunch()
-    {
-        // todo: lands with the rest of the controller.
     }
 }

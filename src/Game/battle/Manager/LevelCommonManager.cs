@@ -1,14 +1,42 @@
 using Engine;
+using Engine.Templates;
 using Game.Entity;
+using Game.Manager;
 
 namespace Level.Manager;
 
 /// <summary>
-/// The battle-wide switches that bodies, birds, props and the rival character test, and the battle's score
-/// constants. One per battle scene, reachable through <see cref="Instance"/> (the latest one created).
+/// The battle-wide switches that bodies, birds, props and the rival character test, the shared smoke effects and
+/// battle sounds, and the score constants. One per battle scene, reachable through <see cref="Instance"/> (the
+/// latest one created); its settings come from the battle scene.
 /// </summary>
 public sealed class LevelCommonManager : Component
 {
+    /// <summary>Smoke at the death of a body, a bird or the rival character.</summary>
+    public EffectEntity? boomSmokeEffect;
+
+    /// <summary>The small smoke at a building's death.</summary>
+    public EffectEntity? smallBoomSmokeEffect;
+
+    /// <summary>Played on a bird hit by a pig's attack.</summary>
+    public EffectEntity? pigAttackEffect;
+
+    /// <summary>Played when the bow is drawn.</summary>
+    [AssetPath(AssetKind.Sound)]
+    public string? slingshotSound;
+
+    /// <summary>One of them plays when a level starts and when the win sequence starts.</summary>
+    [AssetPath(AssetKind.Sound)]
+    public List<string> winSoundList = [];
+
+    /// <summary>Played when the victory box opens.</summary>
+    [AssetPath(AssetKind.Sound)]
+    public string? victorySound;
+
+    /// <summary>One of them plays at a loss.</summary>
+    [AssetPath(AssetKind.Sound)]
+    public List<string> loseSoundList = [];
+
     /// <summary>Factor on every score change; passive props raise and restore it.</summary>
     public float scoreRate = 1f;
 
@@ -21,20 +49,24 @@ public sealed class LevelCommonManager : Component
     /// <summary>Bonus score for each shot left at a win.</summary>
     public int winBirdScore = 30;
 
-    // todo: battle flow — the shared effects the battle bodies play.
-    /// <summary>The death smoke of bodies other than buildings.</summary>
-    public EffectEntity? boomSmokeEffect;
-
-    /// <summary>The death smoke of buildings.</summary>
-    public EffectEntity? smallBoomSmokeEffect;
-
-    /// <summary>Played on a bird hit by a pig's attack.</summary>
-    public EffectEntity? pigAttackEffect;
-
     /// <summary>Set when a controller is created in the scene "Test"; pigs skip their idle dance set-up while set.</summary>
     public static bool IsTestStart;
 
     public static LevelCommonManager? Instance { get; private set; }
+
+    /// <summary>Locks (or unlocks) the player's operation, the camera's drag and its zoom together.</summary>
+    public bool DisableAll
+    {
+        set
+        {
+            disableOperation = value;
+            if (CameraManager.Instance is { } camera)
+            {
+                camera.disabledDrag = value;
+                camera.disabledFOV = value;
+            }
+        }
+    }
 
     protected override void Awake() => Instance = this;
 

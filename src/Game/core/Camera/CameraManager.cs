@@ -10,8 +10,14 @@ public class CameraManager : Component
     /// <summary>The camera that follows the bird and that the player moves and zooms.</summary>
     public FollowCamera? virtualCamera;
 
-    /// <summary>Dragging the view is off.</summary>
+    /// <summary>The follow camera's confiner; the battle gives it the level's camera boundary.</summary>
+    public CameraConfiner? virtualCameraConfine;
+
+    /// <summary>Dragging the view (pointer and the keys W, A, S, D) is off.</summary>
     public bool disabledDrag;
+
+    /// <summary>Zooming (pinch and wheel) is off.</summary>
+    public bool disabledFOV;
 
     public static CameraManager? Instance { get; private set; }
 
@@ -26,6 +32,21 @@ public class CameraManager : Component
                 virtualCamera.Follow = value;
             }
         }
+    }
+
+    /// <summary>The follow camera follows the slingshot centre of the battle, when there is one.</summary>
+    public void UpdateVirtualCamera()
+    {
+        if (Level.Manager.LevelAssetManager.Instance?.slingshotEntity is { IsAlive: true } slingshot)
+        {
+            FollowTarget = slingshot.centerTransform;
+        }
+    }
+
+    /// <summary>Moves the view against a drag of (x, y), as a pointer drag would.</summary>
+    /// <remarks>todo: start-up — lands with the camera's drag.</remarks>
+    public void CameraMove(float x, float y)
+    {
     }
 
     protected override void Awake() => Instance = this;

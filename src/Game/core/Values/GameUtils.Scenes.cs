@@ -2,9 +2,9 @@ using Engine;
 
 namespace Game.Util;
 
-/// <summary>Scene helpers.</summary>
+/// <summary>Questions about the running scene.</summary>
 public static partial class GameUtils
 {
-    /// <summary>True when the active scene is one of the test scenes "Test" or "TestShow".</summary>
+    /// <summary>Whether the active scene is one of the test scenes "Test" and "TestShow".</summary>
     public static bool IsTestScene() => EngineRuntime.Current.Scenes.ActiveScene.Name is "Test" or "TestShow";
 }
