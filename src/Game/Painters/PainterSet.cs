@@ -12,5 +12,6 @@ public static class PainterSet
         catalog.Register(new BirdPainter());
         catalog.Register(new BackgroundPainter());
         catalog.Register(new SmokePainter());
+        catalog.Register(new TerrainPainter());
     }
 }

@@ -107,6 +107,10 @@ public abstract class BaPSkillEntity : Component
         }
     }
 
+    /// <summary>The body a collider belongs to: on its rigid body's object, else on its own object; none for a bodiless one.</summary>
+    protected static BirdCommon.Entity.BaseBody? BodyOf(Engine.Physics.Collider collider) =>
+        (collider.AttachedRigidbody?.GameObject ?? collider.GameObject).GetComponent<BirdCommon.Entity.BaseBody>();
+
     /// <summary>Whether the battle is in flight and the bird, as <paramref name="distance"/> measures it, is nearer than the trigger distance.</summary>
     protected bool IsBirdNear(Func<float> distance) =>
         skillAttr.triggerDistance > 0f &&

@@ -94,10 +94,6 @@ public abstract class BuildingTriggerSkillEntity : BuildingSkillEntity
 
     protected override void OnTriggerEnter(Collider other) => TryTrigger(BodyOf(other));
 
-    /// <summary>The body of a collider's rigid body's object, else of the collider's own object.</summary>
-    private static BaseBody? BodyOf(Collider collider) =>
-        (collider.AttachedRigidbody?.GameObject ?? collider.GameObject).GetComponent<BaseBody>();
-
     private void SetShown(bool shown)
     {
         if (_spriteRenderer is not null)
