@@ -1,1 +1,41 @@
-Console.WriteLine("The desktop host arrives with the engine's window backend.");
+using Engine.Raylib.Hosting;
+using Game.Desktop;
+using Game.Desktop.Benchmark;
+using Game.Desktop.Showcase;
+using Game.Startup;
+
+if (!ProgramOptions.TryParse(args, out var options, out var error))
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(ProgramOptions.Usage);
+    return 2;
+}
+
+using var host = new RaylibHost(new RaylibHostOptions
+{
+    Engine = GameSetup.Options(new Engine.EngineOptions()),
+    TargetFrameRate = options.BenchDraw ? 0 : 60,
+    FrameLimit = options.Frames,
+    ScreenshotPath = options.ScreenshotPath,
+    StopOnFrameError = options.IsCheckRun,
+});
+
+// Layers, template types, painters and synthesisers: the same set-up as the headless tests.
+GameSetup.Configure(host.Runtime);
+if (options.BenchDraw)
+{
+    return DrawBenchmark.Run(host);
+}
+
+ShowcaseScene.Install(host);
+UiShowcaseScene.Install(host);
+
+var scene = options.Scene ?? GameSetup.FirstScene;
+if (!host.Runtime.Scenes.HasScene(scene))
+{
+    Console.Error.WriteLine($"There is no scene named {scene}.");
+    return 2;
+}
+
+host.Runtime.Scenes.LoadScene(scene);
+return host.Run();

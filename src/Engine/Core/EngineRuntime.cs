@@ -7,6 +7,7 @@ using Engine.Routines;
 using Engine.Saving;
 using Engine.Timing;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine;
 
@@ -38,6 +39,7 @@ public sealed class EngineRuntime
         Random = new GameRandom(options.RandomSeed);
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
+        Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -61,6 +63,9 @@ public sealed class EngineRuntime
 
     public TweenRunner Tweens { get; }
 
+    /// <summary>Clipboard and cursor image; the desktop host replaces the headless one.</summary>
+    public Hosting.IPlatformServices Platform { get; set; } = new Hosting.HeadlessPlatformServices();
+
     /// <summary>Sprites, cameras, renderers and post-processing: what the host draws.</summary>
     public RenderingSystem Rendering { get; }
 
@@ -75,6 +80,8 @@ public sealed class EngineRuntime
 
     /// <summary>The resource, scene and data templates under <c>AssetsRoot/Resources</c>; also the scene source.</summary>
     public Templates.TemplateLibrary Templates { get; }
+
+    public UiRoot Ui { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;
@@ -111,6 +118,7 @@ public sealed class EngineRuntime
         Scenes.AdvanceBackgroundLoad();
 
         Physics.Simulate(Clock.DeltaTime, _fixedUpdate);
+        Ui.ProcessInput(Input, Clock);
         Rendering.DispatchPointerPress(Input, Physics);
 
         Scenes.KeptScene.RunStarts();
@@ -120,6 +128,7 @@ public sealed class EngineRuntime
 
         Routines.Tick();
         Tweens.Tick();
+        Ui.Tick(Clock);
 
         Scenes.KeptScene.RunLateUpdates();
         Scenes.ActiveScene.RunLateUpdates();

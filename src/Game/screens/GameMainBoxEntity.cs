@@ -1,17 +1,14 @@
+using Engine.UI;
 using Pig.Entity;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The battle HUD: score, shots, the turn's bird panel, the next button and the boss health bars.</summary>
-/// <remarks>todo: the battle HUD lands with the screens; until then only the calls the bodies and the battle make exist.</remarks>
-public class GameMainBoxEntity
+/// <summary>The box "GameMainBox": the battle HUD, with the turn's bird panel and the boss health bars.</summary>
+/// <remarks>todo: screens — the battle HUD lands with the screens; until then only the calls the battle bodies make exist.</remarks>
+public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
     /// <summary>Refreshes the panel of the turn's bird (icon, title, charges, health).</summary>
     public void UpdateBirdInfo()
-    {
-    }
-
-    public void OpenBirdInfo()
     {
     }
 
@@ -25,12 +22,12 @@ public class GameMainBoxEntity
     {
     }
 
-    public void RemoveBossHealth(PigEntity pig)
+    // todo: screens — the calls the battle flow makes, until the box lands.
+    public void OpenBirdInfo()
     {
     }
 
-    /// <summary>Refreshes the whole HUD (the score among it).</summary>
-    public void Update()
+    public void RemoveBossHealth(PigEntity pig)
     {
     }
 

@@ -1,17 +1,15 @@
 using Bird.Entity;
+using Engine.UI;
+using Prop.Entity;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The tower run's bird bar, from which the player picks the shot's bird.</summary>
-/// <remarks>todo: the box lands with the screens; until then only the calls the battle makes exist.</remarks>
-public class PreparationStageBox1Entity
+/// <summary>The box "PreparationStageBox1": the bird and prop choice of a tower floor.</summary>
+/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component)
 {
+    // todo: screens — the calls the battle flow makes, until the box lands.
     public void Show(bool isShow)
-    {
-    }
-
-    /// <summary>Refreshes the whole bar.</summary>
-    public void Update()
     {
     }
 

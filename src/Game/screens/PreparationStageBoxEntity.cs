@@ -1,12 +1,14 @@
 using Bird.Entity;
+using Engine.UI;
 using Prop.Entity;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The older preparation box of the supply (no path of the game opens it).</summary>
-/// <remarks>todo: the box lands with the screens; until then only the calls the battle makes exist.</remarks>
-public class PreparationStageBoxEntity
+/// <summary>The box "PreparationStageBox": the squad choice before a tower run.</summary>
+/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
+    // todo: screens — the calls the battle flow makes, until the box lands.
     public void Close()
     {
     }

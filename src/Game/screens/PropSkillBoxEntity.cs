@@ -1,19 +1,17 @@
+using Engine.UI;
+
 namespace FGUI.Entity.UI;
 
-/// <summary>The active prop's skill box.</summary>
-/// <remarks>todo: the box lands with the screens; until then only the calls the bodies, the props and the battle make exist.</remarks>
-public class PropSkillBoxEntity
+/// <summary>The box "PropSkillBox": the active prop's skill box.</summary>
+/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
+    // todo: screens — the calls the battle flow makes, until the box lands.
     public void Open()
     {
     }
 
     public void Close()
-    {
-    }
-
-    /// <summary>Refreshes the buttons from the current active prop.</summary>
-    public void Update()
     {
     }
 

@@ -1,5 +1,7 @@
 using Engine;
 using Engine.Hosting;
+using FGUI;
+using FGUI.Static;
 using Game.Constant;
 using Level.Manager;
 using Level.Static;
@@ -60,10 +62,8 @@ public abstract class GameTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private HeadlessHost CreateHost() => new(new HeadlessHostOptions
-    {
-        Engine = new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 },
-    });
+    private HeadlessHost CreateHost() =>
+        GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
     private static void ResetGameState()
     {
@@ -77,5 +77,7 @@ public abstract class GameTestBase : IDisposable
         RandomBirdManager.AttackAssetsList = [];
         LevelCommonManager.IsTestStart = false;
         global::Util.Debug.ResetForTests();
+        FGUIStatic.ResetForTests();
+        FGUIConstant.ResetForTests();
     }
 }

@@ -1,36 +1,48 @@
 using System.Numerics;
 using BirdCommon.Entity;
+using BirdCommon.Enum;
 using Engine;
 using Engine.Physics;
 using Game.Startup;
 using Game.Tests.Support;
 using Level.Manager;
+using Pig.Entity;
 
 namespace Game.Tests.bodies;
 
 /// <summary>
-/// A headless host made ready for the game (template types, painters, layers), with helpers to put bodies in the
+/// A headless host made ready for the game (template types, painters, layers) by the test base, with helpers to put bodies in the
 /// world and to add the battle's managers. Gravity and drag are off on bodies unless a test asks for them, so
 /// contact speeds are exactly the velocities set.
 /// </summary>
 public abstract class BattleTestBase : GameTestBase
 {
-    protected BattleTestBase(TestAssets? assets = null)
+    /// <param name="resources">Template files of the test's own (path without extension, JSON); none runs on the shipped assets.</param>
+    protected BattleTestBase(params (string Path, string Json)[] resources)
     {
-        StartHost(assets);
-        GameSetup.Install(Host.Runtime);
+        foreach (var (path, json) in resources)
+        {
+            Assets.WriteTemplate(path, json);
+        }
+
+        StartHost(resources.Length > 0 ? Assets : null);
         LevelCommonManager.IsTestStart = false;
     }
 
     protected EngineRuntime Runtime => Host.Runtime;
 
-    /// <summary>The battle's two managers on one object, as a battle scene has them.</summary>
+    /// <summary>
+    /// The battle's two managers on one object, as a battle scene has them. The controller stays idle (its preview
+    /// switch is on): it builds no level and reads no input, so a test drives the bodies itself.
+    /// </summary>
     protected (LevelAssetManager Battle, LevelCommonManager Common) AddBattle()
     {
         using (Runtime.BeginConstruction())
         {
             var managers = new GameObject("LevelManager");
-            return (managers.AddComponent<LevelAssetManager>(), managers.AddComponent<LevelCommonManager>());
+            var battle = managers.AddComponent<LevelAssetManager>();
+            battle.testMode.isShow = true;
+            return (battle, managers.AddComponent<LevelCommonManager>());
         }
     }
 
@@ -51,6 +63,23 @@ public abstract class BattleTestBase : GameTestBase
             configure?.Invoke(body, rigidbody);
             return body;
         }
+    }
+
+    /// <summary>
+    /// A pig set up at the pigs' reference scale 2, where its <paramref name="box"/>-wide square collider is twice as
+    /// wide; <paramref name="configure"/> runs before its Awake (to add components).
+    /// </summary>
+    protected T AddPig<T>(Vector2 position, float box = 0.25f, Action<T>? configure = null)
+        where T : PigEntity, new()
+    {
+        var pig = AddBody<T>(position, new Vector2(box, box), configure: (p, _) =>
+        {
+            p.attr.type = BodyType.Pig;
+            p.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
+            configure?.Invoke(p);
+        });
+        pig.InitAttr();
+        return pig;
     }
 
     /// <summary>A bodiless solid (a wall, a stone of the scenery) moving at <paramref name="velocity"/>.</summary>

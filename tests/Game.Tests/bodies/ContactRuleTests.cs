@@ -85,15 +85,8 @@ public sealed class ContactRuleTests : BattleTestBase
         Assert.Equal((1, 100f), (events, terrain.attr.currentHealth));
     }
 
-    private PigEntity Pig(Vector2 position)
-    {
-        // At the pigs' reference scale 2 a half-unit box is one unit across, like the blocks.
-        var pig = AddBody<PigEntity>(position, new Vector2(0.5f, 0.5f));
-        pig.attr.type = BodyType.Pig;
-        pig.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
-        pig.InitAttr();
-        return pig;
-    }
+    /// <summary>A pig one unit across, like the blocks.</summary>
+    private PigEntity Pig(Vector2 position) => AddPig<PigEntity>(position, 0.5f);
 
     private BuildingEntity Block(Vector2 position)
     {

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 using Engine.Input;
-using Engine.Rendering;
 using Engine.Timing;
 using FGUI;
 using Game.Manager;
+using Game.Util;
 using Kesmar.Manager;
 using Level.Enum;
 
@@ -132,10 +132,6 @@ public sealed partial class LevelAssetManager
         }
     }
 
-    /// <summary>The pointer's world point through the main camera; the screen point itself without a camera.</summary>
-    internal static Vector2 PointerWorldPoint() =>
-        Camera.Main is { } camera ? camera.ScreenToWorldPoint(Input.PointerPosition) : Input.PointerPosition;
-
     private static bool IsGamePaused => GameManager.Instance is { IsPaused: true };
 
     /// <summary>A press on the field while a bird sits on the slingshot, close enough to its centre, grabs the bird.</summary>
@@ -148,7 +144,7 @@ public sealed partial class LevelAssetManager
         }
 
         var centre = slingshot.centerTransform.Position;
-        if (Vector2.Distance(PointerWorldPoint(), new Vector2(centre.X, centre.Y)) < GrabDistance)
+        if (Vector2.Distance(GameUtils.GetMouseWorldPosition(), new Vector2(centre.X, centre.Y)) < GrabDistance)
         {
             holdSlingshot = true;
             turnEntity.EnterStage(GameStageEnum.DrawBow);

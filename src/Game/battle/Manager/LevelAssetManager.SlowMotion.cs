@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using FGUI;
 using Game.Manager;
+using Game.Util;
 using Level.Enum;
 using Prop.Entity;
 
@@ -84,7 +85,7 @@ public sealed partial class LevelAssetManager
         }
 
         _speedDownTimer = 0f;
-        var point = PointerWorldPoint();
+        var point = GameUtils.GetMouseWorldPosition();
         var range = prop.Range();
         if (range > 0f && currentAssets.currentBird is { IsAlive: true } bird)
         {

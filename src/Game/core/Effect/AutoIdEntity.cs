@@ -3,17 +3,17 @@ using Engine;
 namespace Game.Entity;
 
 /// <summary>
-/// A template component numbered by its scene's manager so that copies of the template share one pool: the manager
-/// gives the templates with <see cref="isUseAutoId"/> the ids 1, 2, 3 … in load order; the others keep 0 and are
-/// never pooled. Copies carry their template's id.
+/// The pooling id of a template: the particle manager numbers the effect templates 1, 2, 3 … when it is created, and
+/// objects made from a template carry its id. Objects of one id share one pool; id 0 is never pooled.
 /// </summary>
-public abstract class AutoIdEntity : Component
+public class AutoIdEntity : Component
 {
-    /// <summary>0 until the manager numbers the template.</summary>
+    /// <summary>0 until the template is numbered.</summary>
     public int autoId;
 
+    /// <summary>Off: the template keeps id 0, and its objects are made anew and destroyed each time.</summary>
     public bool isUseAutoId = true;
 
-    /// <summary>The auto id of the object's numbered component; 0 when it has none.</summary>
-    public static int GetId(GameObject? obj) => obj?.GetComponent<AutoIdEntity>()?.autoId ?? 0;
+    /// <summary>The auto id of the object's <see cref="AutoIdEntity"/>; 0 when it has none.</summary>
+    public static int GetId(GameObject? gameObject) => gameObject?.GetComponent<AutoIdEntity>()?.autoId ?? 0;
 }

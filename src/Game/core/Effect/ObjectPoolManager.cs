@@ -2,13 +2,19 @@ using Engine;
 
 namespace Game.Manager;
 
-/// <summary>Holds the scene objects under which pooled objects live. One per scene, reachable through <see cref="Instance"/>.</summary>
-/// <remarks>todo: the effect pools land with the effects; until then only the bullets' parent exists.</remarks>
-public class ObjectPoolManager : Component
+/// <summary>The scene objects under which pooled objects live. One per scene, reachable through <see cref="Instance"/>.</summary>
+public sealed class ObjectPoolManager : Component
 {
-    /// <summary>Parent of every pooled bullet; set in the scene.</summary>
+    /// <summary>The root of the pools; set in the scene.</summary>
+    public GameObject? objectPoolObj;
+
+    /// <summary>Parent of the pooled effects; set in the scene.</summary>
+    public GameObject? particlePoolParent;
+
+    /// <summary>Parent of the pooled bullets; set in the scene.</summary>
     public GameObject? bulletPoolParent;
 
+    /// <summary>The scene's pool manager, set when it is created.</summary>
     public static ObjectPoolManager? Instance { get; private set; }
 
     protected override void Awake() => Instance = this;

@@ -1,0 +1,87 @@
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Raylib.Drawing;
+
+/// <summary>
+/// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite is painted into a
+/// canvas and uploaded once. A sprite tiled along an axis gets a copy that repeats along that axis; otherwise the
+/// texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the textures until disposed; main
+/// thread only.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    // OpenGL's names, which rlgl's texture parameters take as they are.
+    private const int WrapS = 0x2802;
+    private const int WrapT = 0x2803;
+    private const int Repeat = 0x2901;
+    private const int ClampToEdge = 0x812F;
+
+    private readonly SpriteCatalog _catalog;
+    private readonly Dictionary<(string Path, bool RepeatX, bool RepeatY), Texture2D> _textures = new();
+
+    public TextureCache(SpriteCatalog catalog) => _catalog = catalog;
+
+    /// <summary>The texture of <paramref name="path"/>, repeating along the axes a tiled sprite repeats along.</summary>
+    public Texture2D Get(string path, bool repeatX = false, bool repeatY = false)
+    {
+        if (_textures.TryGetValue((path, repeatX, repeatY), out var texture))
+        {
+            return texture;
+        }
+
+        texture = Load(_catalog.Resolve(path));
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);
+        _textures[(path, repeatX, repeatY)] = texture;
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            Rl.UnloadTexture(texture);
+        }
+
+        _textures.Clear();
+    }
+
+    private static Texture2D Load(SpriteSource source)
+    {
+        if (source.Kind == SpriteSourceKind.File)
+        {
+            var fromFile = Rl.LoadTexture(source.FilePath!);
+            if (fromFile.Id != 0)
+            {
+                return fromFile;
+            }
+
+            Log.Warning($"The picture file \"{source.FilePath}\" could not be decoded; the sprite \"{source.Path}\" stays empty.");
+            return Upload(new PixelCanvas(1, 1));
+        }
+
+        return Upload(source.Paint());
+    }
+
+    /// <summary>Uploads straight-alpha RGBA pixels, rows from the top, as a texture, after <see cref="EdgeBleed"/>.</summary>
+    private static unsafe Texture2D Upload(PixelCanvas canvas)
+    {
+        var pixels = canvas.Pixels.ToArray();
+        EdgeBleed.Apply(pixels, canvas.Width, canvas.Height);
+        fixed (byte* data = pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = canvas.Width,
+                Height = canvas.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return Rl.LoadTextureFromImage(image);
+        }
+    }
+}

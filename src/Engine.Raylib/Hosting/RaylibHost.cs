@@ -1,0 +1,272 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Hosting;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Drawing;
+using Engine.Raylib.Input;
+using Engine.Raylib.Text;
+using Raylib_cs;
+
+namespace Engine.Raylib.Hosting;
+
+/// <summary>
+/// The desktop host: a resizable window showing the 1072 × 603 picture scaled and letterboxed, the real clock at
+/// a target frame rate, input sampled once per frame, and drawing after each frame (world cameras,
+/// post-processing, then the screen layers). Create it on the thread that runs the game; the window opens here
+/// and closes on <see cref="GameHost.Dispose"/>.
+/// </summary>
+public sealed class RaylibHost : GameHost
+{
+    private readonly RaylibHostOptions _options;
+    private readonly DesktopPlatformServices _platform;
+    private readonly List<IScreenLayer> _layers = new();
+    private readonly WorldRenderer _world;
+    private readonly RaylibAudioDevice? _audio;
+    private RenderTexture2D _worldPicture;
+    private bool _paused;
+    private bool _quitRequested;
+    private int _targetFrameRate;
+
+    public RaylibHost(RaylibHostOptions options)
+        : base(options.Engine)
+    {
+        _options = options;
+        _platform = new DesktopPlatformServices(this);
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
+        Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
+        // Escape belongs to the game (it closes boxes); only the window's close button ends the loop.
+        Rl.SetExitKey(KeyboardKey.Null);
+        TargetFrameRate = options.TargetFrameRate;
+        Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        Fonts = FontLibrary.Open();
+        Textures = new TextureCache(Runtime.Rendering.Sprites);
+        Shaders = new ShaderLibrary();
+        RenderTargets = new RenderTargets();
+        _world = new WorldRenderer(Textures, Shaders, RenderTargets);
+        Runtime.Platform = _platform;
+        _audio = OpenAudio();
+        Runtime.Audio.Device = _audio;
+        AddScreenLayer(new Ui.UiLayer(this));
+    }
+
+    /// <summary>Text drawing for the world and the screen layers; owned by the host.</summary>
+    public FontLibrary Fonts { get; }
+
+    /// <summary>Sprite textures by resource path, for the world and the screen layers; owned by the host.</summary>
+    public TextureCache Textures { get; }
+
+    /// <summary>The sprite and post-processing shaders; owned by the host.</summary>
+    public ShaderLibrary Shaders { get; }
+
+    /// <summary>What cameras with a render texture drew, by its name (the UI shows them); owned by the host.</summary>
+    public RenderTargets RenderTargets { get; }
+
+    /// <summary>Where the picture sits in the window this frame.</summary>
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>Frames counted since the loop started.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <summary>Frames per second the loop aims at; can change while running (the settings offer 30 and 60; 0, for timing runs, sets no limit).</summary>
+    public int TargetFrameRate
+    {
+        get => _targetFrameRate;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            _targetFrameRate = value;
+            Rl.SetTargetFPS(value);
+        }
+    }
+
+    /// <summary>Adds a layer drawn over the world, above the layers added before it.</summary>
+    public void AddScreenLayer(IScreenLayer layer) => _layers.Add(layer);
+
+    /// <summary>Ends the loop after the current frame.</summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>
+    /// Runs frames until the window closes, <see cref="RequestQuit"/> is called or the frame limit is reached, then
+    /// tells the game it is quitting and saves the screenshot if one was asked for.
+    /// </summary>
+    /// <returns>The process exit code: 0, or 1 when a check run met an error.</returns>
+    public int Run()
+    {
+        Runtime.MakeCurrent();
+        var failed = false;
+        while (!_quitRequested && !Rl.WindowShouldClose() && !(FramesRun >= _options.FrameLimit))
+        {
+            if (!RunOneFrame())
+            {
+                failed = true;
+                break;
+            }
+        }
+
+        // Drawing only reads the state the last frame left, so drawing it once more gives that frame's picture to save.
+        if (!failed && _options.ScreenshotPath is { } path)
+        {
+            var saved = false;
+            failed = !Guarded("screenshot", () => saved = DrawFrame(path)) || !saved;
+        }
+
+        Runtime.NotifyApplicationQuit();
+        return failed ? 1 : 0;
+    }
+
+    protected override void DisposeHost()
+    {
+        if (_audio is not null)
+        {
+            Runtime.Audio.Device = null;
+            _audio.Dispose();
+            Rl.CloseAudioDevice();
+        }
+
+        Fonts.Dispose();
+        Textures.Dispose();
+        Shaders.Dispose();
+        RenderTargets.Dispose();
+        Unload(ref _worldPicture);
+
+        Rl.CloseWindow();
+    }
+
+    /// <summary>One frame in the order written on <see cref="Component"/>; false when a check run must stop.</summary>
+    private bool RunOneFrame()
+    {
+        Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        TrackPause();
+        InputSampler.Sample(Runtime.Input, Viewport);
+
+        // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
+        var delta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
+        var ok = Guarded("update", () =>
+        {
+            Runtime.RunFrame(delta);
+            _audio?.Update();
+        });
+        if (!ok)
+        {
+            // The interrupted frame did not reach its end: drop its presses so they do not repeat.
+            Runtime.Input.EndFrame();
+        }
+
+        ok &= Guarded("drawing", () => DrawFrame(screenshotPath: null));
+        FramesRun++;
+        return ok || !_options.StopOnFrameError;
+    }
+
+    /// <summary>Runs <paramref name="work"/>; an exception is logged and reported as false instead of ending the game.</summary>
+    private bool Guarded(string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"An exception in frame {FramesRun} ({what}): {e}");
+            return false;
+        }
+    }
+
+    /// <summary>The sound device when one opens; without one the audio model runs silently and the game goes on.</summary>
+    private static RaylibAudioDevice? OpenAudio()
+    {
+        Rl.InitAudioDevice();
+        if (Rl.IsAudioDeviceReady())
+        {
+            return new RaylibAudioDevice();
+        }
+
+        Log.Warning("No sound device could be opened; the game runs without sound.");
+        return null;
+    }
+
+    private void TrackPause()
+    {
+        var paused = Rl.IsWindowMinimized() || !Rl.IsWindowFocused();
+        if (paused != _paused)
+        {
+            _paused = paused;
+            Runtime.NotifyApplicationPause(paused);
+        }
+    }
+
+    /// <summary>
+    /// Step 7: world cameras, post-processing, then the screen layers and the cursor, straight into the window's
+    /// letterboxed picture; the world goes through a texture of its own only while a colour pass applies.
+    /// </summary>
+    /// <param name="screenshotPath">Saves the picture there before it is shown; false when that failed.</param>
+    private bool DrawFrame(string? screenshotPath)
+    {
+        Fonts.PixelScale = Viewport.Scale;
+        Fonts.Flush();
+        var picture = new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight);
+        var settings = Runtime.Rendering.PostProcess;
+        var pass = settings.IsNeutral ? null : Shaders.PostProcess;
+        if (pass is not null)
+        {
+            Fit(ref _worldPicture, Viewport.CanvasWidth, Viewport.CanvasHeight);
+        }
+
+        Rl.BeginDrawing();
+        Rl.ClearBackground(Color.Black);
+        var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
+        var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
+        if (drewWorld && pass is not null)
+        {
+            PostProcessPass.Draw(pass, settings, _worldPicture.Texture, picture);
+        }
+
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(Viewport.Offset.X, Viewport.Offset.Y, 0);
+        Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
+        foreach (var layer in _layers)
+        {
+            layer.Draw(this);
+        }
+
+        DrawCursor();
+        Rlgl.PopMatrix();
+        var saved = screenshotPath is null || FrameCapture.Save(Viewport, screenshotPath);
+        Rl.EndDrawing();
+        return saved;
+    }
+
+    /// <summary>The game's cursor image, its hot spot on the pointer, over everything (design pixels).</summary>
+    private void DrawCursor()
+    {
+        if (_platform.CursorSprite is { } sprite && Rl.IsCursorOnScreen())
+        {
+            Rl.DrawTextureV(Textures.Get(sprite), Runtime.Input.PointerPosition - _platform.CursorHotSpot, Color.White);
+        }
+    }
+
+    /// <summary>Makes <paramref name="target"/> a render texture of the given size, remaking it when the size changed.</summary>
+    private static void Fit(ref RenderTexture2D target, int width, int height)
+    {
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
+        {
+            return;
+        }
+
+        Unload(ref target);
+        target = Rl.LoadRenderTexture(width, height);
+        Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    private static void Unload(ref RenderTexture2D target)
+    {
+        if (target.Id != 0)
+        {
+            Rl.UnloadRenderTexture(target);
+        }
+
+        target = default;
+    }
+}

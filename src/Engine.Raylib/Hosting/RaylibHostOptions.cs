@@ -1,0 +1,24 @@
+namespace Engine.Raylib.Hosting;
+
+/// <summary>How the desktop host starts; defaults suit a player's run.</summary>
+public sealed record RaylibHostOptions
+{
+    public EngineOptions Engine { get; init; } = new();
+
+    public string Title { get; init; } = "弹弓小鸟";
+
+    /// <summary>Frames per second the loop aims at (the settings offer 30 and 60; 0 sets no limit, for timing runs).</summary>
+    public int TargetFrameRate { get; init; } = 60;
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? FrameLimit { get; init; }
+
+    /// <summary>Saves the last frame's picture as PNG here when the loop ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>
+    /// False for players: an exception inside a frame is logged and the game goes on. True for checks (the
+    /// smoke run): the first such exception ends the run with a failing exit code.
+    /// </summary>
+    public bool StopOnFrameError { get; init; }
+}

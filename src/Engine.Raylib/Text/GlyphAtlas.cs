@@ -1,0 +1,182 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib.Text;
+
+/// <summary>
+/// The glyphs of one font at one raster size, and the texture they are packed into. Glyphs are rasterised as
+/// soon as they are added (so their metrics are known at once); the texture is repacked only by
+/// <see cref="Pack"/>, which the font library calls once per frame, because the previous texture may still be
+/// referenced by queued draw calls until then.
+/// </summary>
+internal sealed unsafe class GlyphAtlas : IDisposable
+{
+    private const int Padding = 2;
+
+    private readonly byte[]? _fontFile;
+    private readonly Dictionary<int, int> _indexByCodepoint = new();
+    private readonly List<GlyphInfo> _glyphs = new();
+    private readonly List<(nint Glyphs, int Count)> _rasterBatches = new();
+    private readonly bool _ownsTexture;
+    private Rectangle[] _recs = [];
+    private Texture2D _texture;
+    private int _packedCount;
+    private int _padding;
+
+    /// <summary>An atlas that rasterises <paramref name="fontFile"/> (a standalone TrueType/OpenType file) at <paramref name="rasterSize"/> pixels.</summary>
+    public GlyphAtlas(byte[] fontFile, int rasterSize)
+    {
+        _fontFile = fontFile;
+        RasterSize = rasterSize;
+        _ownsTexture = true;
+        _padding = Padding;
+    }
+
+    /// <summary>An atlas over a font raylib already built (the default font); it cannot grow.</summary>
+    public GlyphAtlas(Font font)
+    {
+        RasterSize = font.BaseSize;
+        Spacing = 1;
+        _padding = font.GlyphPadding;
+        _texture = font.Texture;
+        _recs = new Rectangle[font.GlyphCount];
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            _glyphs.Add(font.Glyphs[i]);
+            _recs[i] = font.Recs[i];
+            _indexByCodepoint[font.Glyphs[i].Value] = i;
+        }
+
+        _packedCount = _glyphs.Count;
+    }
+
+    /// <summary>The pixel height the glyphs were rasterised at.</summary>
+    public int RasterSize { get; }
+
+    /// <summary>Extra raster pixels between glyphs: the built-in font's advances leave none.</summary>
+    public int Spacing { get; }
+
+    public bool HasUnpackedGlyphs => _packedCount < _glyphs.Count;
+
+    public bool HasTexture => _texture.Id != 0;
+
+    /// <summary>Rasterises the codepoints this atlas does not have yet (ignored for a fixed font).</summary>
+    public void Add(IReadOnlyCollection<int> codepoints)
+    {
+        if (_fontFile is null)
+        {
+            return;
+        }
+
+        var missing = codepoints.Where(cp => !_indexByCodepoint.ContainsKey(cp)).ToArray();
+        if (missing.Length == 0)
+        {
+            return;
+        }
+
+        GlyphInfo* batch;
+        fixed (byte* file = _fontFile)
+        fixed (int* cps = missing)
+        {
+            batch = Rl.LoadFontData(file, _fontFile.Length, RasterSize, cps, missing.Length, FontType.Default);
+        }
+
+        if (batch == null)
+        {
+            return;
+        }
+
+        _rasterBatches.Add(((nint)batch, missing.Length));
+        for (var i = 0; i < missing.Length; i++)
+        {
+            _indexByCodepoint[missing[i]] = _glyphs.Count;
+            _glyphs.Add(batch[i]);
+        }
+    }
+
+    /// <summary>Packs every glyph into a fresh texture; the previous one is released after queued draws are flushed.</summary>
+    public void Pack()
+    {
+        if (_fontFile is null || !HasUnpackedGlyphs)
+        {
+            return;
+        }
+
+        var glyphs = _glyphs.ToArray();
+        Rectangle* recs = null;
+        Image image;
+        fixed (GlyphInfo* first = glyphs)
+        {
+            image = Rl.GenImageFontAtlas(first, &recs, glyphs.Length, RasterSize, _padding, 0);
+        }
+
+        _recs = new ReadOnlySpan<Rectangle>(recs, glyphs.Length).ToArray();
+        Rl.MemFree(recs);
+
+        Rlgl.DrawRenderBatchActive();
+        ReleaseTexture();
+        _texture = Rl.LoadTextureFromImage(image);
+        Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Rl.UnloadImage(image);
+        _packedCount = glyphs.Length;
+    }
+
+    /// <summary>Horizontal advance of <paramref name="codepoint"/> in raster pixels; 0 when the font has no such glyph.</summary>
+    public float Advance(int codepoint)
+    {
+        if (!_indexByCodepoint.TryGetValue(codepoint, out var index))
+        {
+            return 0;
+        }
+
+        var glyph = _glyphs[index];
+        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : (index < _recs.Length ? _recs[index].Width : glyph.Image.Width);
+        return advance > 0 ? advance + Spacing : 0;
+    }
+
+    /// <summary>Draws one glyph with its top-left cell corner at <paramref name="position"/>, scaled by <paramref name="scale"/>; false when it is not packed yet.</summary>
+    public bool DrawGlyph(int codepoint, Vector2 position, float scale, Color tint)
+    {
+        if (!_indexByCodepoint.TryGetValue(codepoint, out var index) || index >= _packedCount)
+        {
+            return false;
+        }
+
+        var glyph = _glyphs[index];
+        var rec = _recs[index];
+        if (rec.Width <= 0 || rec.Height <= 0)
+        {
+            return true;
+        }
+
+        var source = new Rectangle(rec.X - _padding, rec.Y - _padding, rec.Width + (2 * _padding), rec.Height + (2 * _padding));
+        var target = new Rectangle(
+            position.X + ((glyph.OffsetX - _padding) * scale),
+            position.Y + ((glyph.OffsetY - _padding) * scale),
+            source.Width * scale,
+            source.Height * scale);
+        Rl.DrawTexturePro(_texture, source, target, Vector2.Zero, 0, tint);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        ReleaseTexture();
+        foreach (var (glyphs, count) in _rasterBatches)
+        {
+            Rl.UnloadFontData((GlyphInfo*)glyphs, count);
+        }
+
+        _rasterBatches.Clear();
+    }
+
+    private void ReleaseTexture()
+    {
+        if (_ownsTexture && _texture.Id != 0)
+        {
+            Rl.UnloadTexture(_texture);
+        }
+
+        _texture = default;
+    }
+}

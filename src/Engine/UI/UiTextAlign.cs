@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+/// <summary>Where lines of text sit across their box.</summary>
+public enum UiTextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine;
+using Engine.Mathematics;
+using Engine.Raylib.Hosting;
+using Engine.Rendering;
+
+namespace Game.Desktop.Benchmark;
+
+/// <summary>
+/// Our side of the drawing benchmark: the workload as a scene of sprite renderers seen by one camera whose units are
+/// design pixels, and a screen layer drawing the text lines with the font library, timed after each drawn frame.
+/// </summary>
+public sealed class DrawBenchmarkScene : IScreenLayer
+{
+    public const string Name = "DrawBenchmark";
+
+    private readonly RaylibHost _host;
+
+    private DrawBenchmarkScene(RaylibHost host) => _host = host;
+
+    public FrameTimer Timer { get; } = new();
+
+    /// <summary>Registers the scene and its text layer; the layer ends the run when the timed frames are done.</summary>
+    public static DrawBenchmarkScene Install(RaylibHost host)
+    {
+        var scene = new DrawBenchmarkScene(host);
+        host.Runtime.Scenes.Register(Name, Build);
+        host.AddScreenLayer(scene);
+        return scene;
+    }
+
+    public void Draw(RaylibHost host)
+    {
+        if (host.Runtime.Scenes.ActiveScene.Name != Name)
+        {
+            return;
+        }
+
+        for (var i = 0; i < DrawWorkload.TextLineCount; i++)
+        {
+            var (text, position) = DrawWorkload.TextLine(i);
+            host.Fonts.DrawText(text, position, DrawWorkload.TextSize, Color.Black);
+        }
+
+        Timer.FrameDone();
+        if (Timer.IsDone)
+        {
+            _host.RequestQuit();
+        }
+    }
+
+    /// <summary>A camera with one world unit per design pixel, centred on the window, so the grid lands where the bare loop draws it.</summary>
+    private static void Build(Scene scene)
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.OrthographicSize = RenderingSystem.DesignScreenSize.Y * 0.5f;
+        camera.BackgroundColor = new Color(0.4f, 0.75f, 1f);
+        camera.Transform.LocalPosition = new Vector3(RenderingSystem.DesignScreenSize.X * 0.5f, -RenderingSystem.DesignScreenSize.Y * 0.5f, -10);
+        for (var i = 0; i < DrawWorkload.SpriteCount; i++)
+        {
+            var (center, rotation) = DrawWorkload.Sprite(i);
+            var sprite = new GameObject($"Sprite {i}").AddComponent<SpriteRenderer>();
+            // Design pixels run down the screen; world y runs up.
+            sprite.Transform.LocalPosition = new Vector3(center.X, -center.Y, 0);
+            sprite.Transform.LocalRotation = -rotation;
+            (sprite.Sprite, sprite.Size) = (DrawWorkload.SpritePath, new Vector2(DrawWorkload.SpriteSize));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Game.Desktop;
+
+/// <summary>The program's command-line switches.</summary>
+/// <param name="Frames">--frames N: quit after N frames.</param>
+/// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
+/// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
+/// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw)
+{
+    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--bench-draw]";
+
+    /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
+    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
+
+    /// <summary>Reads the switches; the error names the switch that is wrong.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out ProgramOptions options, out string error)
+    {
+        options = new ProgramOptions(null, null, null, false);
+        error = string.Empty;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name == "--bench-draw")
+            {
+                options = options with { BenchDraw = true };
+                continue;
+            }
+
+            if (name is not ("--frames" or "--screenshot" or "--scene"))
+            {
+                error = $"unknown switch {name}";
+                return false;
+            }
+
+            if (i + 1 >= args.Count)
+            {
+                error = $"{name} needs a value";
+                return false;
+            }
+
+            var value = args[++i];
+            switch (name)
+            {
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        error = $"--frames needs a whole number above 0, not {value}";
+                        return false;
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                    {
+                        error = $"--screenshot needs a .png path, not {value}";
+                        return false;
+                    }
+
+                    options = options with { ScreenshotPath = value };
+                    break;
+                default:
+                    options = options with { Scene = value };
+                    break;
+            }
+        }
+
+        return true;
+    }
+}

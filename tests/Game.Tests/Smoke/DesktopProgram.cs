@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Game.Tests.Smoke;
+
+/// <summary>Runs the built desktop program (copied into this test's output folder) under a virtual screen.</summary>
+internal static class DesktopProgram
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+
+    /// <summary>xvfb-run's full path, or null when it is not on the PATH.</summary>
+    public static string? XvfbRunPath { get; } = FindOnPath("xvfb-run");
+
+    /// <summary>Runs the program with <paramref name="arguments"/>; <paramref name="environment"/> adds variables for it.</summary>
+    /// <returns>The exit code and everything it wrote.</returns>
+    public static (int ExitCode, string Output) Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(XvfbRunPath ?? throw new InvalidOperationException("xvfb-run is not installed."))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetPath(), Path.Combine(AppContext.BaseDirectory, "Game.Desktop.dll") }.Concat(arguments))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The desktop program did not finish within {Limit.TotalSeconds} s.");
+        }
+
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    /// <summary>The dotnet host running these tests, so the program runs on the same runtime.</summary>
+    private static string DotnetPath() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, name))
+            .FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,39 @@
+using Game.Desktop;
+
+namespace Game.Tests.Smoke;
+
+/// <summary>The program's switches.</summary>
+public sealed class ProgramOptionsTests
+{
+    [Fact]
+    public void EverySwitchIsRead()
+    {
+        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw"], out var options, out _));
+
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true), options);
+        Assert.True(options.IsCheckRun);
+    }
+
+    [Fact]
+    public void NoSwitchesIsAPlayersRun()
+    {
+        Assert.True(ProgramOptions.TryParse([], out var options, out _));
+
+        Assert.False(options.IsCheckRun);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0", "--frames")]
+    [InlineData("--frames", "-3", "--frames")]
+    [InlineData("--frames", "ten", "--frames")]
+    [InlineData("--screenshot", "shot.bmp", "--screenshot")]
+    [InlineData("--scene", null, "--scene needs a value")]
+    [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
+    public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
+    {
+        var args = value is null ? new[] { name } : [name, value];
+
+        Assert.False(ProgramOptions.TryParse(args, out _, out var error));
+        Assert.StartsWith(expected, error);
+    }
+}
