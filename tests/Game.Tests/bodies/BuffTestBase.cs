@@ -3,7 +3,7 @@ using BirdCommon.Entity;
 using BirdCommon.Enum;
 using Engine;
 using Engine.Rendering;
-using Game.Constant;
+using Game.Startup;
 using Pig.Entity;
 using Quarnel.BuffSystem;
 using Quarnel.BuffSystem.Manager;
@@ -66,7 +66,7 @@ public abstract class BuffTestBase : BattleTestBase
         var pig = AddBody<PigEntity>(position, new Vector2(0.5f, 0.5f), configure: (body, rigidbody) =>
         {
             rigidbody.GravityScale = gravity;
-            body.GameObject.Layer = GameLayers.Pig;
+            body.GameObject.Layer = GameSetup.PigLayer;
             var bodyPart = new GameObject("Body");
             bodyPart.Transform.SetParent(body.Transform, false);
             var basePart = new GameObject("Base");
