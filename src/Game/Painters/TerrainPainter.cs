@@ -8,7 +8,8 @@ namespace Game.Painters;
 /// The special areas of a level, "Sprites/Terrain/&lt;Name&gt;": Water (a see-through blue pool with ripples and a
 /// light surface line) and Magma (glowing orange with dark crust and bubbles), one unit square each, to be stretched
 /// over the area; Vortex (a swirl of three arms fading outward, one unit across); Portal1 to Portal3 (an upright ring
-/// of light with a dark centre, one by 1.4 units, blue, orange and green by portal type).
+/// of light with a dark centre, one by 1.4 units, blue, orange and green by portal type) and Portal1Dim to Portal3Dim
+/// (the same ring faint and grey, for a portal that rests until the next turn).
 /// </summary>
 internal sealed class TerrainPainter : ISpritePainter
 {
@@ -25,11 +26,14 @@ internal sealed class TerrainPainter : ISpritePainter
 
     public IReadOnlyList<string> Prefixes { get; } = [Family];
 
+    private const string DimSuffix = "Dim";
+
     public bool TryDescribe(string path, out SpriteInfo info)
     {
         var name = Name(path);
-        info = PortalColors.ContainsKey(name) ? new SpriteInfo(Size, (int)(Size * 1.4f), PixelsPerUnit) : new SpriteInfo(Size, Size, PixelsPerUnit);
-        return name is "Water" or "Magma" or "Vortex" || PortalColors.ContainsKey(name);
+        var isPortal = PortalColors.ContainsKey(PortalName(name));
+        info = isPortal ? new SpriteInfo(Size, (int)(Size * 1.4f), PixelsPerUnit) : new SpriteInfo(Size, Size, PixelsPerUnit);
+        return name is "Water" or "Magma" or "Vortex" || isPortal;
     }
 
     public void Paint(string path, PixelCanvas canvas)
@@ -48,10 +52,17 @@ internal sealed class TerrainPainter : ISpritePainter
                 Vortex(canvas);
                 break;
             default:
-                Portal(canvas, PortalColors.TryGetValue(name, out var color) ? color : throw new ArgumentException($"\"{path}\" is not a terrain sprite.", nameof(path)));
+                var color = PortalColors.TryGetValue(PortalName(name), out var known) ? known : throw new ArgumentException($"\"{path}\" is not a terrain sprite.", nameof(path));
+                Portal(canvas, name.EndsWith(DimSuffix, StringComparison.Ordinal) ? Dim(color) : color);
                 break;
         }
     }
+
+    /// <summary>The portal kind of a name, its "Dim" suffix dropped.</summary>
+    private static string PortalName(string name) => name.EndsWith(DimSuffix, StringComparison.Ordinal) ? name[..^DimSuffix.Length] : name;
+
+    /// <summary>A resting portal's colour: greyed and faint.</summary>
+    private static Color Dim(Color color) => Color.Lerp(color, new Color(0.6f, 0.6f, 0.65f), 0.7f).WithAlpha(0.55f);
 
     private static string Name(string path) => path.StartsWith(Family, StringComparison.Ordinal) ? path[Family.Length..] : string.Empty;
 
