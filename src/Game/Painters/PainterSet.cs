@@ -21,5 +21,6 @@ public static class PainterSet
         catalog.Register(new RangeRingPainter());
         catalog.Register(new TitlePainter());
         catalog.Register(new CursorPainter());
+        catalog.Register(new TerrainPainter());
     }
 }

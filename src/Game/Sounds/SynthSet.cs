@@ -12,6 +12,7 @@ public static class SynthSet
         catalog.Register(new EffectSynth());
         catalog.Register(new InterfaceSynth());
         catalog.Register(new MusicSynth());
+        catalog.Register(new TerrainSynth());
         catalog.Register(new BreakSynth());
         catalog.Register(new CreatureSynth());
     }
