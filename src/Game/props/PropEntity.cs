@@ -2,9 +2,11 @@ using Bird.Entity;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
+using Bullet.Entity;
+using Game.Constant;
 using Game.Entity;
 using Game.Enum;
-using Game.Constant;
+using Game.Util;
 using Level.Manager;
 using Magic.Entity;
 
@@ -61,6 +63,15 @@ public abstract partial class PropEntity : Component
 
     /// <summary>The named values of the kind, each by star.</summary>
     public List<ValueEntity> valueList = [];
+
+    /// <summary>The bullets the kind fires, each with its attributes; this object's own copies.</summary>
+    public List<BulletAttr> bulletList = [];
+
+    /// <summary>Played at the prop on a trigger, a click, an activation and the end of a slow motion; may be empty.</summary>
+    public EffectEntity? triggerEffect;
+
+    /// <summary>Played at the prop when its effect ends; may be empty.</summary>
+    public EffectEntity? endEffect;
 
     /// <summary>The upgrade magic that applies to this object, or none; set when the object starts.</summary>
     public MagicPropEntity? magicPropEntity;
@@ -152,20 +163,20 @@ public abstract partial class PropEntity : Component
     /// <summary>The unit-by-unit pop took one from <see cref="number"/>.</summary>
     public abstract void OnPop();
 
-    /// <summary>Hook of <see cref="Trigger"/>.</summary>
-    /// <remarks>todo: bodies — the trigger effect plays here once effects land.</remarks>
-    protected virtual void OnTrigger()
-    {
-    }
+    /// <summary>Hook of <see cref="Trigger"/>: the trigger effect at the prop.</summary>
+    protected virtual void OnTrigger() => PlayAtProp(triggerEffect);
 
-    /// <summary>Hook of <see cref="End"/>.</summary>
-    /// <remarks>todo: bodies — the end effect plays here once effects land.</remarks>
-    protected virtual void OnEnd()
-    {
-    }
+    /// <summary>Hook of <see cref="End"/>: the end effect at the prop.</summary>
+    protected virtual void OnEnd() => PlayAtProp(endEffect);
 
     /// <summary>Hook of <see cref="BirdDeath"/>.</summary>
     protected abstract void OnBirdDeath();
+
+    private void PlayAtProp(EffectEntity? effect)
+    {
+        var at = Transform.Position;
+        GameUtils.CreateEffect(effect, at.X, at.Y);
+    }
 
     protected override void Awake() => _spriteRenderer = GameObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true);
 

@@ -34,7 +34,7 @@ public abstract class BattleFlowTestBase : GameTestBase
     /// <summary>Starts level <paramref name="level"/> of area 1 and runs until the battle scene is up.</summary>
     protected void StartAreaLevel(int level, int area = 1)
     {
-        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, out var error), error);
+        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error), error);
         Host.RunFrames(2);
         Assert.NotNull(LevelAssetManager.Instance);
     }
@@ -50,9 +50,14 @@ public abstract class BattleFlowTestBase : GameTestBase
         Host.RunUntil(() => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird && Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f, StepFrames);
     }
 
-    /// <summary>Presses at the world point; true when the bird was grabbed (the stage became the drawn bow).</summary>
+    /// <summary>
+    /// Moves the pointer to the world point, then presses there, as a player does; true when the bird was grabbed
+    /// (the stage became the drawn bow).
+    /// </summary>
     protected bool PressAt(Vector2 world)
     {
+        PointAt(world);
+        Host.RunFrames(1);
         PointAt(world);
         Host.Input.SetButton(PointerButton.Left, true);
         Host.RunFrames(1);
@@ -70,17 +75,25 @@ public abstract class BattleFlowTestBase : GameTestBase
         Assert.Equal(GameStageEnum.Launch, Battle.turnEntity.currentStage);
     }
 
-    /// <summary>Runs until the flown bird is gone, then presses on the field so the turn moves on.</summary>
+    /// <summary>
+    /// Runs until the flown bird has come to rest or fallen off the field, then presses the HUD's next button, which
+    /// ends the flight and the turn.
+    /// </summary>
     protected void FinishFlight()
     {
-        Host.RunUntil(() => Battle.currentAssets.currentBird is null || Common.disableOperation, StepFrames * 2);
-        if (Common.disableOperation)
+        var still = 0;
+        Host.RunUntil(() =>
         {
-            return;
-        }
+            if (Battle.currentAssets.currentBird is not { } bird || bird.Transform.Position.Y < -20f)
+            {
+                return true;
+            }
 
-        PressAt(SlingshotCentre + new Vector2(3f, 3f));
-        Host.Input.SetButton(PointerButton.Left, false);
+            still = (bird.Rigidbody?.Velocity.Length() ?? 0f) < 0.05f ? still + 1 : 0;
+            return still >= 30;
+        }, StepFrames);
+        Host.RunFrames(30);
+        Battle.DeathCurrentBird();
         Host.RunFrames(2);
     }
 

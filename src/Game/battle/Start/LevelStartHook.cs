@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Game.Constant;
 using Game.Enum;
+using Level.Manager;
 using Level.Static;
 using Save.Constant;
 using Save.Static;
@@ -20,7 +21,8 @@ public static class LevelStartHook
     /// Starts level <paramref name="level"/> of main area <paramref name="areaId"/> in the running host (whose game
     /// set-up is installed). False, with the reason, when the area or the level does not exist; nothing is loaded then.
     /// </summary>
-    public static bool TryStartAreaLevel(int areaId, int level, out string error)
+    /// <param name="confirmOffers">Each turn's offer is confirmed by itself while there is no draw box (a played start).</param>
+    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error)
     {
         LevelCommonStatic.InitData();
         SaveDataStatic.LoadAll();
@@ -40,8 +42,23 @@ public static class LevelStartHook
 
         AreaStatic.currentArea = area;
         GameConstant.GameMode = GameMode.Title;
+        if (confirmOffers)
+        {
+            EngineRuntime.Current.Scenes.SceneLoaded += AddOfferConfirm;
+        }
+
         AreaStatic.LoadLevel(level);
         error = "";
         return true;
+    }
+
+    /// <summary>Once, when the battle scene is up: the stand-in for the draw box's confirm, beside the battle controller.</summary>
+    private static void AddOfferConfirm(Scene scene)
+    {
+        EngineRuntime.Current.Scenes.SceneLoaded -= AddOfferConfirm;
+        if (scene.FindObjectOfType<LevelAssetManager>() is { } battle)
+        {
+            battle.GameObject.AddComponent<OfferConfirmStandIn>();
+        }
     }
 }
