@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -87,7 +86,8 @@ public partial class BirdPowerEntity
         }
     }
 
-    private void SetColorCurves(bool on)
+    /// <summary>The main volume's colour curves on or off; the types' attacks switch them too.</summary>
+    public void SetColorCurves(bool on)
     {
         if (volume is not null)
         {
@@ -178,6 +178,4 @@ public partial class BirdPowerEntity
             }
         }
     }
-
-    private static Vector3 Planar(Vector2 point) => new(point, 0f);
 }
