@@ -7,6 +7,7 @@ namespace Engine.Raylib.Drawing;
 /// <summary>Draws one renderer of each kind in world units (inside a camera's transform); reads the renderer only.</summary>
 internal sealed class RendererDrawing
 {
+    private readonly SpriteCatalog _catalog;
     private readonly TextureCache _textures;
     private readonly RibbonBuilder _ribbon = new();
     private readonly List<Vector2> _points = new();
@@ -14,6 +15,7 @@ internal sealed class RendererDrawing
 
     public RendererDrawing(TextureCache textures, MaterialState materials)
     {
+        _catalog = textures.Catalog;
         _textures = textures;
         Materials = materials;
     }
@@ -47,8 +49,7 @@ internal sealed class RendererDrawing
             return;
         }
 
-        var catalog = EngineRuntime.Current.Rendering.Sprites;
-        var size = renderer.ResolveSize(catalog);
+        var size = renderer.ResolveSize(_catalog);
         var half = size * 0.5f;
         var world = renderer.Transform.WorldMatrix;
         _corners[0] = Vector2.Transform(new Vector2(-half.X, half.Y), world);
@@ -62,7 +63,7 @@ internal sealed class RendererDrawing
 
         // Tiled: the sprite repeats at its own size, so the texture range is the size in tiles.
         var uvEnd = Vector2.One;
-        if (renderer.DrawMode == SpriteDrawMode.Tiled && catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
+        if (renderer.DrawMode == SpriteDrawMode.Tiled && _catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
         {
             uvEnd = size / tile;
         }

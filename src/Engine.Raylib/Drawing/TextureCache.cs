@@ -18,10 +18,12 @@ public sealed class TextureCache : IDisposable
     private const int Repeat = 0x2901;
     private const int ClampToEdge = 0x812F;
 
-    private readonly SpriteCatalog _catalog;
     private readonly Dictionary<(string Path, bool RepeatX, bool RepeatY), Texture2D> _textures = new();
 
-    public TextureCache(SpriteCatalog catalog) => _catalog = catalog;
+    public TextureCache(SpriteCatalog catalog) => Catalog = catalog;
+
+    /// <summary>Where the sprite paths resolve.</summary>
+    internal SpriteCatalog Catalog { get; }
 
     /// <summary>The texture of <paramref name="path"/>, repeating along the axes a tiled sprite repeats along.</summary>
     public Texture2D Get(string path, bool repeatX = false, bool repeatY = false)
@@ -31,7 +33,7 @@ public sealed class TextureCache : IDisposable
             return texture;
         }
 
-        texture = Load(_catalog.Resolve(path));
+        texture = Load(Catalog.Resolve(path));
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);

@@ -46,31 +46,37 @@ internal sealed class WorldRenderer
     {
         var pixelSize = target.Size;
         target.Begin();
-        if (_clearedThisFrame.Add(target.Id) || camera.BackgroundColor.A > 0f)
-        {
-            Rl.ClearBackground(camera.BackgroundColor.ToRaylib());
-        }
-
-        // World units with y up, the camera's centre in the middle of the target.
-        var pixelsPerUnit = pixelSize.Y / (2f * camera.OrthographicSize);
-        var center = camera.Center;
         Rlgl.PushMatrix();
-        Rlgl.Translatef(pixelSize.X * 0.5f, pixelSize.Y * 0.5f, 0);
-        Rlgl.Scalef(pixelsPerUnit, -pixelsPerUnit, 1);
-        Rlgl.Translatef(-center.X, -center.Y, 0);
-        Rlgl.DisableBackfaceCulling();
-
-        rendering.CollectDrawList(camera, _drawList);
-        var view = camera.ViewRect(pixelSize);
-        foreach (var renderer in _drawList)
+        try
         {
-            _drawing.Draw(renderer, view);
-        }
+            if (_clearedThisFrame.Add(target.Id) || camera.BackgroundColor.A > 0f)
+            {
+                Rl.ClearBackground(camera.BackgroundColor.ToRaylib());
+            }
 
-        _drawing.Materials.Reset();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.PopMatrix();
-        target.End();
+            // World units with y up, the camera's centre in the middle of the target.
+            var pixelsPerUnit = pixelSize.Y / (2f * camera.OrthographicSize);
+            var center = camera.Center;
+            Rlgl.Translatef(pixelSize.X * 0.5f, pixelSize.Y * 0.5f, 0);
+            Rlgl.Scalef(pixelsPerUnit, -pixelsPerUnit, 1);
+            Rlgl.Translatef(-center.X, -center.Y, 0);
+            Rlgl.DisableBackfaceCulling();
+
+            rendering.CollectDrawList(camera, _drawList);
+            var view = camera.ViewRect(pixelSize);
+            foreach (var renderer in _drawList)
+            {
+                _drawing.Draw(renderer, view);
+            }
+        }
+        finally
+        {
+            // Also after an exception: raylib's matrix stack and modes must stay balanced for the next frame.
+            _drawing.Materials.Reset();
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.PopMatrix();
+            target.End();
+        }
     }
 }

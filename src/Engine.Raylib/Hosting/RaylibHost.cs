@@ -17,6 +17,9 @@ namespace Engine.Raylib.Hosting;
 /// </summary>
 public sealed class RaylibHost : GameHost
 {
+    /// <summary>raylib's matrix stack depth (RL_MAX_MATRIX_STACK_SIZE).</summary>
+    private const int MatrixStackSize = 32;
+
     private readonly RaylibHostOptions _options;
     private readonly DesktopPlatformServices _platform;
     private readonly List<IScreenLayer> _layers = new();
@@ -139,6 +142,8 @@ public sealed class RaylibHost : GameHost
     {
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         TrackPause();
+        // The game's screen is the design canvas: pointer positions are design pixels, and the rendering system's
+        // screen size stays at the design size whatever the window's.
         InputSampler.Sample(Runtime.Input, Viewport);
 
         // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
@@ -215,27 +220,67 @@ public sealed class RaylibHost : GameHost
         }
 
         Rl.BeginDrawing();
-        Rl.ClearBackground(Color.Black);
-        var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
-        var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
-        if (drewWorld && pass is not null)
+        try
         {
-            PostProcessPass.Draw(pass, settings, _worldPicture.Texture, picture);
+            Rl.ClearBackground(Color.Black);
+            var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
+            var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
+            if (drewWorld && pass is not null)
+            {
+                PostProcessPass.Draw(pass, settings, _worldPicture.Texture, picture);
+            }
+
+            DrawScreenLayers();
+            return screenshotPath is null || FrameCapture.Save(Viewport, screenshotPath);
+        }
+        catch
+        {
+            ResetDrawingState();
+            throw;
+        }
+        finally
+        {
+            // Also after an exception, so the next frame starts from a clean state.
+            Rl.EndDrawing();
+        }
+    }
+
+    /// <summary>
+    /// After a drawing exception: leaves any shader or clipping a layer left on and empties raylib's matrix stack,
+    /// whose overflow would be fatal after a few frames that each left a push behind (popping an empty stack is safe).
+    /// </summary>
+    private static void ResetDrawingState()
+    {
+        Rl.EndShaderMode();
+        Rl.EndScissorMode();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        for (var i = 0; i < MatrixStackSize; i++)
+        {
+            Rlgl.PopMatrix();
         }
 
+        Rlgl.LoadIdentity();
+    }
+
+    /// <summary>The layers and the cursor in design pixels; the matrix is restored even when a layer throws.</summary>
+    private void DrawScreenLayers()
+    {
         Rlgl.PushMatrix();
-        Rlgl.Translatef(Viewport.Offset.X, Viewport.Offset.Y, 0);
-        Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
-        foreach (var layer in _layers)
+        try
         {
-            layer.Draw(this);
-        }
+            Rlgl.Translatef(Viewport.Offset.X, Viewport.Offset.Y, 0);
+            Rlgl.Scalef(Viewport.Scale, Viewport.Scale, 1);
+            foreach (var layer in _layers)
+            {
+                layer.Draw(this);
+            }
 
-        DrawCursor();
-        Rlgl.PopMatrix();
-        var saved = screenshotPath is null || FrameCapture.Save(Viewport, screenshotPath);
-        Rl.EndDrawing();
-        return saved;
+            DrawCursor();
+        }
+        finally
+        {
+            Rlgl.PopMatrix();
+        }
     }
 
     /// <summary>The game's cursor image, its hot spot on the pointer, over everything (design pixels).</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Engine.Diagnostics;
 using Engine.Raylib.Drawing;
 using EngineColor = Engine.Mathematics.Color;
@@ -23,6 +22,8 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Line advance as a multiple of the text size.</summary>
     public const float LineHeight = 1.25f;
 
+    private const int RequestedTextLimit = 4096;
+
     private static readonly int[] RasterSizes = [16, 24, 32, 48, 64];
 
     private readonly byte[]? _fontFile;
@@ -30,6 +31,9 @@ public sealed class FontLibrary : IDisposable
     private readonly GlyphAtlas?[] _atlases = new GlyphAtlas?[RasterSizes.Length];
     private readonly HashSet<int> _seen = new();
     private readonly List<int> _fresh = new();
+
+    /// <summary>Texts already requested, so a line drawn every frame is not read rune by rune again; emptied when it grows large.</summary>
+    private readonly HashSet<string> _requestedTexts = new(StringComparer.Ordinal);
 
     private FontLibrary(byte[]? fontFile, string description)
     {
@@ -85,6 +89,17 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Makes sure every character of <paramref name="text"/> has a glyph by the next <see cref="Flush"/>.</summary>
     public void Request(string text)
     {
+        if (_requestedTexts.Contains(text))
+        {
+            return;
+        }
+
+        if (_requestedTexts.Count >= RequestedTextLimit)
+        {
+            _requestedTexts.Clear();
+        }
+
+        _requestedTexts.Add(text);
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value >= 32 && _seen.Add(rune.Value))
@@ -134,8 +149,7 @@ public sealed class FontLibrary : IDisposable
                 continue;
             }
 
-            atlas.DrawGlyph(rune.Value, pen, scale, tint);
-            pen.X += AdvanceOf(atlas, rune, size, scale);
+            pen.X += Scaled(atlas.DrawGlyph(rune.Value, pen, scale, tint), size, scale);
         }
     }
 
@@ -157,7 +171,7 @@ public sealed class FontLibrary : IDisposable
                 continue;
             }
 
-            line += AdvanceOf(atlas, rune, size, scale);
+            line += Scaled(atlas.Advance(rune.Value), size, scale);
         }
 
         return new Vector2(MathF.Max(width, line), lines * size * LineHeight);
@@ -174,12 +188,8 @@ public sealed class FontLibrary : IDisposable
         _fallback?.Dispose();
     }
 
-    /// <summary>A character the font lacks still takes half an em, so a missing glyph does not collapse the layout.</summary>
-    private static float AdvanceOf(GlyphAtlas atlas, Rune rune, float size, float scale)
-    {
-        var advance = atlas.Advance(rune.Value);
-        return advance > 0 ? advance * scale : size * 0.5f;
-    }
+    /// <summary>An advance in raster pixels in drawing units; a character the font lacks still takes half an em, so a missing glyph does not collapse the layout.</summary>
+    private static float Scaled(float rasterAdvance, float size, float scale) => rasterAdvance > 0 ? rasterAdvance * scale : size * 0.5f;
 
     private GlyphAtlas AtlasFor(float size)
     {

@@ -11,8 +11,6 @@ namespace Engine.Raylib.Text;
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    private const int Padding = 2;
-
     private readonly byte[]? _fontFile;
     private readonly Dictionary<int, int> _indexByCodepoint = new();
     private readonly List<GlyphInfo> _glyphs = new();
@@ -21,7 +19,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private Rectangle[] _recs = [];
     private Texture2D _texture;
     private int _packedCount;
-    private int _padding;
+    private readonly int _padding;
 
     /// <summary>An atlas that rasterises <paramref name="fontFile"/> (a standalone TrueType/OpenType file) at <paramref name="rasterSize"/> pixels.</summary>
     public GlyphAtlas(byte[] fontFile, int rasterSize)
@@ -29,7 +27,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         _fontFile = fontFile;
         RasterSize = rasterSize;
         _ownsTexture = true;
-        _padding = Padding;
+        _padding = GlyphPacker.Padding;
     }
 
     /// <summary>An atlas over a font raylib already built (the default font); it cannot grow.</summary>
@@ -102,27 +100,53 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             return;
         }
 
-        var glyphs = _glyphs.ToArray();
-        Rectangle* recs = null;
-        Image image;
-        fixed (GlyphInfo* first = glyphs)
+        var sizes = _glyphs.Select(static g => (g.Image.Data == null ? 0 : g.Image.Width, g.Image.Data == null ? 0 : g.Image.Height)).ToArray();
+        var places = GlyphPacker.Pack(sizes, out var width, out var height);
+
+        // Grey-and-alpha pixels: white, with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint
+        // colours them; two bytes a pixel keeps a large Chinese atlas at half the memory of RGBA.
+        var pixels = new byte[width * height * 2];
+        for (var i = 0; i < pixels.Length; i += 2)
         {
-            image = Rl.GenImageFontAtlas(first, &recs, glyphs.Length, RasterSize, _padding, 0);
+            pixels[i] = 255;
         }
 
-        _recs = new ReadOnlySpan<Rectangle>(recs, glyphs.Length).ToArray();
-        Rl.MemFree(recs);
+        _recs = new Rectangle[_glyphs.Count];
+        for (var i = 0; i < _glyphs.Count; i++)
+        {
+            var (w, h) = sizes[i];
+            var (x, y) = places[i];
+            _recs[i] = new Rectangle(x, y, w, h);
+            var coverage = (byte*)_glyphs[i].Image.Data;
+            for (var row = 0; row < h; row++)
+            {
+                for (var column = 0; column < w; column++)
+                {
+                    pixels[((((y + row) * width) + x + column) * 2) + 1] = coverage[(row * w) + column];
+                }
+            }
+        }
 
         Rlgl.DrawRenderBatchActive();
         ReleaseTexture();
-        _texture = Rl.LoadTextureFromImage(image);
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            _texture = Rl.LoadTextureFromImage(image);
+        }
+
         Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Rl.UnloadImage(image);
-        _packedCount = glyphs.Length;
+        _packedCount = _glyphs.Count;
     }
 
     /// <summary>Horizontal advance of <paramref name="codepoint"/> in raster pixels; 0 when the font has no such glyph.</summary>
-    public float Advance(int codepoint)
+    public float Advance(int codepoint) => _indexByCodepoint.TryGetValue(codepoint, out var index) ? AdvanceOf(index) : 0;
+
+    /// <summary>
+    /// Draws one glyph with its top-left cell corner at <paramref name="position"/>, scaled by <paramref name="scale"/>
+    /// (nothing while it is not packed yet), and gives its advance in raster pixels as <see cref="Advance"/> does.
+    /// </summary>
+    public float DrawGlyph(int codepoint, Vector2 position, float scale, Color tint)
     {
         if (!_indexByCodepoint.TryGetValue(codepoint, out var index))
         {
@@ -130,33 +154,25 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
 
         var glyph = _glyphs[index];
-        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : (index < _recs.Length ? _recs[index].Width : glyph.Image.Width);
-        return advance > 0 ? advance + Spacing : 0;
+        if (index < _packedCount && _recs[index] is { Width: > 0, Height: > 0 } rec)
+        {
+            var source = new Rectangle(rec.X - _padding, rec.Y - _padding, rec.Width + (2 * _padding), rec.Height + (2 * _padding));
+            var target = new Rectangle(
+                position.X + ((glyph.OffsetX - _padding) * scale),
+                position.Y + ((glyph.OffsetY - _padding) * scale),
+                source.Width * scale,
+                source.Height * scale);
+            Rl.DrawTexturePro(_texture, source, target, Vector2.Zero, 0, tint);
+        }
+
+        return AdvanceOf(index);
     }
 
-    /// <summary>Draws one glyph with its top-left cell corner at <paramref name="position"/>, scaled by <paramref name="scale"/>; false when it is not packed yet.</summary>
-    public bool DrawGlyph(int codepoint, Vector2 position, float scale, Color tint)
+    private float AdvanceOf(int index)
     {
-        if (!_indexByCodepoint.TryGetValue(codepoint, out var index) || index >= _packedCount)
-        {
-            return false;
-        }
-
         var glyph = _glyphs[index];
-        var rec = _recs[index];
-        if (rec.Width <= 0 || rec.Height <= 0)
-        {
-            return true;
-        }
-
-        var source = new Rectangle(rec.X - _padding, rec.Y - _padding, rec.Width + (2 * _padding), rec.Height + (2 * _padding));
-        var target = new Rectangle(
-            position.X + ((glyph.OffsetX - _padding) * scale),
-            position.Y + ((glyph.OffsetY - _padding) * scale),
-            source.Width * scale,
-            source.Height * scale);
-        Rl.DrawTexturePro(_texture, source, target, Vector2.Zero, 0, tint);
-        return true;
+        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : (index < _recs.Length ? _recs[index].Width : glyph.Image.Width);
+        return advance > 0 ? advance + Spacing : 0;
     }
 
     public void Dispose()

@@ -64,7 +64,7 @@ public sealed class Material
 /// <summary>The float parameter names the game's shaders read.</summary>
 public static class MaterialParameters
 {
-    /// <summary>Dissolve progress: 1 fully shown, 0 fully dissolved.</summary>
+    /// <summary>Dissolve progress: 0 fully shown, 1 fully dissolved.</summary>
     public const string DissolveValue = "_DissolveValue";
 
     /// <summary>Overall opacity multiplier, 0 to 1.</summary>

@@ -129,7 +129,7 @@ public sealed class RenderingSystem
         }
 
         var worldPoint = camera.ScreenToWorldPoint(input.PointerPosition);
-        // todo: physics.DispatchPointerPress(worldPoint) once the physics world offers it.
+        physics.DispatchPointerPress(worldPoint);
     }
 
     internal void Add(Renderer renderer)
