@@ -13,7 +13,10 @@ public static class BattleBenchScene
     /// <summary>Frames of one measured run: the strikes and the fort falling.</summary>
     public const int Frames = 1200;
 
-    /// <summary>Frames of the settled fort, measured after a whole run has played in the setup.</summary>
+    /// <summary>Frames after which both worlds have come to rest (the last rolling pig and ball included).</summary>
+    public const int SettlingFrames = 1800;
+
+    /// <summary>Frames of the settled fort, measured after <see cref="SettlingFrames"/> have played in the setup.</summary>
     public const int SettledFrames = 600;
 
     public const float FrameTime = 1f / 60f;

@@ -5,7 +5,7 @@ namespace Benchmarks;
 
 /// <summary>
 /// The battle scene of <see cref="BattleBenchScene"/>: its 1,200 frames of strikes and falls, and 600 frames of the
-/// settled fort after a whole run, in a bare Aether world (the baseline) and as the game plays it. The ratio is the
+/// settled fort once everything has come to rest, in a bare Aether world (the baseline) and as the game plays it. The ratio is the
 /// cost per frame of the game's layer (goal: within 1.3×); the allocation column of the settled runs shows what the
 /// game allocates per frame beyond bare Aether (goal: nothing). The first frame runs in the setup, outside the measure.
 /// </summary>
@@ -25,14 +25,14 @@ public class BattleBenchmarks
     public void SetUpBare()
     {
         _bare = new BattleBareWorld(Bodies());
-        _bare.RunFrames(Settled ? BattleBenchScene.Frames : 1);
+        _bare.RunFrames(Settled ? BattleBenchScene.SettlingFrames : 1);
     }
 
     [IterationSetup(Target = nameof(GameBodies))]
     public void SetUpGame()
     {
         _game = new BattleEngineWorld();
-        _game.RunFrames(Settled ? BattleBenchScene.Frames : 1);
+        _game.RunFrames(Settled ? BattleBenchScene.SettlingFrames : 1);
     }
 
     [IterationCleanup(Target = nameof(GameBodies))]

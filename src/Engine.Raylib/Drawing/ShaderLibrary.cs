@@ -26,6 +26,9 @@ public sealed class ShaderLibrary : IDisposable
     /// <summary>A band of light sweeping across: "_Width", "_Speed" (sweeps per second), "_Value" (strength).</summary>
     public const string FlowLight = "Sprites/FlowLight";
 
+    /// <summary>The power mode's full-screen flash on a sprite covering the view: "_Size" (reach, 35 the whole view), "_Alpha" (strength).</summary>
+    public const string PowerFlash = "Sprites/PowerFlash";
+
     /// <summary>Each shader's source file and the values of the parameters a material leaves unset.</summary>
     private static readonly Dictionary<string, (string File, Dictionary<string, float> Defaults)> Definitions = new(StringComparer.Ordinal)
     {
@@ -34,6 +37,7 @@ public sealed class ShaderLibrary : IDisposable
         [Hsv] = ("Hsv", new() { [MaterialParameters.HsvBright] = 1f }),
         [Outline] = ("Outline", new() { [MaterialParameters.Size] = 3f, [MaterialParameters.Value] = 1f }),
         [FlowLight] = ("FlowLight", new() { [MaterialParameters.Width] = 0.15f, [MaterialParameters.Speed] = 0.5f, [MaterialParameters.Value] = 0.6f }),
+        [PowerFlash] = ("PowerFlash", new() { [MaterialParameters.Size] = 35f, [MaterialParameters.Alpha] = 0f }),
     };
 
     private readonly Dictionary<string, ShaderProgram?> _programs = new(StringComparer.Ordinal);

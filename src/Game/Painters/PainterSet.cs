@@ -22,5 +22,6 @@ public static class PainterSet
         catalog.Register(new TitlePainter());
         catalog.Register(new CursorPainter());
         catalog.Register(new TerrainPainter());
+        catalog.Register(new PowerPainter());
     }
 }

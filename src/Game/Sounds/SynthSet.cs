@@ -13,6 +13,7 @@ public static class SynthSet
         catalog.Register(new InterfaceSynth());
         catalog.Register(new MusicSynth());
         catalog.Register(new TerrainSynth());
+        catalog.Register(new PowerSynth());
         catalog.Register(new BreakSynth());
         catalog.Register(new CreatureSynth());
     }

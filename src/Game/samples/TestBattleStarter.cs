@@ -15,7 +15,7 @@ namespace MyTest;
 /// Lets the test scene "Test" be played on its own, started by the program's scene switch: when created it loads the
 /// template registry and the save records (the title scene does so in a full start), and while no screens exist it
 /// stands in for the two buttons a battle needs: the draw box's confirm (each turn's offer is taken at once) and the
-/// HUD's next button (a shot ends once its bird is gone or has lain still for <see cref="StillTimeToEnd"/> seconds, or at Enter).
+/// HUD's next button (a shot ends once its bird is gone or has lain still for <see cref="stillTimeToEnd"/> seconds, or at Enter).
 /// </summary>
 /// <remarks>todo: screens — the draw box and the battle HUD take these over once they land; the scene entry then loads the records.</remarks>
 public sealed class TestBattleStarter : Component
@@ -24,7 +24,7 @@ public sealed class TestBattleStarter : Component
     public const float StillSpeed = 0.3f;
 
     /// <summary>Game seconds a still bird waits before its shot ends.</summary>
-    public float StillTimeToEnd = 1.5f;
+    public float stillTimeToEnd = 1.5f;
 
     private float _stillTime;
 
@@ -61,7 +61,7 @@ public sealed class TestBattleStarter : Component
         var bird = battle.currentAssets.currentBird;
         var still = bird is { IsAlive: true } && (bird.Rigidbody?.Velocity.Length() ?? 0f) < StillSpeed && bird.launchTime > 0.5f;
         _stillTime = still ? _stillTime + Time.DeltaTime : 0f;
-        if (bird is null || _stillTime >= StillTimeToEnd || EngineRuntime.Current.Input.WasKeyPressed(Key.Enter))
+        if (bird is null || _stillTime >= stillTimeToEnd || EngineRuntime.Current.Input.WasKeyPressed(Key.Enter))
         {
             _stillTime = 0f;
             battle.DeathCurrentBird();

@@ -3,13 +3,13 @@ using Level.Static;
 
 namespace Game.Tests.bodies;
 
-/// <summary>The shipped scenery and buff data: every file reads and names only existing sprites, sounds and templates.</summary>
+/// <summary>The shipped scenery, buff data, birds and power effects: every file reads and names only existing sprites, sounds and templates.</summary>
 public sealed class TerrainContentTests : BattleTestBase
 {
-    private static readonly string[] Folders = ["Prefabs/Building/Special", "Configs/Buff", "Materials"];
+    private static readonly string[] Folders = ["Prefabs/Building/Special", "Configs/Buff", "Materials", "Prefabs/Bird", "Prefabs/Bullet/Bird", "Prefabs/Effect/Power"];
 
     [Fact]
-    public void Every_scenery_and_buff_file_reads_and_names_only_what_exists()
+    public void Every_scenery_buff_bird_and_power_file_reads_and_names_only_what_exists()
     {
         var problems = Runtime.Templates.Validate(AssetExists, Folders);
 

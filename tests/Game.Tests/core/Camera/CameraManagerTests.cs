@@ -138,6 +138,7 @@ public sealed class CameraManagerTests : GameTestBase
                 break;
             case "bow drawn":
                 var battle = new GameObject("Battle").AddComponent<LevelAssetManager>();
+                battle.testMode.isShow = true; // idle: no level to build in this scene
                 battle.holdSlingshot = true;
                 battle.currentAssets.currentBird = new GameObject("Bird").AddComponent<BirdEntity>();
                 break;
