@@ -85,7 +85,7 @@ public partial class BlackBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 10 stone buildings destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>
     /// The explosion: star 1 ends the bird at once; otherwise the blast (look, explosion bullet, push), from star 4

@@ -147,7 +147,7 @@ public partial class BlueBirdEntity : BirdEntity
     {
         if (_magicBird3R0 is { } magic)
         {
-            MagicKills.Count(magic, magic.GetValueInt(0));
+            CountMagic3Kill(magic.GetValueInt(0));
         }
     }
 

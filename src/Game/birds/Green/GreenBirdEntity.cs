@@ -83,7 +83,7 @@ public partial class GreenBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 20 wooden, glass or flight buildings destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>The skill runs over time; the common hook is not called.</summary>
     public override void OnUseSkill() => StartRoutine(Skill());

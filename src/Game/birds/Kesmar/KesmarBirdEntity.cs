@@ -90,7 +90,7 @@ public partial class KesmarBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 16 metal buildings or pigs destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>One run at once below star 5; from star 5 value 2 runs, 0.5 s of real time apart (none leaves the skill done at once).</summary>
     public override void OnUseSkill()

@@ -93,7 +93,7 @@ public partial class OrangeBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 16 wooden or flight buildings destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>The skill runs over time; from star 5 the bubbles too. The common hook is not called.</summary>
     public override void OnUseSkill()

@@ -84,7 +84,7 @@ public partial class WhiteBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 10 metal buildings destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>The eggs; from star 3 the throw that arms the explosion; from star 5 the dive.</summary>
     public override void OnUseSkill()

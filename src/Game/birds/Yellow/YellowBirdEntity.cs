@@ -60,9 +60,6 @@ public partial class YellowBirdEntity : BirdEntity
     [AssetPath(AssetKind.Sound)]
     public List<string> lightningSoundList = [];
 
-    /// <summary>Where the bird stood when the power attack's strikes began.</summary>
-    protected Vector2 _initPosition;
-
     private TrailRenderer? _trail;
 
     /// <summary>The common reset, the trail off and no impact pending.</summary>
@@ -110,7 +107,7 @@ public partial class YellowBirdEntity : BirdEntity
     }
 
     /// <summary>The rank-3 kill counter: every 10 wooden buildings destroyed add a layer.</summary>
-    public void Magic3Kill() => MagicKills.Count(_magicBird3R0, Magic3Threshold);
+    public void Magic3Kill() => CountMagic3Kill(Magic3Threshold);
 
     /// <summary>The dash: stars 5 and 6 strengthen against buildings (6 also grows heavy), from star 3 the flight turns to the tap, then speed is added (braked at star 1); the bullets follow.</summary>
     public override void OnUseSkill()
