@@ -121,7 +121,8 @@ public partial class WhiteBirdEntity : BirdEntity
             var from = Position - new Vector2(0f, EggDrop);
             if (BulletManager.Instance?.CreateBullet(this, eggBulletAttr, from, from - Vector2.UnitY) is { Rigidbody: { } egg })
             {
-                egg.Velocity += (i % 3) switch
+                // A pooled egg keeps the speed it fell with last time: each one starts from rest, then drifts.
+                egg.Velocity = (i % 3) switch
                 {
                     1 => new Vector2(-EggDrift, 0f),
                     2 => new Vector2(EggDrift, 0f),

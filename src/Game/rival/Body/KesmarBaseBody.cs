@@ -22,9 +22,9 @@ public class KesmarBaseBody : BaseBody
 
     /// <summary>
     /// Where the body waits beside the battle until the rival's scheduler moves it: this far from the slingshot's
-    /// seat, toward the field.
+    /// seat, above and behind it, out of the birds' way (it cannot dodge yet).
     /// </summary>
-    public static readonly Vector2 WaitingOffset = new(4f, 3f);
+    public static readonly Vector2 WaitingOffset = new(-2.5f, 3f);
 
     /// <summary>The rival's like value in this battle, set from the level's options (5 in tower runs).</summary>
     public int workRank = 5;
