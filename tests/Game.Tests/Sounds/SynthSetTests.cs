@@ -57,6 +57,9 @@ public class SynthSetTests
     [InlineData("Audio/Bird/Fly1", 0.3f, 0.8f)]
     [InlineData("Audio/Bird/Idle1", 0.2f, 0.6f)]
     [InlineData("Audio/Bird/Hurt", 0.1f, 0.5f)]
+    [InlineData("Audio/Skill/Split", 0.2f, 0.5f)]
+    [InlineData("Audio/Skill/Thunder", 1f, 2f)]
+    [InlineData("Audio/Skill/Inflate", 0.5f, 1f)]
     public void Each_sound_is_audible_within_range_and_the_same_every_time(string path, float shortest, float longest)
     {
         var clip = Catalog().Load(path);
@@ -94,6 +97,7 @@ public class SynthSetTests
     [InlineData("Audio/Impact/Rubber/1")]
     [InlineData("Audio/Effect/Boom")]
     [InlineData("Audio/UI/Hover")]
+    [InlineData("Audio/Skill/Laser")]
     [InlineData("Audio/Music/Battle")]
     [InlineData("Audio/Break/Wood/3")]
     [InlineData("Audio/Break/Rubber/1")]
