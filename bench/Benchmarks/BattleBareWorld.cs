@@ -22,11 +22,14 @@ public sealed class BattleBareWorld
     private readonly World _world = new(new AetherVector2(0f, -Gravity));
     private readonly List<Body> _birds = [];
     private readonly float[] _launchedAt;
+    private readonly IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)> _launches;
     private int _frame;
 
     /// <param name="bodies">The game world's bodies, the waiting birds last, in launch order.</param>
-    public BattleBareWorld(IReadOnlyList<BodySpec> bodies)
+    /// <param name="launches">When and how each bird flies; those of <see cref="BattleBenchScene"/> by default.</param>
+    public BattleBareWorld(IReadOnlyList<BodySpec> bodies, IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)>? launches = null)
     {
+        _launches = launches ?? BattleBenchScene.Launches;
         foreach (var spec in bodies)
         {
             var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.IsStatic ? BodyType.Static : BodyType.Dynamic);
@@ -65,7 +68,7 @@ public sealed class BattleBareWorld
             _frame++;
             for (var bird = 0; bird < _birds.Count; bird++)
             {
-                var (_, frame, position, velocity) = BattleBenchScene.Launches[bird];
+                var (_, frame, position, velocity) = _launches[bird];
                 if (frame == _frame)
                 {
                     _birds[bird].Position = new AetherVector2(position.X, position.Y);
