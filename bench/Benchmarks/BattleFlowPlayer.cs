@@ -77,16 +77,19 @@ public sealed class BattleFlowPlayer : IDisposable
         Host.Input.SetButton(PointerButton.Left, false);
     }
 
-    /// <summary>The bodies of the field after a pull (the shot's bird last) and the bird's flight as the release gives it.</summary>
+    /// <summary>
+    /// Lets go of the pulled bird and takes the field's bodies as the release leaves them (the flying bird last) with
+    /// the bird's flight: where it starts and how fast.
+    /// </summary>
     public (IReadOnlyList<BodySpec> Bodies, (int BirdId, int Frame, Vector2 Position, Vector2 Velocity) Launch) Capture()
     {
         var bird = Battle.currentAssets.currentBird!;
+        Host.RunFrames(1);
         var bodies = Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>()
             .Where(static body => body.IsActiveAndEnabled && body.GameObject.GetComponent<Bird.Entity.BirdEntity>() is null)
             .Select(static body => BodySpec.Of(body, false))
             .Append(BodySpec.Of(bird.Rigidbody!, true))
             .ToList();
-        Host.RunFrames(1);
         var position = bird.Transform.Position;
         return (bodies, (bird.id, 1, new Vector2(position.X, position.Y), bird.Rigidbody!.Velocity));
     }
