@@ -22,13 +22,15 @@ public sealed class BattleFlowPlayer : IDisposable
     /// <summary>The pull of the scripted shot, from the seat: back and a little up, straight at the forts.</summary>
     public static readonly Vector2 Pull = new(-2.56f, 0.45f);
 
+    private const int Seed = 12345;
+
     private readonly string _saves = Directory.CreateTempSubdirectory("bench-saves-").FullName;
 
     public BattleFlowPlayer()
     {
         Host = new HeadlessHost(new HeadlessHostOptions
         {
-            Engine = GameSetup.Options(new EngineOptions { SaveFolder = _saves, AssetsRoot = Path.Combine(AppContext.BaseDirectory, "Assets"), RandomSeed = 12345 }),
+            Engine = GameSetup.Options(new EngineOptions { SaveFolder = _saves, AssetsRoot = Path.Combine(AppContext.BaseDirectory, "Assets"), RandomSeed = Seed }),
         });
         GameSetup.Configure(Host.Runtime);
         Save.Static.SaveDataStatic.LoadAll();
@@ -46,9 +48,13 @@ public sealed class BattleFlowPlayer : IDisposable
 
     private static LevelAssetManager Battle => LevelAssetManager.Instance!;
 
-    /// <summary>Starts the level and runs the scene switch and the level's build: the controller's first frame.</summary>
+    /// <summary>
+    /// Starts the level and runs the scene switch and the level's build: the controller's first frame. The random
+    /// source starts again from the same seed, so every start draws the same offers and every flight is the same.
+    /// </summary>
     public void StartLevel(int level)
     {
+        Host.Runtime.Random.Reseed(Seed);
         if (!LevelStartHook.TryStartAreaLevel(1, level, confirmOffers: false, out var error))
         {
             throw new InvalidOperationException(error);
