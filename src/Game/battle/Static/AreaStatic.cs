@@ -3,6 +3,7 @@ using Engine;
 using Engine.Templates;
 using Game.Constant;
 using Game.Enum;
+using Game.Util;
 using Save.Data;
 
 namespace Level.Static;
@@ -34,13 +35,12 @@ public static class AreaStatic
     /// </summary>
     public static void LoadLevel(int level)
     {
-        var scenes = EngineRuntime.Current.Scenes;
         if (GameConstant.GameMode == GameMode.EditorMap)
         {
             GameConstant.Difficulty = 4;
             currentArea = new AreaData.AreaItemData();
             currentLevel = new AreaData.LevelData();
-            scenes.LoadScene(LevelScene);
+            GameUtils.LoadScene(LevelScene);
             return;
         }
 
@@ -56,17 +56,16 @@ public static class AreaStatic
             currentLevel = currentArea.levelList[level - 1];
         }
 
-        scenes.LoadScene(scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
+        GameUtils.LoadScene(EngineRuntime.Current.Scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
     }
 
     /// <summary>Back to the level selection in the title scene.</summary>
     /// <remarks>todo: screens — opening the mode, area and level boxes lands with the screens.</remarks>
     public static void BackToSelectLevel()
     {
-        var scenes = EngineRuntime.Current.Scenes;
-        if (scenes.HasScene(TitleScene))
+        if (EngineRuntime.Current.Scenes.HasScene(TitleScene))
         {
-            scenes.LoadScene(TitleScene);
+            GameUtils.LoadScene(TitleScene);
         }
     }
 
