@@ -52,6 +52,15 @@ public class PainterSetTests
         "Sprites/Bullet/Plain",
         "Sprites/Effect/Debris/Glass/3",
         "Sprites/Effect/Feather",
+        "Sprites/Terrain/Water",
+        "Sprites/Terrain/Magma",
+        "Sprites/Terrain/Vortex",
+        "Sprites/Terrain/Portal2",
+        "Sprites/Terrain/Portal3Dim",
+        "Sprites/Power/Star",
+        "Sprites/Power/Circle",
+        "Sprites/Power/Bolt",
+        "Sprites/Power/Flash",
     };
 
     public static TheoryData<string, string> EveryBlock()

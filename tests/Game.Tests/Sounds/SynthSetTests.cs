@@ -60,6 +60,11 @@ public class SynthSetTests
     [InlineData("Audio/Skill/Split", 0.2f, 0.5f)]
     [InlineData("Audio/Skill/Thunder", 1f, 2f)]
     [InlineData("Audio/Skill/Inflate", 0.5f, 1f)]
+    [InlineData("Audio/Terrain/Splash", 0.3f, 0.6f)]
+    [InlineData("Audio/Terrain/Portal", 0.5f, 1f)]
+    [InlineData("Audio/Power/Disappear", 0.5f, 1f)]
+    [InlineData("Audio/Power/Burst", 1f, 1.6f)]
+    [InlineData("Audio/Power/Music", 6f, 8f)]
     public void Each_sound_is_audible_within_range_and_the_same_every_time(string path, float shortest, float longest)
     {
         var clip = Catalog().Load(path);
@@ -103,5 +108,7 @@ public class SynthSetTests
     [InlineData("Audio/Break/Rubber/1")]
     [InlineData("Audio/Pig/Oink4")]
     [InlineData("Audio/Bird/Sing")]
+    [InlineData("Audio/Terrain/Rain")]
+    [InlineData("Audio/Power/Thunder")]
     public void Paths_outside_the_synthesised_sets_do_not_exist(string path) => Assert.False(Catalog().Exists(path));
 }

@@ -35,6 +35,19 @@ public sealed class TerrainBackgroundTests : BattleTestBase
         Assert.Same(own, marked.SharedMaterial);
     }
 
+    [Fact]
+    public void Every_shipped_background_marks_each_of_its_sprites_for_the_darkening()
+    {
+        Level.Static.LevelCommonStatic.InitData();
+
+        Assert.All(Level.Static.LevelCommonStatic.backgroundPrefabDic.Values, template =>
+        {
+            var background = Runtime.Templates.Instantiate(template.GameObject).GetComponent<BackgroundEntity>()!;
+            Assert.Equal(background.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Count, background.backgroundItemList.Count);
+            Assert.NotEmpty(background.backgroundItemList);
+        });
+    }
+
     private static SpriteRenderer Layer(GameObject root, string name, Material material, bool isMarked)
     {
         var layer = new GameObject(name);
