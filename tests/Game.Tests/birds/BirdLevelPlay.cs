@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Input;
 using Game.Tests.battle;
 using Level.Enum;
+using Level.Static;
 using Save.Constant;
 
 namespace Game.Tests.birds;
@@ -46,6 +47,22 @@ public abstract class BirdLevelPlay : BattleFlowTestBase
         }
 
         FinishFlight();
+    }
+
+    /// <summary>
+    /// Waits for the win; when the last pig fell after the turn's checks, the battle sees it at the next one, so the
+    /// player confirms the next offer as they would to shoot again.
+    /// </summary>
+    protected void AwaitWin()
+    {
+        Host.RunUntil(() => AreaStatic.currentLevel.isSuccess || (Battle.pigList.Count == 0 && Supply.currentBird is not null &&
+            Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation), StepFrames);
+        if (AreaStatic.currentLevel.isSuccess)
+        {
+            return;
+        }
+
+        Supply.ConfirmAssets();
     }
 
     /// <summary>A press and release at the world point while the bird flies: the battle takes it as the skill's tap.</summary>

@@ -26,7 +26,7 @@ public sealed class BirdLevelPlaythroughTests : BirdLevelPlay
     public static TheoryData<int, int, BirdShot[]> Wins => new()
     {
         { 1, 16, [new(Blue, 3, new(-2.5f, -0.7f), 45)] },
-        { 1, 17, [new(Black, 2, new(-2.6f, -0.3f), 75), new(Black, 2, new(-2.6f, 0f), 95)] },
+        { 1, 17, [new(Black, 2, new(-2.6f, -0.3f), 80), new(Black, 2, new(-2.6f, -0.3f), 90), new(Black, 2, new(-2.6f, -0.3f), 90), new(Black, 2, new(-2.6f, -0.3f), 90)] },
         { 1, 18, [new(Yellow, 3, new(-2.4f, -1f), 50, new(32f, 1f)), new(Yellow, 3, new(-2.5f, -0.7f), 40, new(32f, 1f))] },
         { 1, 19, [new(White, 2, new(-2.2f, -1.3f), 110)] },
         { 1, 20, [new(Green, 2, new(-2.5f, -0.7f), 30), new(Green, 2, new(-2.5f, -0.7f), 30), new(Green, 2, new(-1.8f, -1.8f), 40)] },
@@ -61,6 +61,7 @@ public sealed class BirdLevelPlaythroughTests : BirdLevelPlay
             }
         }
 
+        AwaitWin();
         Host.RunUntil(() => AreaStatic.currentLevel.isSuccess, StepFrames);
         Assert.Equal(2, AreaStatic.currentLevel.successDifficulty);
     }

@@ -51,10 +51,10 @@ public partial class GreenBirdEntity : BirdEntity
     public BulletAttr fireBulletAttr = new();
 
     /// <summary>The next hard contact sets off the blast; while set the bird keeps spinning.</summary>
-    protected bool _isBoom;
+    private bool _isBoom;
 
     /// <summary>Seconds the skill spins.</summary>
-    protected float _rotateTime = 0.5f;
+    private readonly float _rotateTime = 0.5f;
 
     /// <summary>The blast waits for the next hard contact.</summary>
     public bool IsBoom => _isBoom;

@@ -56,7 +56,7 @@ public partial class OrangeBirdEntity : BirdEntity
     public bool isBig;
 
     /// <summary>Seconds since the last blast while inflated.</summary>
-    public float _bigDurationTimer;
+    private float _bigDurationTimer;
 
     /// <summary>Created at each blast and at the puff before the end.</summary>
     public Template? boomEffectPrefab;
