@@ -2,8 +2,7 @@ using Engine.Raylib.Hosting;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
-using Game.Painters;
-using Game.Sounds;
+using Game.Startup;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
 {
@@ -14,15 +13,15 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
 
 using var host = new RaylibHost(new RaylibHostOptions
 {
+    Engine = GameSetup.Options(new Engine.EngineOptions()),
     TargetFrameRate = options.BenchDraw ? 0 : 60,
     FrameLimit = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
     StopOnFrameError = options.IsCheckRun,
 });
 
-// Pictures and sounds with no file under Resources are painted and synthesised by the game's own code.
-PainterSet.RegisterAll(host.Runtime.Rendering.Sprites);
-SynthSet.RegisterAll(host.Runtime.Audio.Clips);
+// Layers, template types, painters and synthesisers: the same set-up as the headless tests.
+GameSetup.Configure(host.Runtime);
 if (options.BenchDraw)
 {
     return DrawBenchmark.Run(host);
@@ -31,7 +30,7 @@ if (options.BenchDraw)
 ShowcaseScene.Install(host);
 UiShowcaseScene.Install(host);
 
-var scene = options.Scene ?? ShowcaseScene.Name;
+var scene = options.Scene ?? GameSetup.FirstScene;
 if (!host.Runtime.Scenes.HasScene(scene))
 {
     Console.Error.WriteLine($"There is no scene named {scene}.");

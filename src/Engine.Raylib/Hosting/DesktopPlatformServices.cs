@@ -3,19 +3,10 @@ using Engine.Hosting;
 
 namespace Engine.Raylib.Hosting;
 
-/// <summary>The window's clipboard, the cursor image the host draws in place of the system arrow, and the host's frame rate.</summary>
-internal sealed class DesktopPlatformServices : IPlatformServices
+/// <summary>The window's clipboard, the cursor image the host draws in place of the system arrow, and the host's frame
+/// rate and quit request.</summary>
+internal sealed class DesktopPlatformServices(RaylibHost host) : IPlatformServices
 {
-    private readonly RaylibHost _host;
-
-    public DesktopPlatformServices(RaylibHost host) => _host = host;
-
-    public int TargetFrameRate
-    {
-        get => _host.TargetFrameRate;
-        set => _host.TargetFrameRate = value;
-    }
-
     public string ClipboardText
     {
         get => Rl.GetClipboardText_() ?? string.Empty;
@@ -27,6 +18,14 @@ internal sealed class DesktopPlatformServices : IPlatformServices
 
     /// <summary>Pixels from the cursor image's top-left corner to the pointer's tip.</summary>
     public Vector2 CursorHotSpot { get; private set; }
+
+    public int TargetFrameRate
+    {
+        get => host.TargetFrameRate;
+        set => host.TargetFrameRate = value;
+    }
+
+    public void Quit() => host.RequestQuit();
 
     public void SetCursor(string? spritePath, Vector2 hotSpot)
     {

@@ -113,12 +113,27 @@ public sealed class TemplateLibrary : ISceneSource
             throw new ArgumentException($"The template \"{template.Path}\" belongs to another library.", nameof(template));
         }
 
+        return Copy(template.Prototype, parent, position, rotation, template.Path);
+    }
+
+    /// <summary>
+    /// A live copy of one object and its children: a part of a template's prototype (a pig inside a level template)
+    /// or an object of a running scene. Made like <see cref="Instantiate(Template, Transform?, Vector3?, float?)"/>;
+    /// references to objects outside the copied tree keep pointing at the originals.
+    /// </summary>
+    public GameObject Instantiate(GameObject original, Transform? parent = null, Vector3? position = null, float? rotation = null)
+    {
+        ArgumentNullException.ThrowIfNull(original);
+        return Copy(original, parent, position, rotation, original.Name);
+    }
+
+    private GameObject Copy(GameObject original, Transform? parent, Vector3? position, float? rotation, string key)
+    {
         var at = position is { } p ? Guard.Finite(p, nameof(position)) : (Vector3?)null;
         var angle = rotation is { } r ? Guard.Finite(r, nameof(rotation)) : (float?)null;
-        var prototype = template.Prototype;
         using (_runtime.BeginConstruction())
         {
-            var copy = CopyInto([prototype], _runtime.Scenes.ActiveScene, parent, template.Path)[0];
+            var copy = CopyInto([original], _runtime.Scenes.ActiveScene, parent, key)[0];
             if (at is { } world)
             {
                 copy.Transform.Position = world;

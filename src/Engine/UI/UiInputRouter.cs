@@ -229,6 +229,11 @@ internal sealed class UiInputRouter
         _lastClickTarget = isDouble ? null : target;
         _lastClickTime = now;
         _lastClickPoint = pointer;
+        if (_pressedButton is not null)
+        {
+            _root.PlayButtonSound();
+        }
+
         DispatchClick(target, _context.Reset(target, pointer), isDouble);
     }
 

@@ -88,6 +88,9 @@ public sealed class UiRoot : UiComponent
 
     public bool HasAnyPopup => PopupLayer.NumChildren > 0;
 
+    /// <summary>The sound path played on the UI channel when the player clicks a button; none plays nothing.</summary>
+    public string? ButtonSound { get; set; }
+
     internal UiAnimator Animator { get; } = new();
 
     /// <summary>The host tells the window size; the design area is scaled to fit it and centred.</summary>
@@ -163,6 +166,17 @@ public sealed class UiRoot : UiComponent
             {
                 PopupLayer.RemoveChild(popup);
             }
+        }
+    }
+
+    /// <summary>The player clicked a button: its sound plays on the UI channel (<see cref="Audio.AudioSystem.Ui"/>).</summary>
+    internal void PlayButtonSound()
+    {
+        var audio = EngineRuntime.Current.Audio;
+        if (ButtonSound is { } path && audio.Clips.Load(path) is { } clip)
+        {
+            audio.Ui.Clip = clip;
+            audio.Ui.Play();
         }
     }
 

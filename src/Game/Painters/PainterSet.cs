@@ -12,5 +12,14 @@ public static class PainterSet
         catalog.Register(new BirdPainter());
         catalog.Register(new BackgroundPainter());
         catalog.Register(new SmokePainter());
+        catalog.Register(new PigPainter());
+        catalog.Register(new EquipmentPainter());
+        catalog.Register(new SlingshotPainter());
+        catalog.Register(new BulletPainter());
+        catalog.Register(new DebrisPainter());
+        catalog.Register(new FeatherPainter());
+        catalog.Register(new RangeRingPainter());
+        catalog.Register(new TitlePainter());
+        catalog.Register(new CursorPainter());
     }
 }

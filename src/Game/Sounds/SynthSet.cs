@@ -12,5 +12,7 @@ public static class SynthSet
         catalog.Register(new EffectSynth());
         catalog.Register(new InterfaceSynth());
         catalog.Register(new MusicSynth());
+        catalog.Register(new BreakSynth());
+        catalog.Register(new CreatureSynth());
     }
 }

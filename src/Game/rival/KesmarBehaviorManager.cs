@@ -1,4 +1,5 @@
 using Engine;
+using Kesmar.Entity.Handle;
 
 namespace Kesmar.Manager;
 
@@ -6,6 +7,9 @@ namespace Kesmar.Manager;
 /// <remarks>todo: the scheduler lands with the rival character; until then only the pause hook exists.</remarks>
 public class KesmarBehaviorManager : Component
 {
+    /// <summary>The rival's running line; none between lines.</summary>
+    public KesmarSayFunction? currentSayFunction;
+
     /// <summary>The scene's scheduler, set when it is created; null outside battles.</summary>
     public static KesmarBehaviorManager? Instance { get; private set; }
 

@@ -1,3 +1,5 @@
+using BirdCommon.Entity;
+
 namespace Tower.Entity;
 
 /// <summary>
@@ -15,11 +17,17 @@ public sealed class TowerAssetsEntity
     /// <summary>Rank → prop id → owned passive prop kind.</summary>
     public Dictionary<int, Dictionary<int, PassivePropEntity>> passivePropDic = [];
 
+    /// <summary>Owned prop magic (ids of three digits), in the order acquired.</summary>
+    public List<MagicEntity> magicPropList = [];
+
     /// <summary>One owned bird kind.</summary>
-    /// <remarks>todo: the kind's attributes join once body attributes exist.</remarks>
     public sealed class BirdEntity
     {
         public int id;
+
+        /// <summary>The kind's attributes in the run; the battle's bird takes a copy as its defaults.</summary>
+        public BaseAttr attr = new();
+
         public int level;
 
         /// <summary>Copies owned, 0 or more.</summary>
@@ -37,6 +45,20 @@ public sealed class TowerAssetsEntity
 
         /// <summary>Copies owned, 0 or more.</summary>
         public int number;
+    }
+
+    /// <summary>The run's record of one owned magic; the magic's behaviour stays on its registry template.</summary>
+    public sealed class MagicEntity
+    {
+        public int rank;
+        public int id;
+        public bool isPlus;
+
+        /// <summary>0 at creation.</summary>
+        public int layer;
+
+        /// <summary>0 at creation.</summary>
+        public float tempValue;
     }
 
     public sealed class ActivePropEntity : PropEntity

@@ -1,8 +1,12 @@
 using Engine;
 using Engine.Hosting;
+using FGUI;
+using FGUI.Static;
 using Game.Constant;
+using Level.Manager;
 using Level.Static;
 using Save.Constant;
+using Tower.Static;
 using Utils;
 
 namespace Game.Tests.Support;
@@ -58,10 +62,8 @@ public abstract class GameTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private HeadlessHost CreateHost() => new(new HeadlessHostOptions
-    {
-        Engine = new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 },
-    });
+    private HeadlessHost CreateHost() =>
+        GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
     private static void ResetGameState()
     {
@@ -70,6 +72,12 @@ public abstract class GameTestBase : IDisposable
         ApplicationVersion.ResetForTests();
         SaveDataConstant.ResetForTests();
         LevelCommonStatic.ResetForTests();
+        AreaStatic.ResetForTests();
+        TowerStatic.ResetForTests();
+        RandomBirdManager.AttackAssetsList = [];
+        LevelCommonManager.IsTestStart = false;
         global::Util.Debug.ResetForTests();
+        FGUIStatic.ResetForTests();
+        FGUIConstant.ResetForTests();
     }
 }

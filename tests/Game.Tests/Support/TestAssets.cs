@@ -50,6 +50,19 @@ public sealed class TestAssets : IDisposable
         return this;
     }
 
+    /// <summary>Writes a template file under "Resources" at the resource path (such as "Prefabs/Bird/1").</summary>
+    public TestAssets WriteTemplate(string resourcePath, string json)
+    {
+        var file = System.IO.Path.Combine(Root, "Resources", resourcePath + ".json");
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, json);
+        return this;
+    }
+
+    /// <summary>Copies a shipped template file (such as the scene "Scenes/Level") into these assets.</summary>
+    public TestAssets CopyShippedTemplate(string resourcePath) =>
+        WriteTemplate(resourcePath, File.ReadAllText(System.IO.Path.Combine(ShippedRoot, "Resources", resourcePath + ".json")));
+
     public void Dispose() => _root.Dispose();
 
     private string TableFile(string baseName) => System.IO.Path.Combine(TablesFolder, baseName + ".json");

@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Tweening;
+using Game.Constant;
+using Game.Enum;
+using Game.Manager;
+using Level.Util;
+
+namespace Level.Manager;
+
+/// <summary>The opening camera show: the densest part of the level, then the slingshot, then the first offer.</summary>
+public sealed partial class LevelAssetManager
+{
+    /// <summary>The show ends this far beside the slingshot centre, on the side away from the waiting birds.</summary>
+    public const float ShowEndOffset = 4f;
+
+    /// <summary>Depth of the camera's position.</summary>
+    public const float CameraDepth = -10f;
+
+    /// <summary>Real seconds after the show's start (editor maps) or its end until damage counts.</summary>
+    public const float DamageGraceTime = 3f;
+
+    /// <summary>
+    /// Locks the battle, shows the densest spot, travels to the slingshot, opens the first offer and then gives the
+    /// player operation and, two seconds later, damage back. Waits are in game time unless said.
+    /// </summary>
+    public IEnumerator InitMoveCamera()
+    {
+        var common = LevelCommonManager.Instance;
+        SetShowLocks(common, operation: true, damage: true);
+        if (CameraManager.Instance is { } cameraManager)
+        {
+            cameraManager.disabledDrag = true;
+            if (cameraManager.virtualCameraConfine is { } confiner && virtualCameraBoundary.Count >= 3)
+            {
+                confiner.BoundingShape = new ConfinerShape(virtualCameraBoundary);
+            }
+        }
+
+        if (slingshotEntity is not { IsAlive: true } slingshot)
+        {
+            PutCamera(Vector3.Zero);
+            SetShowLocks(common, operation: false, damage: false);
+            SetCameraDrag(locked: false);
+            OpenPreparationStageBox();
+            yield break;
+        }
+
+        var centre = slingshot.centerTransform.Position;
+        var end = new Vector3(centre.X + (isInitRight ? -ShowEndOffset : ShowEndOffset), centre.Y, CameraDepth);
+        if (GameConstant.GameMode == GameMode.EditorMap)
+        {
+            PutCamera(end);
+            MoveCamera(new Vector3(centre.X, centre.Y, CameraDepth), 0.5f);
+            yield return new WaitForSeconds(0.5f);
+            OpenPreparationStageBox();
+            SetShowLocks(common, operation: false, damage: true);
+            SetCameraDrag(locked: false);
+            EngineRuntime.Current.Routines.Invoke(() => SetShowLocks(common, operation: false, damage: false), DamageGraceTime, realTime: true, owner: GameObject);
+            yield break;
+        }
+
+        var dense = LevelUtils.FindMostDense(1f, 72f);
+        PutCamera(new Vector3(dense, CameraDepth));
+        yield return new WaitForSeconds(0.5f);
+        var towards = dense - new Vector2(end.X, end.Y);
+        var direction = towards.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(towards);
+        MoveCamera(new Vector3(dense.X + (2f * direction.X), dense.Y, CameraDepth), 0.5f);
+        yield return new WaitForSeconds(1f);
+        MoveCamera(end, 1f);
+        yield return new WaitForSeconds(1f);
+        OpenPreparationStageBox();
+        SetShowLocks(common, operation: false, damage: true);
+        SetCameraDrag(locked: false);
+        yield return new WaitForSeconds(2f);
+        SetShowLocks(common, operation: false, damage: false);
+    }
+
+    private static void SetShowLocks(LevelCommonManager? common, bool operation, bool damage)
+    {
+        if (common is { IsAlive: true })
+        {
+            common.disableOperation = operation;
+            common.disableDamage = damage;
+        }
+    }
+
+    private static Transform? CameraTransform => CameraManager.Instance?.virtualCamera?.Transform;
+
+    private static void PutCamera(Vector3 position)
+    {
+        if (CameraTransform is { } camera)
+        {
+            camera.Position = position;
+        }
+    }
+
+    /// <summary>A tween of the camera's position, or none without a camera (then the show only waits).</summary>
+    private static TweenHandle? MoveCamera(Vector3 position, float duration) =>
+        CameraTransform?.MoveTo(position, duration);
+}

@@ -1,0 +1,296 @@
+using System.Globalization;
+using Audio.Manager;
+using Engine;
+using Engine.Randomness;
+using Engine.Templates;
+using FGUI;
+using Game.Constant;
+using Game.Enum;
+using Level.Entity;
+using Level.Enum;
+using Level.Static;
+using Save.Constant;
+using Tower.Static;
+
+namespace Level.Manager;
+
+/// <summary>Building the level for the game mode, and the tower's floor list.</summary>
+public sealed partial class LevelAssetManager
+{
+    /// <summary>The child of <see cref="otherTransform"/> that holds the range rings.</summary>
+    public const string SkillRangeName = "SkillRange";
+
+    /// <summary>The editor's battle template, filled from the saved map.</summary>
+    public const string EditorMapTemplate = "Prefabs/Area/EditorMap/0";
+
+    /// <summary>Level skips of a new tower run by difficulty 1 to 4.</summary>
+    private static readonly int[] SkipCountByDifficulty = [5, 3, 1, 0];
+
+    /// <summary>
+    /// Builds the level once, when the controller starts: the range rings, then the level of the game mode (a tower
+    /// floor, an editor map, an area level or the scene's test level), the opening camera show, the score, the
+    /// rival's script and options, the battle boxes' first state and the first turn. Nothing while serving the show.
+    /// </summary>
+    public void StartLevel()
+    {
+        if (testMode.isShow)
+        {
+            return;
+        }
+
+        InitRangeRings();
+        switch (GameConstant.GameMode)
+        {
+            case GameMode.Tower:
+                StartTowerLevel();
+                return;
+            case GameMode.EditorMap:
+                StartEditorMapLevel();
+                return;
+        }
+
+        var level = AreaStatic.currentLevel.level;
+        if (level == 0)
+        {
+            if (!StartTestLevel())
+            {
+                return;
+            }
+        }
+        else if (AreaStatic.GetAreaPrefab(AreaStatic.currentArea, level) is { } template && level <= AreaStatic.currentArea.levelCount)
+        {
+            LoadLevelObject(template.GetComponent<LevelAssetsEntity>());
+        }
+        else
+        {
+            AreaStatic.ReportMissingLevel(level);
+            return;
+        }
+
+        FinishLevelStart();
+        if (FGUIConstant.PreparationStageBox1 is { } bar)
+        {
+            bar.Show(false);
+        }
+
+        FGUIConstant.GameMainBox?.UpdateLaunchNumber();
+        PlayLevelStartSound();
+        turnEntity.EnterStage(GameStageEnum.StartTurn);
+    }
+
+    /// <summary>The editor's test play: the editor template filled from the saved map.</summary>
+    /// <remarks>todo: editor — filling the template from the saved map lands with the editor; until then the template plays as authored.</remarks>
+    public void StartEditorMapLevel()
+    {
+        var library = EngineRuntime.Current.Templates;
+        var instance = library.Instantiate(library.Load(EditorMapTemplate));
+        instance.SetActive(false);
+        LoadLevelObject(instance.GetComponentInChildren<LevelAssetsEntity>(includeInactive: true));
+        FinishLevelStart();
+        PlayLevelStartSound();
+        turnEntity.EnterStage(GameStageEnum.StartTurn);
+    }
+
+    /// <summary>A floor of a tower run: a new run builds its floor list first; the squad joins the supply.</summary>
+    public void StartTowerLevel()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (TowerStatic.IsContinueLevel)
+        {
+            RandomBirdManager.AttackAssetsList = run.attackAssetsList;
+        }
+        else
+        {
+            if (run.difficulty is >= 1 and <= 4)
+            {
+                run.skipCount = SkipCountByDifficulty[run.difficulty - 1];
+            }
+
+            InitTowerLevelDic(TowerStatic.CurrentTowerMode, TowerStatic.CurrentTowerId);
+            run.maxLayer = run.levelList.Count;
+            FGUIConstant.GameMainBox?.UpdateScore();
+        }
+
+        if (GetTowerLevel() is not { } floor)
+        {
+            CheckWinAndLose();
+            return;
+        }
+
+        LoadLevelObject(floor.GetComponent<LevelAssetsEntity>());
+        score = run.totalScore;
+        ChangeScore(0);
+        InitTowerMode();
+        InitLevelKesmarSay();
+        SetKesmarOption(AssetsEntity?.kesmarOption);
+        FGUIConstant.PreparationStageBox?.Close();
+        FGUIConstant.GameMainBox?.CloseNext();
+        PlayLevelStartSound();
+        turnEntity.EnterStage(GameStageEnum.StartTurn);
+    }
+
+    /// <summary>Appends every floor (a level template with a tower rank) of the tower to the run's list, lowest rank first.</summary>
+    public static void InitTowerLevelDic(int mode, int id)
+    {
+        var stem = (mode == 1 ? "Area" : "Original/Area") + id.ToString(CultureInfo.InvariantCulture);
+        var library = EngineRuntime.Current.Templates;
+        var floors = new List<(int Rank, string Path)>();
+        foreach (var path in library.List("Prefabs/Area/" + stem))
+        {
+            if (library.Load(path).GetComponent<LevelAssetsEntity>() is { towerRank: > 0 } level)
+            {
+                floors.Add((level.towerRank, stem + "/" + path[(path.LastIndexOf('/') + 1)..]));
+            }
+        }
+
+        foreach (var (_, path) in floors.OrderBy(static floor => floor.Rank))
+        {
+            SaveDataConstant.TowerCurrentData.levelList.Add(path);
+        }
+    }
+
+    /// <summary>
+    /// The template of the floor to play: the chosen one, else the next of the list (a random one on every fourth
+    /// floor), which is then taken off the list. None when no floor is chosen and none is left.
+    /// </summary>
+    public static Template? GetTowerLevel()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.currentLevelPath.Length == 0)
+        {
+            if (run.levelList.Count == 0)
+            {
+                return null;
+            }
+
+            var index = run.layer % 4 == 0 ? Rng.Range(0, run.levelList.Count) : 0;
+            run.currentLevelPath = run.levelList[index];
+            run.levelList.RemoveAt(index);
+        }
+
+        var library = EngineRuntime.Current.Templates;
+        var path = "Prefabs/Area/" + run.currentLevelPath;
+        return library.Exists(path) ? library.Load(path) : null;
+    }
+
+    /// <summary>Puts the run's squad into the supply, each bird with its entry's star, rates and bound prop.</summary>
+    public void InitTowerMode()
+    {
+        if (RandomBirdManager.Instance is not { } supply)
+        {
+            return;
+        }
+
+        foreach (var entry in RandomBirdManager.AttackAssetsList)
+        {
+            if (LevelCommonStatic.birdPrefabDic.TryGetValue(entry.birdId, out var template))
+            {
+                var squadBird = supply.MakeSquadBird(template, entry);
+                AddBird(squadBird);
+                squadBird.GameObject.Destroy();
+            }
+        }
+    }
+
+    /// <summary>The test level placed in the scene; false when the scene holds none.</summary>
+    private bool StartTestLevel()
+    {
+        GameConstant.GameMode = GameMode.Area;
+        var level = GameObject.Scene.FindObjectOfType<LevelAssetsEntity>();
+        LevelCommonManager.IsTestStart = false;
+        if (level is null)
+        {
+            AreaStatic.ReportMissingLevel(0);
+            return false;
+        }
+
+        level.GameObject.Transform.Parent?.GameObject.SetActive(false);
+        if (testMode.isAllAssets)
+        {
+            FillAllAssets(level);
+        }
+
+        LoadLevelObject(level);
+        if (GameObject.Scene.Name == "Test2")
+        {
+            buildingTransform?.GameObject.SetActive(false);
+            pigTransform?.GameObject.SetActive(false);
+            level.GameObject.Transform.Parent?.GameObject.SetActive(true);
+        }
+
+        return true;
+    }
+
+    /// <summary>9 of every registered bird, active prop and passive prop in the level's starting maps.</summary>
+    private static void FillAllAssets(LevelAssetsEntity level)
+    {
+        const int count = 9;
+        foreach (var id in LevelCommonStatic.birdPrefabDic.Keys)
+        {
+            level.initBirdDic[id] = count;
+        }
+
+        foreach (var (rank, ofRank) in LevelCommonStatic.activePropPrefabDic)
+        {
+            foreach (var id in ofRank.Keys)
+            {
+                level.initActiveDic[Game.Util.RankIdKey.Of(rank, id)] = count;
+            }
+        }
+
+        foreach (var (rank, ofRank) in LevelCommonStatic.passivePropPrefabDic)
+        {
+            foreach (var id in ofRank.Keys)
+            {
+                level.initPassiveDic[Game.Util.RankIdKey.Of(rank, id)] = count;
+            }
+        }
+    }
+
+    /// <summary>The level object becomes the running level, loads its bodies into the battle and starts the camera show.</summary>
+    private void LoadLevelObject(LevelAssetsEntity? level)
+    {
+        AssetsEntity = level;
+        level?.LoadToManager();
+        StartRoutine(InitMoveCamera());
+    }
+
+    /// <summary>The common tail of the area and editor starts: score, the rival, the boxes' first state.</summary>
+    private void FinishLevelStart()
+    {
+        score = 0;
+        ChangeScore(0);
+        InitLevelKesmarSay();
+        SetKesmarOption(AssetsEntity?.kesmarOption);
+        FGUIConstant.PreparationStageBox?.Close();
+        FGUIConstant.GameMainBox?.CloseNext();
+    }
+
+    private static void PlayLevelStartSound() =>
+        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.winSoundList, isRandomPitch: true, randomPitchRange: 0f);
+
+    /// <summary>Both range rings under the child "SkillRange" of the other objects' parent, hidden, with no size tween.</summary>
+    private void InitRangeRings()
+    {
+        var holder = otherTransform?.Find(SkillRangeName) ?? otherTransform;
+        skillRangeObj = MakeRing(skillRangePrefab, holder);
+        activePropRangeObj = MakeRing(activePropRangePrefab, holder);
+        rangeTweenerDic = new Dictionary<RangeType, Engine.Tweening.TweenHandle?>
+        {
+            [RangeType.Skill] = null,
+            [RangeType.ActiveProp] = null,
+        };
+    }
+
+    private static GameObject? MakeRing(Template? template, Transform? holder)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+
+        var ring = EngineRuntime.Current.Templates.Instantiate(template, holder);
+        ring.SetActive(false);
+        return ring;
+    }
+}

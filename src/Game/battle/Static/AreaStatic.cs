@@ -1,0 +1,94 @@
+using System.Globalization;
+using Engine;
+using Engine.Templates;
+using Game.Constant;
+using Game.Enum;
+using Save.Data;
+
+namespace Level.Static;
+
+/// <summary>
+/// Which area and level the player is on, across scenes, and starting a level. The area selection sets
+/// <see cref="currentArea"/>; <see cref="LoadLevel"/> sets <see cref="currentLevel"/>; the battle writes the level's
+/// results into it. Main thread only.
+/// </summary>
+/// <remarks>todo: screens — finding the next level by the saved filters lands with the level screens.</remarks>
+public static class AreaStatic
+{
+    /// <summary>The battle scene of every mode.</summary>
+    public const string LevelScene = "Level";
+
+    /// <summary>The title scene, where the level selection lives.</summary>
+    public const string TitleScene = "Title";
+
+    /// <summary>The area being played; an empty record (id 0, no levels) at start-up.</summary>
+    public static AreaData.AreaItemData currentArea = new();
+
+    /// <summary>The level being played (1-based; 0 is the test level); level 0 at start-up.</summary>
+    public static AreaData.LevelData currentLevel = new();
+
+    /// <summary>
+    /// Starts a battle. An editor test play runs at difficulty 4 with empty area records. Otherwise the game mode
+    /// becomes the area mode and <paramref name="level"/> (−1 keeps the current one) is looked up in the current
+    /// area; a level the area does not list is logged and the player goes back to the level selection instead.
+    /// </summary>
+    public static void LoadLevel(int level)
+    {
+        var scenes = EngineRuntime.Current.Scenes;
+        if (GameConstant.GameMode == GameMode.EditorMap)
+        {
+            GameConstant.Difficulty = 4;
+            currentArea = new AreaData.AreaItemData();
+            currentLevel = new AreaData.LevelData();
+            scenes.LoadScene(LevelScene);
+            return;
+        }
+
+        GameConstant.GameMode = GameMode.Area;
+        if (level != -1)
+        {
+            if (level < 1 || level > currentArea.levelList.Count)
+            {
+                ReportMissingLevel(level);
+                return;
+            }
+
+            currentLevel = currentArea.levelList[level - 1];
+        }
+
+        scenes.LoadScene(scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
+    }
+
+    /// <summary>Back to the level selection in the title scene.</summary>
+    /// <remarks>todo: screens — opening the mode, area and level boxes lands with the screens.</remarks>
+    public static void BackToSelectLevel()
+    {
+        var scenes = EngineRuntime.Current.Scenes;
+        if (scenes.HasScene(TitleScene))
+        {
+            scenes.LoadScene(TitleScene);
+        }
+    }
+
+    /// <summary>The template of a level of the area, or none when there is no such template.</summary>
+    public static Template? GetAreaPrefab(AreaData.AreaItemData area, int level)
+    {
+        var path = (area.isOriginal ? "Prefabs/Area/Original/Area" : "Prefabs/Area/Area") +
+                   area.id.ToString(CultureInfo.InvariantCulture) + "/" + level.ToString(CultureInfo.InvariantCulture);
+        var library = EngineRuntime.Current.Templates;
+        return library.Exists(path) ? library.Load(path) : null;
+    }
+
+    /// <summary>Logs a level number that has no level and goes back to the level selection.</summary>
+    internal static void ReportMissingLevel(int level)
+    {
+        global::Util.Debug.LogError("关卡编号错误，没有第" + level.ToString(CultureInfo.InvariantCulture) + "关。");
+        BackToSelectLevel();
+    }
+
+    internal static void ResetForTests()
+    {
+        currentArea = new AreaData.AreaItemData();
+        currentLevel = new AreaData.LevelData();
+    }
+}

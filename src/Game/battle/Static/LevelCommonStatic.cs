@@ -1,0 +1,88 @@
+using Bird.Entity;
+using Bird.Enum;
+using Bird.State;
+using Building.Entity;
+using Building.Enum;
+using Engine.Templates;
+using Magic.Entity;
+using Pig.Entity;
+using Pig.Enum;
+using Prop.Entity;
+using Tower.Config;
+
+namespace Level.Static;
+
+/// <summary>
+/// The content template registry: the game's templates filed by kind and id, loaded once per process by
+/// <see cref="InitData"/>. Each map holds the template's own component (the prototype's, never a copy) and
+/// enumerates in load order; readers that change a battle object copy it first, so the templates stay as loaded.
+/// </summary>
+public static partial class LevelCommonStatic
+{
+    /// <summary>Default gap between waiting birds, in units.</summary>
+    public const float DefaultBirdBetweenDistance = 0.6f;
+
+    /// <summary>Area number → the level templates of "Prefabs/Area/Area" + number, in level order.</summary>
+    public static readonly Dictionary<int, List<Template>> areaPrefabDic = [];
+
+    /// <summary>Bird id → the bird template's bird component.</summary>
+    public static readonly Dictionary<int, BirdEntity> birdPrefabDic = [];
+
+    /// <summary>Every active and passive prop template, in load order.</summary>
+    public static readonly List<PropEntity> propPrefabList = [];
+
+    /// <summary>Prop rank (1 to 4) → prop id → the active prop template's prop component.</summary>
+    public static readonly Dictionary<int, Dictionary<int, ActivePropEntity>> activePropPrefabDic = [];
+
+    /// <summary>Prop rank (1 to 4) → prop id → the passive prop template's prop component.</summary>
+    public static readonly Dictionary<int, Dictionary<int, PassivePropEntity>> passivePropPrefabDic = [];
+
+    /// <summary>Pig type → pig id → the pig template's pig component.</summary>
+    public static readonly Dictionary<PigType, Dictionary<int, PigEntity>> pigPrefabDic = [];
+
+    /// <summary>Building material → building id → the building template's building component.</summary>
+    public static readonly Dictionary<BuildingType, Dictionary<int, BuildingEntity>> buildingPrefabDic = [];
+
+    /// <summary>Background id → the background template's background component.</summary>
+    public static readonly Dictionary<int, BackgroundEntity> backgroundPrefabDic = [];
+
+    /// <summary>Terrain type → terrain id → the terrain template's terrain component.</summary>
+    public static readonly Dictionary<int, Dictionary<int, TerrainEntity>> terrainPrefabDic = [];
+
+    /// <summary>Magic rank (1 to 5) → magic id → the magic template's magic component.</summary>
+    public static readonly Dictionary<int, Dictionary<int, MagicEntity>> magicPrefabDic = [];
+
+    /// <summary>Hero id → hero definition, every definition under "Configs/Hero", by id ascending.</summary>
+    public static readonly Dictionary<int, HeroConfig> heroDic = [];
+
+    /// <summary>The one shared object of each bird state, for the whole process.</summary>
+    public static readonly Dictionary<BirdState, IBirdState> birdStateDic = new()
+    {
+        [BirdState.Idle] = new StateIdle(),
+        [BirdState.Preparation] = new StatePreparation(),
+        [BirdState.Launch] = new StateLaunch(),
+        [BirdState.End] = new StateEnd(),
+    };
+
+    /// <summary>Gap between waiting birds whose own gap is 0 or less, in units.</summary>
+    public static float birdBetweenDistance = DefaultBirdBetweenDistance;
+
+    private static bool _isLoad;
+
+    internal static void ResetForTests()
+    {
+        _isLoad = false;
+        areaPrefabDic.Clear();
+        birdPrefabDic.Clear();
+        propPrefabList.Clear();
+        activePropPrefabDic.Clear();
+        passivePropPrefabDic.Clear();
+        pigPrefabDic.Clear();
+        buildingPrefabDic.Clear();
+        backgroundPrefabDic.Clear();
+        terrainPrefabDic.Clear();
+        magicPrefabDic.Clear();
+        heroDic.Clear();
+        birdBetweenDistance = DefaultBirdBetweenDistance;
+    }
+}

@@ -1,0 +1,58 @@
+using Bird.Entity;
+using Level.Static;
+using Prop.Entity;
+using Save.Constant;
+
+namespace Level.Util;
+
+/// <summary>The supply draw's offers from the registry, and the refined authors.</summary>
+public static partial class LevelUtils
+{
+    /// <summary>Birds with this id or above are never offered by the draw.</summary>
+    public const int DrawableBirdIdLimit = 100;
+
+    /// <summary>
+    /// A random registered bird with an id below 100 that the shop has unlocked (a bird absent from the lock map,
+    /// such as a rare bird, counts as locked), leaving out <paramref name="excludedIds"/>; none when none is left.
+    /// </summary>
+    public static BirdEntity? GetRandomAllBird(IReadOnlyCollection<int>? excludedIds = null)
+    {
+        var locks = SaveDataConstant.ValueShopData.birdLockDic;
+        var candidates = new List<BirdEntity>();
+        foreach (var (id, bird) in LevelCommonStatic.birdPrefabDic)
+        {
+            if (id < DrawableBirdIdLimit && locks.TryGetValue(id, out var locked) && !locked &&
+                excludedIds?.Contains(id) != true)
+            {
+                candidates.Add(bird);
+            }
+        }
+
+        return PickRandom(candidates);
+    }
+
+    /// <summary>A random registered prop, active or passive, that the shop has unlocked; none when none is.</summary>
+    public static PropEntity? GetRandomUnLockProp()
+    {
+        var shop = SaveDataConstant.ValueShopData;
+        var candidates = LevelCommonStatic.propPrefabList.FindAll(prop =>
+        {
+            var locks = prop is ActivePropEntity ? shop.activePropLockDic : shop.passivePropLockDic;
+            return locks.TryGetValue(prop.rank, out var ofRank) && ofRank.TryGetValue(prop.id, out var locked) && !locked;
+        });
+        return PickRandom(candidates);
+    }
+
+    /// <summary>Whether the author is one the player marked as refined (exact text).</summary>
+    public static bool IsRefined(string authorText) => SaveDataConstant.ConstantData.refinedNameList.Contains(authorText);
+
+    /// <summary>Marks the author as refined, or takes the mark away when it is there.</summary>
+    public static void SetRefined(string authorText)
+    {
+        var names = SaveDataConstant.ConstantData.refinedNameList;
+        if (!names.Remove(authorText))
+        {
+            names.Add(authorText);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Bird.Enum;
+using Game.Util;
+using Level.Manager;
+
+namespace BirdCommon.Entity;
+
+/// <summary>The numeric rules that several kinds of body share: contact damage, difficulty and size factors.</summary>
+public static class BodyRules
+{
+    /// <summary>
+    /// The raw damage a contact at <paramref name="relativeSpeed"/> deals to a building: 0 below speed 2, speed × 10
+    /// from there; a striker that is another block or no body (<paramref name="isBlockOrNone"/>) needs speed 5 and
+    /// deals a third.
+    /// </summary>
+    public static float BuildingContactDamage(float relativeSpeed, bool isBlockOrNone)
+    {
+        if (relativeSpeed < BaseBody.DamageSpeed)
+        {
+            return 0f;
+        }
+
+        if (!isBlockOrNone)
+        {
+            return relativeSpeed * BaseBody.DamagePerSpeed;
+        }
+
+        return relativeSpeed < Building.Entity.BuildingEntity.BlockDamageSpeed
+            ? 0f
+            : relativeSpeed * BaseBody.DamagePerSpeed * Building.Entity.BuildingEntity.BlockDamageShare;
+    }
+
+    /// <summary>The health factor of a difficulty: 1 → 0.8, 3 → 1.3, 4 → 1.6, any other 1.</summary>
+    public static float DifficultyHealthFactor(int difficulty) => difficulty switch
+    {
+        1 => 0.8f,
+        3 => 1.3f,
+        4 => 1.6f,
+        _ => 1f,
+    };
+
+    /// <summary>
+    /// The size factor of a body of absolute scale <paramref name="scale"/> against its reference scale: above it
+    /// 1 + (scale − reference)/(5 − reference) × 2 (uncapped), below it down toward 0.2 at scale 0.1, 1 at it.
+    /// </summary>
+    public static float SizeFactor(float scale, float reference)
+    {
+        var s = MathF.Abs(scale);
+        if (s > reference)
+        {
+            return GameUtils.Map(s, reference, 5f, 1f, 3f);
+        }
+
+        return s < reference ? GameUtils.Map(s, reference, 0.1f, 1f, 0.2f) : 1f;
+    }
+
+    /// <summary>Distance from <paramref name="position"/> to the turn's bird while it flies; the largest float otherwise.</summary>
+    public static float CurrentFlyingBirdDistance(Vector2 position) =>
+        LevelAssetManager.Instance?.currentAssets.currentBird is { stateType: BirdState.Launch } bird
+            ? Vector2.Distance(position, bird.Position)
+            : float.MaxValue;
+}

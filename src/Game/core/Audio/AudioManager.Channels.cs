@@ -1,0 +1,115 @@
+using Engine;
+using Engine.Audio;
+using Engine.Randomness;
+using Save.Constant;
+
+namespace Audio.Manager;
+
+/// <summary>The effect channels: a free one, else the oldest one-shot; the same clip never twice within 0.03 s.</summary>
+public sealed partial class AudioManager
+{
+    public const int AUDIO_CHANNEL_NUM = AudioSystem.EffectChannelCount;
+
+    /// <summary>Seconds of game time within which the same clip does not start again.</summary>
+    public const float RepeatGuardTime = 0.03f;
+
+    /// <summary>The effect channels, index 0 to 31.</summary>
+    private CHANNEL[] m_channels = [];
+
+    /// <summary>
+    /// Plays one clip drawn uniformly from <paramref name="clips"/>; −1 for none or an empty list, else as
+    /// <see cref="PlayOneShot(string?, bool, float, float, float, float)"/>.
+    /// </summary>
+    public int PlayOneShot(IReadOnlyList<string>? clips, bool isRandomPitch = false, float randomPitchRange = 0.2f, float volume = -1f, float pan = 0f, float pitch = 1f) =>
+        clips is { Count: > 0 } ? PlayOneShot(clips[Rng.Range(0, clips.Count)], isRandomPitch, randomPitchRange, volume, pan, pitch) : -1;
+
+    /// <summary>
+    /// Plays the clip at the sound path on an effect channel and returns the channel's index, or −1 when nothing plays:
+    /// no clip, the same clip started on a playing channel within the last 0.03 s of game time, or every channel
+    /// playing a loop. A free channel is taken first, else the playing one-shot that started earliest (its sound is cut).
+    /// </summary>
+    /// <param name="volume">0 to 1; −1 takes the saved effect volume.</param>
+    /// <param name="pitch">Playback rate; with <paramref name="isRandomPitch"/> a random amount in ±<paramref name="randomPitchRange"/> is added.</param>
+    public int PlayOneShot(string? clip, bool isRandomPitch = false, float randomPitchRange = 0.2f, float volume = -1f, float pan = 0f, float pitch = 1f)
+    {
+        if (clip is null || Audio.Clips.Load(clip) is not { } loaded)
+        {
+            return -1;
+        }
+
+        if (volume == -1f)
+        {
+            volume = SaveDataConstant.GameMenuData.effectVolume;
+        }
+
+        if (isRandomPitch && randomPitchRange != 0f)
+        {
+            pitch += Rng.Range(-randomPitchRange, randomPitchRange);
+        }
+
+        var now = (float)EngineRuntime.Current.Clock.Time;
+        if (Array.Exists(m_channels, c => c.channel.IsPlaying && c.channel.Clip == loaded && c.keyOnTime >= now - RepeatGuardTime))
+        {
+            return -1;
+        }
+
+        var index = ChooseChannel();
+        if (index < 0)
+        {
+            return -1;
+        }
+
+        var chosen = m_channels[index];
+        var source = chosen.channel;
+        source.Clip = loaded;
+        source.Volume = volume;
+        source.Pitch = pitch;
+        source.Pan = pan;
+        source.Loop = false;
+        source.Play();
+        chosen.keyOnTime = now;
+        return index;
+    }
+
+    /// <summary>The first channel that is not playing; else the playing one-shot with the smallest start time; else −1.</summary>
+    private int ChooseChannel()
+    {
+        var oldest = -1;
+        var oldestTime = 10000000f;
+        for (var i = 0; i < m_channels.Length; i++)
+        {
+            var source = m_channels[i].channel;
+            if (!source.IsPlaying)
+            {
+                return i;
+            }
+
+            if (!source.Loop && m_channels[i].keyOnTime < oldestTime)
+            {
+                oldest = i;
+                oldestTime = m_channels[i].keyOnTime;
+            }
+        }
+
+        return oldest;
+    }
+
+    /// <summary>The runtime's 32 effect channels, each sent to the effect group, none started yet.</summary>
+    private void CreateChannels()
+    {
+        m_channels = new CHANNEL[AUDIO_CHANNEL_NUM];
+        for (var i = 0; i < AUDIO_CHANNEL_NUM; i++)
+        {
+            m_channels[i] = new CHANNEL(Audio.Effects[i]);
+        }
+    }
+
+    /// <summary>One effect channel and the game time at which it last started a sound.</summary>
+    public sealed class CHANNEL(AudioSource channel)
+    {
+        public readonly AudioSource channel = channel;
+
+        /// <summary>Game seconds of the channel's last start; 0 until it starts one.</summary>
+        public float keyOnTime;
+    }
+}

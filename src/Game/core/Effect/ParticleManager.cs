@@ -1,0 +1,139 @@
+using Engine;
+using Engine.Pooling;
+using Engine.Templates;
+using Game.Entity;
+
+namespace Game.Manager;
+
+/// <summary>
+/// Pools the scene's effect objects by the auto id of their template. When created it numbers the effect templates
+/// under "Prefabs/Effect" 1, 2, 3 … in the order the resource folder lists them (those that use an auto id; the others
+/// keep 0 and are never pooled); each id's pool is made on its first request. One per scene, reachable through
+/// <see cref="Instance"/>; the pools go with the scene.
+/// </summary>
+public sealed class ParticleManager : Component
+{
+    /// <summary>The folder of the effect templates.</summary>
+    public const string EffectFolder = "Prefabs/Effect";
+
+    /// <summary>Auto id → the pool of that effect's objects.</summary>
+    private readonly Dictionary<int, ObjectPool<GameObject>> _particlePoolDic = [];
+
+    /// <summary>The scene's particle manager, set when it is created.</summary>
+    public static ParticleManager? Instance { get; private set; }
+
+    /// <summary>
+    /// Ends an effect object: back to the pool of its auto id when the scene's particle manager has one, else destroyed.
+    /// An object already back in its pool (inactive) is left alone, so two ends in one frame give it back once.
+    /// </summary>
+    public static void EndEffect(GameObject effect)
+    {
+        if (Instance is { } manager && manager.ContainsParticle(effect))
+        {
+            if (effect.ActiveSelf)
+            {
+                manager.ReleaseParticle(effect);
+            }
+        }
+        else
+        {
+            Destroy(effect);
+        }
+    }
+
+    /// <summary>
+    /// An object of <paramref name="template"/>: a plain new copy when the template's auto id is 0 or no pooling is
+    /// asked for, else one from the pool of that id (made on first use). None for no template.
+    /// </summary>
+    public GameObject? CreateParticle(Template? template, bool usePool)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+
+        var id = AutoIdEntity.GetId(template.Prototype);
+        if (id == 0 || !usePool)
+        {
+            return EngineRuntime.Current.Templates.Instantiate(template);
+        }
+
+        if (!_particlePoolDic.TryGetValue(id, out var pool))
+        {
+            _particlePoolDic[id] = pool = CreatePool(template);
+        }
+
+        // An object destroyed while it waited (its parent went) is dropped for a live one.
+        var effect = pool.Get();
+        while (!effect.IsAlive)
+        {
+            effect = pool.Get();
+        }
+
+        return effect;
+    }
+
+    /// <summary>Gives an object back to the pool of its auto id; an object whose id has no pool is destroyed.</summary>
+    public void ReleaseParticle(GameObject effect)
+    {
+        if (_particlePoolDic.TryGetValue(AutoIdEntity.GetId(effect), out var pool))
+        {
+            pool.Release(effect);
+        }
+        else
+        {
+            Destroy(effect);
+        }
+    }
+
+    /// <summary>Whether a pool exists for the object's auto id.</summary>
+    public bool ContainsParticle(GameObject effect) => _particlePoolDic.ContainsKey(AutoIdEntity.GetId(effect));
+
+    protected override void Awake()
+    {
+        Instance = this;
+        NumberEffectTemplates();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private static void NumberEffectTemplates()
+    {
+        var library = EngineRuntime.Current.Templates;
+        var next = 1;
+        foreach (var path in library.List(EffectFolder))
+        {
+            if (library.Load(path).GetComponent<AutoIdEntity>() is { isUseAutoId: true } auto)
+            {
+                auto.autoId = next++;
+            }
+        }
+    }
+
+    private static ObjectPool<GameObject> CreatePool(Template template) => new(
+        create: () => EngineRuntime.Current.Templates.Instantiate(template, ObjectPoolManager.Instance?.particlePoolParent?.Transform),
+        onGet: static effect =>
+        {
+            if (effect.IsAlive)
+            {
+                effect.SetActive(true);
+            }
+        },
+        onRelease: static effect =>
+        {
+            if (effect.IsAlive)
+            {
+                effect.SetActive(false);
+            }
+        },
+        onDestroy: static effect => Destroy(effect),
+        collectionCheck: true,
+        defaultCapacity: 10,
+        maxSize: 10000);
+}

@@ -1,0 +1,118 @@
+using Engine;
+using Engine.Templates;
+using Engine.UI;
+using FGUI.Entity;
+using Game.Util;
+
+namespace FGUI.Static;
+
+/// <summary>
+/// Brings the UI up once per process: loads the package "FGUI/Game", creates every screen box and keeps it by name for
+/// the rest of the process, starts them, and closes them all on a scene change. Also the small UI services many
+/// screens share. Main thread only.
+/// </summary>
+public static partial class FGUIStatic
+{
+    /// <summary>The UI package every box comes from, by its resource path and by its name.</summary>
+    public const string PackagePath = "FGUI/Game";
+
+    public const string PackageName = "Game";
+
+    /// <summary>The sound the UI plays for a player's button click.</summary>
+    public const string ButtonSound = "Audio/UI/Click";
+
+    /// <summary>The box classes of the game, looked up by name only among its own types.</summary>
+    private static readonly TypeRegistry<FGUIComponentEntity> BoxTypes = new(typeof(FGUIStatic).Assembly);
+
+    /// <summary>The UI has been brought up in this process.</summary>
+    private static bool _isLoad;
+
+    /// <summary>Every box under its name, in creation order; filled once and never emptied.</summary>
+    public static readonly OrderedDictionary<string, FGUIComponentEntity> uiDic = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Loads the package and creates the boxes of <see cref="ScreenBoxTable"/> in order, each on top of the ones before;
+    /// the UI's button sound is set. Does nothing after its first call.
+    /// </summary>
+    public static void InitAwake()
+    {
+        if (_isLoad)
+        {
+            return;
+        }
+
+        _isLoad = true;
+        // The root is laid out at the design size 1072 × 603 and scaled to the window by the host.
+        UiRoot.Current.ButtonSound = ButtonSound;
+        UiPackage.AddPackage(PackagePath);
+        foreach (var boxName in ScreenBoxTable.CreationOrder)
+        {
+            InitUIByName(boxName, BoxTypes.Get(boxName + "Entity"));
+        }
+    }
+
+    /// <summary>
+    /// Creates one box of <paramref name="boxType"/> around a new instance of the package component <paramref name="name"/>,
+    /// wakes it, puts its component on the UI root above everything before it, registers it and stores it in the
+    /// same-named field of <see cref="FGUIConstant"/>. Nothing when the name is registered or the package lacks it.
+    /// </summary>
+    public static void InitUIByName(string name, Type boxType)
+    {
+        if (uiDic.ContainsKey(name) || UiPackage.CreateObject(PackageName, name) is not { } ui)
+        {
+            return;
+        }
+
+        var box = (FGUIComponentEntity)Activator.CreateInstance(boxType, ui)!;
+        box.Awake();
+        box.name = name;
+        UiRoot.Current.AddChild(ui);
+        uiDic.Add(name, box);
+        FGUIConstant.Store(name, box);
+    }
+
+    /// <summary>Starts every box in creation order, then gives the active scene its entry component. Once, by the title bootstrap.</summary>
+    public static void InitStart()
+    {
+        foreach (var box in uiDic.Values.ToArray())
+        {
+            box.Start();
+        }
+
+        GameUtils.InitSceneUI(EngineRuntime.Current.Scenes.ActiveScene.Name);
+    }
+
+    /// <summary>Closes every box in creation order, without completion actions; closed boxes ignore it.</summary>
+    public static void CloseAll()
+    {
+        foreach (var box in uiDic.Values.ToArray())
+        {
+            box.Close();
+        }
+    }
+
+    /// <summary>Moves a UI object from where it is to (x, y) over <paramref name="duration"/> seconds of real time.</summary>
+    public static UiTween ComponentMove(UiObject target, float x, float y, float duration) =>
+        target.TweenMove(new System.Numerics.Vector2(x, y), duration);
+
+    /// <summary>Turns a UI object to <paramref name="rotation"/> degrees while moving it to (x, y), both over the same real
+    /// time; returns the move.</summary>
+    public static UiTween ComponentMoveAndRotate(UiObject target, float x, float y, float rotation, float duration)
+    {
+        target.TweenRotate(rotation, duration);
+        return ComponentMove(target, x, y, duration);
+    }
+
+    /// <summary>Whether the pointer or a touch is over a UI element; battle and editor input ignore presses there.</summary>
+    public static bool IsClickUI() => UiRoot.Current.IsPointerOverUi;
+
+    /// <summary>Takes a box out of the registry (its <see cref="FGUIConstant"/> field keeps it).</summary>
+    internal static void Unregister(string name) => uiDic.Remove(name);
+
+    /// <summary>Back to the process-start state: no box, the UI not brought up.</summary>
+    internal static void ResetForTests()
+    {
+        _isLoad = false;
+        uiDic.Clear();
+    }
+}

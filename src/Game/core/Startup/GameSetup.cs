@@ -1,0 +1,76 @@
+using Engine;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Saving;
+using Game.Painters;
+using Game.Sounds;
+
+namespace Game.Startup;
+
+/// <summary>
+/// The one place that makes a runtime this game's: its options (the save record types), its named physics layers
+/// with the pairs that touch, its sorting layers, its component types for the templates, and its painters and synthesisers. The desktop program and
+/// the headless tests both go through it, before the first scene loads.
+/// </summary>
+public static class GameSetup
+{
+    /// <summary>The scene the program starts in.</summary>
+    public const string FirstScene = "LoadTitle";
+
+    /// <summary>A bird on the slingshot and in flight.</summary>
+    public const int BirdLayer = 8;
+
+    /// <summary>A bird waiting in the queue.</summary>
+    public const int IdleBirdLayer = 9;
+
+    public const int BuildingLayer = 10;
+
+    public const int PigLayer = 11;
+
+    public const int KesmarLayer = 12;
+
+    public const int BulletLayer = 13;
+
+    /// <summary>
+    /// The sorting layers, back to front: the scenery, the bodies, the slingshot's back arm behind the seated bird
+    /// and its front arm over it, then effects.
+    /// </summary>
+    public static readonly IReadOnlyList<string> SortingLayerNames =
+        ["Background", "Terrain", SortingLayers.Default, "Building", "SlingshotBack", "Bird", "SlingshotFront", "Effect"];
+
+    /// <summary><paramref name="options"/> with the game's closed set of derived save record types.</summary>
+    public static EngineOptions Options(EngineOptions options) => options with { SaveTypes = SaveTypes() };
+
+    /// <summary>
+    /// Readies a runtime made with <see cref="Options"/>: layers, template types, painters and synthesisers. Call once,
+    /// before the first template or scene is read. The layer tables are process-wide and simply named again.
+    /// </summary>
+    public static void Configure(EngineRuntime runtime)
+    {
+        Layers.Define(BirdLayer, "Bird");
+        Layers.Define(IdleBirdLayer, "IdleBird");
+        Layers.Define(BuildingLayer, "Building");
+        Layers.Define(PigLayer, "Pig");
+        Layers.Define(KesmarLayer, "Kesmar");
+        Layers.Define(BulletLayer, "Bullet");
+        SortingLayers.Define([.. SortingLayerNames]);
+        SetLayerCollisions(runtime.Physics);
+        runtime.Templates.RegisterAssembly(typeof(GameSetup).Assembly);
+        PainterSet.RegisterAll(runtime.Rendering.Sprites);
+        SynthSet.RegisterAll(runtime.Audio.Clips);
+    }
+
+    /// <summary>A waiting bird stands on the scenery and touches nothing else; the birds of one shot (clones) fly through each other.</summary>
+    private static void SetLayerCollisions(PhysicsWorld physics)
+    {
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            physics.SetLayerCollision(IdleBirdLayer, layer, layer == Layers.Default);
+        }
+
+        physics.SetLayerCollision(BirdLayer, BirdLayer, false);
+    }
+
+    /// <summary>The derived record types the save store may hold where a record declares a base type; none so far.</summary>
+    private static SaveTypeRegistry SaveTypes() => new();
+}

@@ -1,0 +1,15 @@
+namespace FGUI.Entity.Init;
+
+/// <summary>Entry of the battle scene "Level": time scale 1 and the battle's boxes.</summary>
+public sealed class LevelInitEntity : FGUISceneInitEntity
+{
+    public override void Init()
+    {
+        SetTimeScaleOne();
+        FGUIConstant.GameMainBox?.Open();
+        FGUIConstant.PreparationStageBox1?.Open();
+        FGUIConstant.ScoreBox?.Open();
+        FGUIConstant.DamageBox?.Open();
+        FGUIConstant.GoodsListBox?.Open();
+    }
+}

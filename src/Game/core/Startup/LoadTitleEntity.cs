@@ -1,0 +1,136 @@
+using System.Collections;
+using Engine;
+using Engine.Routines;
+using Engine.UI;
+using FGUI.Entity;
+using FGUI.Static;
+using Level.Static;
+using Save.Static;
+
+namespace Game.Entity;
+
+/// <summary>
+/// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
+/// and the screen boxes load and the title scene loads in the background. When the check fails it shows
+/// "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process.
+/// </summary>
+/// <remarks>
+/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or has stood at
+/// 90 % or more for longer than 0.5 s. The bar shows 99 from then on and never passes 99 before.
+/// </remarks>
+public sealed class LoadTitleEntity : Component
+{
+    /// <summary>The highest value the bar shows before the title scene is ready.</summary>
+    public const float HoldValue = 99f;
+
+    /// <summary>The message shown when the stored saves come from a newer version.</summary>
+    public const string OldVersionMessage = "请使用最新版进入游戏";
+
+    /// <summary>Seconds at 90 % or more after which the load counts as ready.</summary>
+    public const float ReadyAfterHeld = 0.5f;
+
+    /// <summary>Seconds of game time between ready and letting the title scene in.</summary>
+    public const float ActivationDelay = 0.1f;
+
+    /// <summary>Seconds at 99 after which the bar runs backwards.</summary>
+    private const float StuckTime = 10f;
+
+    /// <summary>The scene's loading panel; its UI holds the progress bar "load" and the text "n20". Set in the scene.</summary>
+    public ScreenPanel loadUI = null!;
+
+    /// <summary>The bar "load", set when loading starts; none while the version check fails.</summary>
+    private UiProgressBar? _progressBar;
+
+    /// <summary>Seconds spent with the bar at 99 or more while loading is not finished.</summary>
+    private float _maxTimer;
+
+    /// <summary>The title scene is ready to be shown.</summary>
+    private bool _isLoadFinish;
+
+    /// <summary>The bar "load" of the loading panel, for tests and the screen.</summary>
+    public UiProgressBar? ProgressBar => _progressBar;
+
+    public bool IsLoadFinish => _isLoadFinish;
+
+    protected override void Start()
+    {
+        var ui = loadUI.Ui ?? throw new InvalidOperationException("The loading panel has no UI.");
+        if (!SaveDataStatic.CheckVersion())
+        {
+            ui.GetChildOrThrow<UiText>("n20").Text = OldVersionMessage;
+            ui.GetChildOrThrow<UiProgressBar>("load").Value = 0;
+            return;
+        }
+
+        _progressBar = ui.GetChildOrThrow<UiProgressBar>("load");
+        _progressBar.Min = 0;
+        _progressBar.Max = 100;
+        _progressBar.Value = 0;
+        var load = EngineRuntime.Current.Scenes.LoadSceneAsync("Title");
+        load.AllowSceneActivation = false;
+        StartRoutine(LoadSceneWithProgress(load));
+        LevelCommonStatic.InitData();
+        FGUIStatic.InitAwake();
+    }
+
+    protected override void Update()
+    {
+        if (_progressBar is null)
+        {
+            return;
+        }
+
+        var value = (float)_progressBar.Value;
+        var dt = EngineRuntime.Current.Clock.DeltaTime;
+        if (_isLoadFinish)
+        {
+            _progressBar.Value = HoldValue;
+        }
+        else if (_maxTimer > StuckTime)
+        {
+            value -= LoadingBarRate.Falling(value) * dt;
+            if (value <= 1f)
+            {
+                _maxTimer = 0f;
+            }
+
+            _progressBar.Value = value;
+        }
+        else if (value < HoldValue)
+        {
+            _progressBar.Value = MathF.Min(HoldValue, value + (LoadingBarRate.Rising(value) * dt));
+        }
+        else
+        {
+            _maxTimer += dt;
+        }
+    }
+
+    /// <summary>Waits until the title scene is ready, then lets it in after <see cref="ActivationDelay"/>.</summary>
+    private IEnumerator LoadSceneWithProgress(SceneLoadOperation load)
+    {
+        var time = 0f;
+        while (true)
+        {
+            if (load.IsDone)
+            {
+                break;
+            }
+
+            if (load.Progress >= 0.9f)
+            {
+                time += EngineRuntime.Current.Clock.DeltaTime;
+                if (time > ReadyAfterHeld)
+                {
+                    break;
+                }
+            }
+
+            yield return null;
+        }
+
+        _isLoadFinish = true;
+        yield return new WaitForSeconds(ActivationDelay);
+        load.AllowSceneActivation = true;
+    }
+}

@@ -1,0 +1,70 @@
+using Engine;
+using FGUI;
+using FGUI.Static;
+using Game.Constant;
+using Game.Enum;
+using Game.Manager;
+using Level.Static;
+using Save.Static;
+
+namespace Game.Entity;
+
+/// <summary>
+/// The title scene's bootstrap, on the object of the title picture. Its first visit in a process sets the platform and
+/// frame rate, loads every save record, starts the screen boxes, gives the scene its entry component and, once per
+/// installation, opens the statement box. Every visit sets the time scale to 1. The desktop build always shows the
+/// animated title; the phone's still picture has no place here.
+/// </summary>
+/// <remarks>
+/// Order: creation (the first visit's loading) before the first frame's start (boxes started, statement box). The
+/// template registry and the boxes come up once per process, normally already in the loading scene.
+/// </remarks>
+public sealed class TitleEntity : Component
+{
+    /// <summary>The save key that marks the statement as shown, a bool in the default save file.</summary>
+    public const string StatementKey = "Statement";
+
+    /// <summary>Frames per second the game aims at from the start.</summary>
+    public const int StartFrameRate = 60;
+
+    protected override void Awake()
+    {
+        if (GameConstant.IsLoad)
+        {
+            return;
+        }
+
+        // This build is the desktop player, which keeps the Windows platform's rules.
+        GameConstant.Platform = 0;
+        EngineRuntime.Current.Platform.TargetFrameRate = StartFrameRate;
+        SaveDataStatic.CheckVersion();
+        LevelCommonStatic.InitData();
+        SaveDataStatic.LoadAll();
+        FGUIStatic.InitAwake();
+        if (EngineRuntime.Current.Scenes.ActiveScene.Name == "EditorMap")
+        {
+            GameConstant.GameMode = GameMode.EditorMap;
+        }
+    }
+
+    protected override void Start()
+    {
+        if (GameManager.Instance is { } manager)
+        {
+            manager.TimeScale = 1f;
+        }
+
+        if (GameConstant.IsLoad)
+        {
+            return;
+        }
+
+        GameConstant.IsLoad = true;
+        FGUIStatic.InitStart();
+        if (!SaveDataStatic.Store.KeyExists(StatementKey))
+        {
+            SaveDataStatic.TryWrite(static store => store.Save(StatementKey, true));
+            FGUIConstant.StatementBox?.Open();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Save.Data;
+
+namespace MapEditor.Static;
+
+/// <summary>The editor's state across scenes.</summary>
+/// <remarks>todo: the editor's operations land with the editor.</remarks>
+public static class EditorMapStatic
+{
+    /// <summary>The custom map being edited or test-played.</summary>
+    public static MapData.MapItemData currentMap = new();
+}

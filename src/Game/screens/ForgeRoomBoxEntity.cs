@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace FGUI.Entity.UI;
+
+/// <summary>The box "ForgeRoomBox": the forge room, reached through <see cref="TowerBodyBoxEntity.ForgeCom"/>.</summary>
+/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+public sealed class ForgeRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+{
+    /// <summary>The default start, then the box stores itself in its parent's field.</summary>
+    public override void Start()
+    {
+        base.Start();
+        FGUIConstant.TowerBodyBox?.ForgeCom = this;
+    }
+}

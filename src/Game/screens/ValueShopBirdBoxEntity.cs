@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace FGUI.Entity.UI;
+
+/// <summary>The box "ValueShopBirdBox": the point shop's bird levels, reached through <see cref="ValueShopBoxEntity.BirdShopBox"/>.</summary>
+/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+public sealed class ValueShopBirdBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+{
+    /// <summary>The default start, then the box stores itself in its parent's field.</summary>
+    public override void Start()
+    {
+        base.Start();
+        FGUIConstant.ValueShopBox?.BirdShopBox = this;
+    }
+}

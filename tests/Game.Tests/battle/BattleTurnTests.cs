@@ -1,0 +1,50 @@
+using System.Numerics;
+using Game.Tests.Support;
+using Level.Enum;
+
+namespace Game.Tests.battle;
+
+/// <summary>The turn stages of an area battle on the kit's levels: start, the offer, the grab, the launch, the end.</summary>
+public sealed class BattleTurnTests : BattleFlowTestBase
+{
+    public BattleTurnTests()
+    {
+        StartGame(Assets.WriteKit().WriteKitLevel(1, birds: 3, pigs: 1, blocks: 1));
+        StartAreaLevel(1);
+    }
+
+    [Fact]
+    public void A_level_starts_with_its_bodies_and_the_shots_its_weight_gives()
+    {
+        Assert.Single(Battle.pigList);
+        Assert.Single(Battle.buildingList);
+        Assert.NotNull(Battle.slingshotEntity);
+        Assert.Equal((2, 4), (Supply.launchNumber, Supply.refreshNumber));
+        Assert.Equal(1, Battle.turnEntity.count);
+    }
+
+    [Fact]
+    public void The_first_offer_comes_after_the_camera_show_and_stays_until_confirmed()
+    {
+        Assert.Empty(Battle.birdList);
+        WaitForOffer();
+
+        Assert.Equal(GameStageEnum.Preparation, Battle.turnEntity.currentStage);
+        Assert.Empty(Battle.birdList);
+        ConfirmOffer();
+        Assert.Equal(50, Battle.birdList[0].number);
+    }
+
+    [Theory]
+    [InlineData(0.79f, true)]
+    [InlineData(0.8f, false)]
+    [InlineData(0f, true)]
+    public void A_press_grabs_the_bird_only_closer_than_0_8_to_the_seat(float distance, bool grabs)
+    {
+        WaitForOffer();
+        ConfirmOffer();
+
+        Assert.Equal(grabs, PressAt(SlingshotCentre + new Vector2(0f, distance)));
+        Assert.Equal(grabs, Battle.holdSlingshot);
+    }
+}
