@@ -23,7 +23,7 @@ internal sealed class TitlePainter : ISpritePainter
 
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
     private static readonly Color Wood = new(0.62f, 0.38f, 0.18f);
-    private static readonly Color Band = new(0.30f, 0.16f, 0.10f);
+    private static readonly Color BandColour = new(0.30f, 0.16f, 0.10f);
     private static readonly Color PigSkin = new(0.52f, 0.80f, 0.26f);
     private static readonly Color Snout = new(0.66f, 0.90f, 0.40f);
     private static readonly Color Steel = new(0.62f, 0.66f, 0.72f);
@@ -66,23 +66,21 @@ internal sealed class TitlePainter : ISpritePainter
     /// <summary>The slingshot on the ground line at the bottom, its bird pulled back by <paramref name="frame"/> steps.</summary>
     private static void Slingshot(PixelCanvas canvas, int frame)
     {
-        var left = new Vector2(92, 118);
-        var right = new Vector2(168, 112);
-        var pull = frame * new Vector2(-9f, 5f);
-        var pouch = new Vector2(124, 140) + pull;
+        var left = new Vector2(86, 98);
+        var right = new Vector2(176, 94);
+        var pouch = new Vector2(132, 122) + (frame * new Vector2(-10f, 6f));
 
         // The back band, behind the bird and the front arm.
-        canvas.Stroke(Shape.Segment(right, pouch), 11f, Outline);
-        canvas.Stroke(Shape.Segment(right, pouch), 7f, Band);
+        Band(canvas, right, pouch + new Vector2(20, 20));
 
         var trunk = Shape.Union(
-            Shape.RoundedRect(new Vector2(116, 190), new Vector2(144, 318), 8f),
-            Shape.Polygon(new Vector2(118, 200), new Vector2(82, 112), new Vector2(102, 104), new Vector2(134, 186)),
-            Shape.Polygon(new Vector2(126, 186), new Vector2(158, 104), new Vector2(178, 112), new Vector2(142, 200)));
-        canvas.Fill(trunk, Brush.Linear(new Vector2(80, 0), new Vector2(180, 0), Ink.Tint(Wood, 0.15f), Ink.Tint(Wood, -0.2f)));
-        foreach (var ring in new[] { 250f, 276f })
+            Shape.RoundedRect(new Vector2(116, 196), new Vector2(146, 318), 8f),
+            Shape.Polygon(new Vector2(118, 208), new Vector2(76, 104), new Vector2(96, 94), new Vector2(140, 198)),
+            Shape.Polygon(new Vector2(122, 198), new Vector2(166, 92), new Vector2(186, 100), new Vector2(144, 208)));
+        canvas.Fill(trunk, Brush.Linear(new Vector2(76, 0), new Vector2(186, 0), Ink.Tint(Wood, 0.15f), Ink.Tint(Wood, -0.2f)));
+        foreach (var ring in new[] { 252f, 280f })
         {
-            canvas.Stroke(Shape.Segment(new Vector2(117, ring), new Vector2(143, ring)), 3f, Ink.Tint(Wood, -0.45f), clip: trunk);
+            canvas.Stroke(Shape.Segment(new Vector2(117, ring), new Vector2(145, ring)), 3f, Ink.Tint(Wood, -0.45f), clip: trunk);
         }
 
         Ink.Shade(canvas, trunk, 0.6f);
@@ -90,15 +88,21 @@ internal sealed class TitlePainter : ISpritePainter
 
         var bird = new PixelCanvas(128, 128);
         new BirdPainter().Paint(BirdPainter.Family + "Red", bird);
-        CanvasBlit.Over(canvas, bird, pouch - new Vector2(50, 58), 100f);
+        CanvasBlit.Over(canvas, bird, pouch - new Vector2(38, 46), 76f);
 
-        var cradle = Shape.Ellipse(pouch + new Vector2(0, 26), new Vector2(24, 9));
-        canvas.Fill(cradle, Ink.Tint(Band, 0.15f));
+        var cradle = Shape.Ellipse(pouch + new Vector2(0, 24), new Vector2(22, 8));
+        canvas.Fill(cradle, Ink.Tint(BandColour, 0.15f));
         canvas.Stroke(cradle, 3f, Outline);
 
-        // The front band crosses over the bird.
-        canvas.Stroke(Shape.Segment(left, pouch + new Vector2(-18, 24)), 11f, Outline);
-        canvas.Stroke(Shape.Segment(left, pouch + new Vector2(-18, 24)), 7f, Band);
+        // The front band crosses over the bird to the cradle.
+        Band(canvas, left, pouch + new Vector2(-20, 22));
+    }
+
+    /// <summary>One rubber band from an arm's tip to the cradle, outlined.</summary>
+    private static void Band(PixelCanvas canvas, Vector2 from, Vector2 to)
+    {
+        canvas.Stroke(Shape.Segment(from, to), 10f, Outline);
+        canvas.Stroke(Shape.Segment(from, to), 6f, BandColour);
     }
 
     /// <summary>A round green pig facing left: ears, brows over small eyes, a big snout and a grin.</summary>

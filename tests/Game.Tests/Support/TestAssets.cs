@@ -51,17 +51,36 @@ public sealed class TestAssets : IDisposable
     }
 
     /// <summary>Writes a template file under "Resources" at the resource path (such as "Prefabs/Bird/1").</summary>
-    public TestAssets WriteTemplate(string resourcePath, string json)
-    {
-        var file = System.IO.Path.Combine(Root, "Resources", resourcePath + ".json");
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, json);
-        return this;
-    }
+    public TestAssets WriteTemplate(string resourcePath, string json) => WriteResource(resourcePath + ".json", json);
 
     /// <summary>Copies a shipped template file (such as the scene "Scenes/Level") into these assets.</summary>
     public TestAssets CopyShippedTemplate(string resourcePath) =>
         WriteTemplate(resourcePath, File.ReadAllText(System.IO.Path.Combine(ShippedRoot, "Resources", resourcePath + ".json")));
+
+    /// <summary>Copies the shipped resource files whose path under Resources passes <paramref name="keep"/>.</summary>
+    public TestAssets CopyShippedResources(Func<string, bool> keep)
+    {
+        var shipped = System.IO.Path.Combine(ShippedRoot, "Resources");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var relative = System.IO.Path.GetRelativePath(shipped, file).Replace('\\', '/');
+            if (keep(relative))
+            {
+                WriteResource(relative, File.ReadAllText(file));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Writes one resource file at its path under Resources ("Prefabs/Effect/Smoke.json").</summary>
+    public TestAssets WriteResource(string relativePath, string text)
+    {
+        var path = System.IO.Path.Combine(Root, "Resources", relativePath);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return this;
+    }
 
     public void Dispose() => _root.Dispose();
 
