@@ -21,5 +21,14 @@ public static class PainterSet
         catalog.Register(new RangeRingPainter());
         catalog.Register(new TitlePainter());
         catalog.Register(new CursorPainter());
+        catalog.Register(new BodyIconPainter());
+        catalog.Register(new UiIconPainter());
+        catalog.Register(new TitleIconPainter());
+        catalog.Register(new PortraitPainter());
+        catalog.Register(new AreaPainter());
+        catalog.Register(new TeachPainter());
+        catalog.Register(new PropIconPainter());
+        catalog.Register(new ScoreNumberPainter());
+        catalog.Register(new PowerVictoryPainter());
     }
 }
