@@ -3,10 +3,22 @@ using Engine.Hosting;
 
 namespace Engine.Raylib.Hosting;
 
-/// <summary>The window's clipboard, the cursor image the host draws in place of the system arrow, and the host's frame
-/// rate and quit request.</summary>
-internal sealed class DesktopPlatformServices(RaylibHost host) : IPlatformServices
+/// <summary>The window's clipboard, the cursor image the host draws in place of the system arrow, and the host's frame rate
+/// and quit request.</summary>
+internal sealed class DesktopPlatformServices : IPlatformServices
 {
+    private readonly RaylibHost _host;
+
+    public DesktopPlatformServices(RaylibHost host) => _host = host;
+
+    public int TargetFrameRate
+    {
+        get => _host.TargetFrameRate;
+        set => _host.TargetFrameRate = value;
+    }
+
+    public void Quit() => _host.RequestQuit();
+
     public string ClipboardText
     {
         get => Rl.GetClipboardText_() ?? string.Empty;
@@ -18,14 +30,6 @@ internal sealed class DesktopPlatformServices(RaylibHost host) : IPlatformServic
 
     /// <summary>Pixels from the cursor image's top-left corner to the pointer's tip.</summary>
     public Vector2 CursorHotSpot { get; private set; }
-
-    public int TargetFrameRate
-    {
-        get => host.TargetFrameRate;
-        set => host.TargetFrameRate = value;
-    }
-
-    public void Quit() => host.RequestQuit();
 
     public void SetCursor(string? spritePath, Vector2 hotSpot)
     {

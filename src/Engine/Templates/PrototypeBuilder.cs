@@ -144,7 +144,7 @@ internal sealed class PrototypeBuilder
             return null;
         }
 
-        var copy = TreeCopier.Copy([prototype], parent.GameObject.Scene, parent, _library.Properties, copiesArePrototypes: true)[0];
+        var copy = TreeCopier.Copy([prototype], parent.GameObject.Scene, parent, _library.Properties)[0];
         if (JsonText.OptionalString(json, "name", place, _problems) is { } name)
         {
             copy.Name = name;

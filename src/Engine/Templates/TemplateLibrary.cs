@@ -247,7 +247,7 @@ public sealed class TemplateLibrary : ISceneSource
     {
         try
         {
-            return TreeCopier.Copy(prototypes, scene, parent, Properties, copiesArePrototypes: false);
+            return TreeCopier.Copy(prototypes, scene, parent, Properties);
         }
         catch (Exception e) when (e is not TemplateException)
         {

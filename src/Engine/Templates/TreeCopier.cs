@@ -11,21 +11,15 @@ internal sealed class TreeCopier
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = new();
     private readonly PrototypeProperties _properties;
-    private readonly bool _copiesArePrototypes;
 
-    private TreeCopier(PrototypeProperties properties, bool copiesArePrototypes)
-    {
-        _properties = properties;
-        _copiesArePrototypes = copiesArePrototypes;
-    }
+    private TreeCopier(PrototypeProperties properties) => _properties = properties;
 
     /// <summary>Copies the trees as one batch: references between them are mapped too.</summary>
     /// <param name="scene">The scene of root copies when <paramref name="parent"/> is null.</param>
-    /// <param name="copiesArePrototypes">The copies are parts of another template's prototype and keep the replay list.</param>
     /// <returns>The root copies, in the order of <paramref name="originals"/>.</returns>
-    public static List<GameObject> Copy(IReadOnlyList<GameObject> originals, Scene scene, Transform? parent, PrototypeProperties properties, bool copiesArePrototypes)
+    public static List<GameObject> Copy(IReadOnlyList<GameObject> originals, Scene scene, Transform? parent, PrototypeProperties properties)
     {
-        var copier = new TreeCopier(properties, copiesArePrototypes);
+        var copier = new TreeCopier(properties);
         var roots = new List<GameObject>(originals.Count);
         try
         {
@@ -96,10 +90,9 @@ internal sealed class TreeCopier
                 throw new InvalidOperationException($"Copying the {original.GetType().Name} of \"{original.Name}\" failed: {e.Message}", e);
             }
 
-            if (_copiesArePrototypes)
-            {
-                _properties.Remember(copy, properties);
-            }
+            // Every copy keeps the replay list, so a copy of a copy (a part of a nested template, or a scene's level
+            // object copied into the battle) takes over the same properties.
+            _properties.Remember(copy, properties);
         }
     }
 }

@@ -187,14 +187,6 @@ public class ActivePropEntity : PropEntity
     {
     }
 
-    public override void OnPush()
-    {
-    }
-
-    public override void OnPop()
-    {
-    }
-
     protected virtual void OnClick()
     {
     }

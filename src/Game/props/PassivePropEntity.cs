@@ -56,14 +56,6 @@ public class PassivePropEntity : PropEntity
     {
     }
 
-    public override void OnPush()
-    {
-    }
-
-    public override void OnPop()
-    {
-    }
-
     protected override void OnBirdDeath()
     {
     }

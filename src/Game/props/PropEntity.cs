@@ -47,11 +47,6 @@ public abstract partial class PropEntity : Component
     /// <summary>The count of the kind this object holds (0 when none); also the star every value is read at.</summary>
     public int number;
 
-    /// <summary>The largest count the unit-by-unit push allows.</summary>
-    public int maxNumber = 9;
-
-    public int baseNumber = 1;
-
     /// <summary>The upgraded form: every value lookup is × 1.5.</summary>
     public bool isPlus;
 
@@ -156,12 +151,6 @@ public abstract partial class PropEntity : Component
 
     /// <summary>A contact of the carrying bird that its contact rule counts.</summary>
     public abstract void OnMyCollisionEnter(Collision col);
-
-    /// <summary>The unit-by-unit push added one to <see cref="number"/> and reset the prop.</summary>
-    public abstract void OnPush();
-
-    /// <summary>The unit-by-unit pop took one from <see cref="number"/>.</summary>
-    public abstract void OnPop();
 
     /// <summary>Hook of <see cref="Trigger"/>: the trigger effect at the prop.</summary>
     protected virtual void OnTrigger() => PlayAtProp(triggerEffect);

@@ -39,6 +39,16 @@ public class PainterSetTests
         "Sprites/Background/8/Ground",
         "Sprites/Effect/Smoke",
         "Sprites/Effect/Smoke3",
+        "Sprites/Pig/Small/Idle0",
+        "Sprites/Pig/Boss/Laugh1",
+        "Sprites/Pig/Helmet/Cry0",
+        "Sprites/Pig/Equipment/Helmet/2",
+        "Sprites/Pig/Equipment/Crown/0",
+        "Sprites/Slingshot/Back",
+        "Sprites/Slingshot/Front",
+        "Sprites/Bullet/Plain",
+        "Sprites/Effect/Debris/Glass/3",
+        "Sprites/Effect/Feather",
     };
 
     public static TheoryData<string, string> EveryBlock()
@@ -109,6 +119,22 @@ public class PainterSetTests
     }
 
     [Theory]
+    [InlineData("Idle0", "Idle1")]
+    [InlineData("Idle1", "Idle2")]
+    [InlineData("Laugh0", "Laugh1")]
+    [InlineData("Cry0", "Cry1")]
+    [InlineData("Idle0", "Laugh0")]
+    public void Each_face_of_a_pig_looks_different(string face, string other)
+    {
+        var catalog = Catalog();
+
+        var first = catalog.Resolve("Sprites/Pig/Medium/" + face).Paint();
+        var second = catalog.Resolve("Sprites/Pig/Medium/" + other).Paint();
+
+        Assert.False(first.Pixels.SequenceEqual(second.Pixels));
+    }
+
+    [Theory]
     [InlineData("Sprites/Building/Wooden/Hexagon")]
     [InlineData("Sprites/Building/Rubber/Square")]
     [InlineData("Sprites/Building/Stone/Square/3")]
@@ -119,6 +145,15 @@ public class PainterSetTests
     [InlineData("Sprites/Background/1/Sea")]
     [InlineData("Sprites/Effect/Smoke4")]
     [InlineData("Sprites/Effect/Spark")]
+    [InlineData("Sprites/Pig/Tiny/Idle0")]
+    [InlineData("Sprites/Pig/Medium/Idle3")]
+    [InlineData("Sprites/Pig/Medium")]
+    [InlineData("Sprites/Pig/Equipment/Helmet/3")]
+    [InlineData("Sprites/Pig/Equipment/Hat/0")]
+    [InlineData("Sprites/Slingshot/Side")]
+    [InlineData("Sprites/Bullet/Fire")]
+    [InlineData("Sprites/Effect/Debris/Rubber/1")]
+    [InlineData("Sprites/Effect/Debris/Wooden/4")]
     public void Paths_outside_the_painted_sets_do_not_exist(string path) => Assert.False(Catalog().Exists(path));
 
     private static float Distance(Color a, Color b) =>

@@ -41,7 +41,7 @@ public sealed class DesktopSmokeTests : IDisposable
     private PngImage RunShowcase(IReadOnlyDictionary<string, string>? environment, string? expectedInLog = null)
     {
         var screenshot = Path.Combine(_folder, "frame.png");
-        var (exitCode, output) = DesktopProgram.Run(["--frames", "120", "--screenshot", screenshot], environment);
+        var (exitCode, output) = DesktopProgram.Run(["--scene", ShowcaseScene.Name, "--frames", "120", "--screenshot", screenshot], environment);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         if (expectedInLog is not null)

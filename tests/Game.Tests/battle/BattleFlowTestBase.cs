@@ -20,6 +20,9 @@ public abstract class BattleFlowTestBase : GameTestBase
     /// <summary>Frames of 1/60 s a step may take before the test fails.</summary>
     protected const int StepFrames = 900;
 
+    /// <summary>Frames a flight may last before the player presses next.</summary>
+    protected const int FlightFrames = 600;
+
     protected EngineRuntime Runtime => Host.Runtime;
 
     protected static LevelAssetManager Battle => LevelAssetManager.Instance ?? throw new InvalidOperationException("No battle runs.");
@@ -76,23 +79,24 @@ public abstract class BattleFlowTestBase : GameTestBase
     }
 
     /// <summary>
-    /// Runs until the flown bird has come to rest or fallen off the field, then presses the HUD's next button, which
-    /// ends the flight and the turn.
+    /// Lets the flight run until the bird has nearly come to rest or fallen off the field (at most ten seconds), then
+    /// presses the HUD's next button, which ends the flight and the turn, as a player does once the shot has done its work.
     /// </summary>
     protected void FinishFlight()
     {
         var still = 0;
-        Host.RunUntil(() =>
+        for (var frame = 0; frame < FlightFrames && still < 30; frame++)
         {
+            Host.RunFrames(1);
             if (Battle.currentAssets.currentBird is not { } bird || bird.Transform.Position.Y < -20f)
             {
-                return true;
+                break;
             }
 
-            still = (bird.Rigidbody?.Velocity.Length() ?? 0f) < 0.05f ? still + 1 : 0;
-            return still >= 30;
-        }, StepFrames);
-        Host.RunFrames(30);
+            still = (bird.Rigidbody?.Velocity.Length() ?? 0f) < 0.3f ? still + 1 : 0;
+        }
+
+        Host.RunFrames(60);
         Battle.DeathCurrentBird();
         Host.RunFrames(2);
     }

@@ -3,6 +3,7 @@ using Bird.Entity;
 using Building.Entity;
 using Engine;
 using Engine.Physics;
+using Engine.Rendering;
 using Game.Tests.Support;
 using Level.Manager;
 using Level.Util;
@@ -122,6 +123,25 @@ public sealed class BattlefieldQueryTests : GameTestBase
         Assert.True(LevelUtils.IsRefined("作者"));
         LevelUtils.SetRefined("作者");
         Assert.False(LevelUtils.IsRefined("作者"));
+    }
+
+    [Fact]
+    public void A_special_type_marks_the_body_and_its_parts_and_gives_its_material_only_when_it_changes()
+    {
+        _battle.lockMaterial = new Material { Name = "Lock" };
+        _battle.defaultBodyMaterial = new Material { Name = "Normal" };
+        var building = AddBody<BuildingEntity>(Vector2.Zero, b => b.GameObject.AddComponent<SpriteRenderer>());
+        var renderer = building.GameObject.GetComponent<SpriteRenderer>()!;
+
+        _battle.SetBodySpecialType(building, 2);
+        Assert.Equal((2, "Lock"), (building.specialType, renderer.SharedMaterial!.Name));
+
+        renderer.SharedMaterial = new Material { Name = "Own" };
+        _battle.SetBodySpecialType(building, 2);
+        Assert.Equal("Own", renderer.SharedMaterial.Name);
+
+        _battle.SetBodySpecialType(building, 6);
+        Assert.Equal((6, "Normal"), (building.specialType, renderer.SharedMaterial.Name));
     }
 
     private PigEntity AddPig(Vector2 at, float health = 10f, PigType type = PigType.NoSkill)

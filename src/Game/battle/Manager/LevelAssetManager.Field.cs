@@ -1,12 +1,13 @@
 using System.Numerics;
+using BirdCommon.Entity;
 using Building.Entity;
 using Engine;
+using Engine.Rendering;
 using Pig.Entity;
 
 namespace Level.Manager;
 
-/// <summary>The pigs and buildings of the field: placing them and dropping destroyed buildings.</summary>
-/// <remarks>todo: bodies — special types (and their materials) are given once the common body lands; until then a placed body keeps its template's.</remarks>
+/// <summary>The pigs and buildings of the field: placing them, their special types and dropping destroyed buildings.</summary>
 public sealed partial class LevelAssetManager
 {
     /// <summary>A scale argument that keeps the template's own (absolute horizontal) scale.</summary>
@@ -29,6 +30,11 @@ public sealed partial class LevelAssetManager
         var pig = EngineRuntime.Current.Templates.Instantiate(template.GameObject, pigTransform, new Vector3(x, y, 0f)).GetComponent<PigEntity>()!;
         var size = scale == TemplateScale ? MathF.Abs(pig.Transform.LocalScale.X) : scale;
         pig.attr.scale = size;
+        if (specialType != TemplateSpecialType)
+        {
+            SetBodySpecialType(pig, specialType);
+        }
+
         pig.Transform.LocalScale = new Vector2(size, size);
         AddPig(pig);
         pig.InitAttr();
@@ -62,6 +68,11 @@ public sealed partial class LevelAssetManager
         var size = scale == TemplateScale ? MathF.Abs(template.Transform.LocalScale.X) : scale;
         var building = EngineRuntime.Current.Templates.Instantiate(template.GameObject, buildingTransform, new Vector3(x, y, 0f)).GetComponent<BuildingEntity>()!;
         building.attr.scale = size;
+        if (specialType != TemplateSpecialType)
+        {
+            SetBodySpecialType(building, specialType);
+        }
+
         building.Transform.LocalScale = new Vector2(size, size);
         AddBuilding(building);
         building.InitAttr();
@@ -81,6 +92,38 @@ public sealed partial class LevelAssetManager
         if (buildingEntity is not null)
         {
             buildingList.Add(buildingEntity);
+        }
+    }
+
+    /// <summary>
+    /// Gives the body and every body among its children the special type (0 normal, 1 strength, 2 lock, 3 reverse,
+    /// 4 floating, 5 fragile), and its look: the type's material on every sprite renderer of the body and its
+    /// children (another type looks normal). Nothing when the body already has the type.
+    /// </summary>
+    public void SetBodySpecialType(BaseBody body, int specialType)
+    {
+        if (body.specialType == specialType)
+        {
+            return;
+        }
+
+        foreach (var part in body.GameObject.GetComponentsInChildren<BaseBody>(includeInactive: true))
+        {
+            part.specialType = specialType;
+        }
+
+        var material = specialType switch
+        {
+            1 => strengthMaterial,
+            2 => lockMaterial,
+            3 => reverseMaterial,
+            4 => floatingMaterial,
+            5 => fragileMaterial,
+            _ => defaultBodyMaterial,
+        };
+        foreach (var renderer in body.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            renderer.SharedMaterial = material;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using BirdCommon.Entity;
 using Engine;
 using Engine.Physics;
 using Engine.Randomness;
@@ -20,7 +21,6 @@ namespace Level.Manager;
 /// The floor change of a tower run: the cleared floor dissolves away and the next one dissolves in, in the same
 /// scene; the run's budget grows by the floor top-up and the run is saved.
 /// </summary>
-/// <remarks>todo: bodies — a hovering body gets its gravity back through its gravity stack once the common body lands.</remarks>
 public sealed partial class LevelAssetManager
 {
     /// <summary>Seconds a dissolve or fade of the floor change takes.</summary>
@@ -160,14 +160,12 @@ public sealed partial class LevelAssetManager
         run.cost += GetFloorTopUp(run.difficulty, level.towerRank, level.GetCost());
         FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
         EngineRuntime.Current.Routines.Invoke(() => FGUIConstant.GameMainBox?.ShowAuthorInfo(), 0.25f, realTime: true, owner: GameObject);
-        var arriving = buildingList.Select(static b => b.GameObject).Concat(pigList.Select(static p => p.GameObject)).ToList();
-        var gravity = new Dictionary<Rigidbody, float>();
+        var arriving = buildingList.Cast<BaseBody>().Concat(pigList).ToList();
         foreach (var body in arriving)
         {
-            SetCollidersEnabled(body, false);
-            if (body.GetComponent<Rigidbody>() is { } rigidbody)
+            SetCollidersEnabled(body.GameObject, false);
+            if (body.Rigidbody is { } rigidbody)
             {
-                gravity[rigidbody] = rigidbody.GravityScale;
                 rigidbody.GravityScale = 0f;
             }
 
@@ -179,7 +177,7 @@ public sealed partial class LevelAssetManager
             _currentDissolveMaterial = dissolveMaterialList[Rng.Range(0, dissolveMaterialList.Count)];
         }
 
-        var drawn = new List<GameObject>(arriving);
+        var drawn = arriving.ConvertAll(static body => body.GameObject);
         if (slingshotEntity is { IsAlive: true } slingshot)
         {
             drawn.Add(slingshot.GameObject);
@@ -198,10 +196,10 @@ public sealed partial class LevelAssetManager
         yield return new WaitForSeconds(DissolveTime);
         foreach (var body in arriving.Where(static b => b.IsAlive))
         {
-            SetCollidersEnabled(body, true);
-            if (body.GetComponent<Rigidbody>() is { } rigidbody)
+            SetCollidersEnabled(body.GameObject, true);
+            body.RefreshGravity(0f);
+            if (body.Rigidbody is { } rigidbody)
             {
-                rigidbody.GravityScale = gravity.GetValueOrDefault(rigidbody, 1f);
                 rigidbody.Velocity = default;
             }
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Audio.Manager;
+using Bird.Entity;
 using Bird.Enum;
 using Engine.Physics;
 using Engine.Timing;
@@ -116,7 +117,7 @@ public sealed class StateLaunch : AbstractBirdState
     }
 
     /// <summary>The stop rule: release the camera after <see cref="StopTime"/> of being slow with no charge left; follow again once fast.</summary>
-    private void FollowOrRelease(Bird.Entity.BirdEntity bird, float delta)
+    private void FollowOrRelease(BirdEntity bird, float delta)
     {
         var camera = CameraManager.Instance;
         var speed = bird.Rigidbody?.Velocity.Length() ?? 0f;

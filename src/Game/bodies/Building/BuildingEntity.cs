@@ -51,6 +51,22 @@ public class BuildingEntity : BaseBody
 
     protected override bool IsFragileKind => true;
 
+    /// <summary>
+    /// The raw damage a contact at <paramref name="relativeSpeed"/> deals to a building: 0 below speed 2, speed × 10
+    /// from there; a striker that is another block or no body (<paramref name="isBlockOrNone"/>) needs speed 5 and
+    /// deals a third.
+    /// </summary>
+    public static float ContactDamage(float relativeSpeed, bool isBlockOrNone)
+    {
+        if (relativeSpeed < DamageSpeed || (isBlockOrNone && relativeSpeed < BlockDamageSpeed))
+        {
+            return 0f;
+        }
+
+        var damage = relativeSpeed * DamagePerSpeed;
+        return isBlockOrNone ? damage * BlockDamageShare : damage;
+    }
+
     /// <summary>The mass factor of the material: stone 1.5, glass 0.75, metal 2, any other 1.</summary>
     public float GetBuildingMassRate() => buildingTypeIndex switch
     {
@@ -132,7 +148,7 @@ public class BuildingEntity : BaseBody
 
         RaiseCollision(collision);
         var striker = BodyOf(collision);
-        var damage = BodyRules.BuildingContactDamage(collision.RelativeVelocity.Length(), striker is null or BuildingEntity);
+        var damage = ContactDamage(collision.RelativeVelocity.Length(), striker is null or BuildingEntity);
         if (damage > 0f)
         {
             Damage(new DamageEntity(damage, striker, striker?.attr.damageRate));

@@ -124,42 +124,20 @@ public abstract partial class BaseBody
     /// </summary>
     public virtual void SetMass(float value, float time, bool isBreak)
     {
-        var rigidbody = Rigidbody;
-        StopTween(ref _massTween);
         attr.mass = value;
-        if (rigidbody is null)
+        if (Rigidbody is { } rigidbody)
         {
-            return;
-        }
-
-        if (time > 0f)
-        {
-            _massTween = Linear(() => rigidbody.Mass, mass => ApplyMass(rigidbody, mass), value, time);
-        }
-        else
-        {
-            ApplyMass(rigidbody, value);
+            Approach(ref _massTween, () => rigidbody.Mass, mass => ApplyMass(rigidbody, mass), value, time);
         }
     }
 
     /// <summary>Sets the linear drag like <see cref="SetMass"/>: tweened or at once, a running drag tween stopped first.</summary>
     public virtual void SetDrag(float value, float time, bool isBreak)
     {
-        var rigidbody = Rigidbody;
-        StopTween(ref _dragTween);
         attr.drag = value;
-        if (rigidbody is null)
+        if (Rigidbody is { } rigidbody)
         {
-            return;
-        }
-
-        if (time > 0f)
-        {
-            _dragTween = Linear(() => rigidbody.LinearDrag, drag => rigidbody.LinearDrag = drag, value, time);
-        }
-        else
-        {
-            rigidbody.LinearDrag = value;
+            Approach(ref _dragTween, () => rigidbody.LinearDrag, drag => rigidbody.LinearDrag = drag, value, time);
         }
     }
 
@@ -177,6 +155,20 @@ public abstract partial class BaseBody
     {
         tween?.Kill();
         tween = null;
+    }
+
+    /// <summary>Stops the quantity's running tween, then moves it to <paramref name="end"/> linearly over <paramref name="time"/> seconds, or at once.</summary>
+    private void Approach(ref TweenHandle? tween, Func<float> getter, Action<float> setter, float end, float time)
+    {
+        StopTween(ref tween);
+        if (time > 0f)
+        {
+            tween = Linear(getter, setter, end, time);
+        }
+        else
+        {
+            setter(end);
+        }
     }
 
     private TweenHandle Linear(Func<float> getter, Action<float> setter, float end, float time) =>

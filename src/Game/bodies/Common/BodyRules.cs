@@ -5,31 +5,9 @@ using Level.Manager;
 
 namespace BirdCommon.Entity;
 
-/// <summary>The numeric rules that several kinds of body share: contact damage, difficulty and size factors.</summary>
+/// <summary>The numeric rules that buildings and pigs share: difficulty and size factors, and the distance to the flying bird.</summary>
 public static class BodyRules
 {
-    /// <summary>
-    /// The raw damage a contact at <paramref name="relativeSpeed"/> deals to a building: 0 below speed 2, speed × 10
-    /// from there; a striker that is another block or no body (<paramref name="isBlockOrNone"/>) needs speed 5 and
-    /// deals a third.
-    /// </summary>
-    public static float BuildingContactDamage(float relativeSpeed, bool isBlockOrNone)
-    {
-        if (relativeSpeed < BaseBody.DamageSpeed)
-        {
-            return 0f;
-        }
-
-        if (!isBlockOrNone)
-        {
-            return relativeSpeed * BaseBody.DamagePerSpeed;
-        }
-
-        return relativeSpeed < Building.Entity.BuildingEntity.BlockDamageSpeed
-            ? 0f
-            : relativeSpeed * BaseBody.DamagePerSpeed * Building.Entity.BuildingEntity.BlockDamageShare;
-    }
-
     /// <summary>The health factor of a difficulty: 1 → 0.8, 3 → 1.3, 4 → 1.6, any other 1.</summary>
     public static float DifficultyHealthFactor(int difficulty) => difficulty switch
     {

@@ -38,7 +38,7 @@ public abstract class BodyStrengthenEntity<TBody> : Component
     {
         body.attr.maxHealth *= healthMultiplier;
         body.attr.currentHealth *= healthMultiplier;
-        if (body.GetComponent<Engine.Physics.Rigidbody>() is { } rigidbody)
+        if (body.Rigidbody is { } rigidbody)
         {
             rigidbody.LinearDrag *= linearDragMultiplier;
             rigidbody.AngularDrag *= angularDragMultiplier;

@@ -2,11 +2,15 @@ using System.Numerics;
 using Audio.Manager;
 using Bird.Enum;
 using BirdCommon.Entity;
+using Engine;
+using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Templates;
+using Engine.Timing;
 using FGUI;
 using Game.Constant;
 using Game.Enum;
+using Game.Util;
 using Level.Manager;
 using Pig.Enum;
 using Skill.Entity.BaP;
@@ -58,10 +62,10 @@ public partial class PigEntity : BaseBody
     /// <summary>Raised when the pig enters the battle.</summary>
     public event Action? OnAppearAction;
 
-    /// <summary>The renderer of the child "Body/Base".</summary>
+    /// <summary>The renderer of the child "Body/Base"; a pig drawn by one renderer on its own object has that one.</summary>
     public override SpriteRenderer? SpriteRenderer
     {
-        get => _bodySpriteRenderer;
+        get => _bodySpriteRenderer ?? base.SpriteRenderer;
         set => base.SpriteRenderer = value;
     }
 
@@ -120,7 +124,7 @@ public partial class PigEntity : BaseBody
     public void RandomDanceTime()
     {
         _danceTimer = 0f;
-        _danceTime = Engine.Randomness.Rng.Range(MinDanceTime, MaxDanceTime);
+        _danceTime = Rng.Range(MinDanceTime, MaxDanceTime);
     }
 
     /// <summary>
@@ -235,7 +239,7 @@ public partial class PigEntity : BaseBody
 
     private void UpdateAnimation()
     {
-        _danceTimer += Engine.Timing.Time.DeltaTime;
+        _danceTimer += Time.DeltaTime;
         if (_danceTimer > _danceTime)
         {
             StartDance();
@@ -267,6 +271,6 @@ public partial class PigEntity : BaseBody
             return;
         }
 
-        Engine.EngineRuntime.Current.Routines.Invoke(PlayIdleAnimation, Game.Util.GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
+        EngineRuntime.Current.Routines.Invoke(PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
     }
 }

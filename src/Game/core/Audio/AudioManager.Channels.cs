@@ -53,45 +53,14 @@ public sealed partial class AudioManager
             return -1;
         }
 
-        var index = ChooseChannel();
-        if (index < 0)
+        // The first free channel, else the one-shot that started earliest, else none (every channel loops).
+        var index = Audio.PlayEffect(loaded, volume, pitch, pan);
+        if (index >= 0)
         {
-            return -1;
+            m_channels[index].keyOnTime = now;
         }
 
-        var chosen = m_channels[index];
-        var source = chosen.channel;
-        source.Clip = loaded;
-        source.Volume = volume;
-        source.Pitch = pitch;
-        source.Pan = pan;
-        source.Loop = false;
-        source.Play();
-        chosen.keyOnTime = now;
         return index;
-    }
-
-    /// <summary>The first channel that is not playing; else the playing one-shot with the smallest start time; else −1.</summary>
-    private int ChooseChannel()
-    {
-        var oldest = -1;
-        var oldestTime = 10000000f;
-        for (var i = 0; i < m_channels.Length; i++)
-        {
-            var source = m_channels[i].channel;
-            if (!source.IsPlaying)
-            {
-                return i;
-            }
-
-            if (!source.Loop && m_channels[i].keyOnTime < oldestTime)
-            {
-                oldest = i;
-                oldestTime = m_channels[i].keyOnTime;
-            }
-        }
-
-        return oldest;
     }
 
     /// <summary>The runtime's 32 effect channels, each sent to the effect group, none started yet.</summary>

@@ -77,11 +77,11 @@ public sealed class SceneEntryTests : GameTestBase
     }
 
     private static void Register(Engine.Hosting.HeadlessHost host, string scene, bool withUiManager) =>
-        host.Runtime.Scenes.Register(scene, _unused =>
+        host.Runtime.Scenes.Register(scene, _ =>
         {
             if (withUiManager)
             {
-                new GameObject(GameUtils.UiManagerName).Tag = "Untagged";
+                new GameObject(GameUtils.UiManagerName);
             }
 
             new GameObject("GameManager").AddComponent<GameManager>();

@@ -66,8 +66,8 @@ public sealed class TitleBootstrapTests : GameTestBase
         GameStart.ToTitle(host);
         host.Runtime.Scenes.Register("Level", static scene =>
         {
-            _ = new GameObject(GameUtils.UiManagerName);
-            _ = new GameObject("PoolUI");
+            new GameObject(GameUtils.UiManagerName);
+            new GameObject("PoolUI");
             new GameObject("GameManager").AddComponent<Game.Manager.GameManager>();
         });
         FGUIConstant.SelectModeBox!.Open();

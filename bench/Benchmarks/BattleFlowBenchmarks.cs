@@ -1,0 +1,60 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Benchmarks;
+
+/// <summary>
+/// The battle flow on the largest level of the shipped area 1, headless. <see cref="LevelLoad"/>: from the loaded
+/// template registry to the level built in a fresh battle scene (goal: under 50 ms); <see cref="LevelToPreparation"/>
+/// adds the opening camera show, up to the first frame in which the player may take the offer. The flight: one
+/// scripted shot and its 600 frames as the game plays them, against the same bodies and the same launch in a bare
+/// Aether world (goal: within 1.3× per frame).
+/// </summary>
+[MemoryDiagnoser]
+public class BattleFlowBenchmarks
+{
+    private const int FlightFrames = 600;
+
+    private BattleFlowPlayer _player = null!;
+    private BattleBareWorld? _bare;
+    private (IReadOnlyList<BodySpec> Bodies, (int BirdId, int Frame, System.Numerics.Vector2 Position, System.Numerics.Vector2 Velocity) Launch) _flight;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _player = new BattleFlowPlayer();
+        _player.StartLevel(_player.LargestLevel);
+        _player.RunToPreparation();
+        _player.ConfirmAndPull();
+        _flight = _player.Capture();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _player.Dispose();
+
+    [Benchmark]
+    public void LevelLoad() => _player.StartLevel(_player.LargestLevel);
+
+    [Benchmark]
+    public void LevelToPreparation()
+    {
+        _player.StartLevel(_player.LargestLevel);
+        _player.RunToPreparation();
+    }
+
+    [IterationSetup(Target = nameof(GameFlight))]
+    public void SetUpGameFlight()
+    {
+        _player.StartLevel(_player.LargestLevel);
+        _player.RunToPreparation();
+        _player.ConfirmAndPull();
+    }
+
+    [Benchmark]
+    public void GameFlight() => _player.Host.RunFrames(FlightFrames);
+
+    [IterationSetup(Target = nameof(BareFlight))]
+    public void SetUpBareFlight() => _bare = new BattleBareWorld(_flight.Bodies, [_flight.Launch]);
+
+    [Benchmark]
+    public void BareFlight() => _bare!.RunFrames(FlightFrames);
+}

@@ -1,0 +1,28 @@
+using Game.Tests.Support;
+
+namespace Game.Tests.core.Effect;
+
+/// <summary>Effect templates for the effect tests, written under "Prefabs/Effect" of a test's own assets.</summary>
+internal static class EffectAssets
+{
+    /// <summary>A puff of particles that ends itself when its particles are gone (a fifth of a second).</summary>
+    public const string Burst = "Prefabs/Effect/Burst";
+
+    /// <summary>A flash that ends by its lifetime of a fifth of a second.</summary>
+    public const string Flash = "Prefabs/Effect/Flash";
+
+    /// <summary>Like the flash, but never pooled.</summary>
+    public const string Spark = "Prefabs/Effect/Spark";
+
+    /// <summary>Seconds the effects last.</summary>
+    public const float Lifetime = 0.2f;
+
+    public static TestAssets WriteEffects(this TestAssets assets) => assets
+        .WriteResource(Burst + ".json", """
+            { "components": [
+              { "type": "ParticleEmitter", "fields": { "Duration": 0.1, "Looping": false, "RateOverTime": 50, "StartLifetime": { "Min": 0.1, "Max": 0.1 } } },
+              { "type": "ParticleEntity" } ] }
+            """)
+        .WriteResource(Flash + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ] }""")
+        .WriteResource(Spark + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2, "isUseAutoId": false } } ] }""");
+}

@@ -1,0 +1,33 @@
+using Game.Tests.Smoke;
+
+namespace Game.Tests.core.Startup;
+
+/// <summary>
+/// Starts the desktop program as a player does, with no switches but the check run's, on a virtual screen and with a
+/// data folder of its own: the loading scene gives way to the title, whose first start shows the statement.
+/// </summary>
+public sealed class TitleScreenSmokeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("title-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [XvfbFact]
+    public void The_program_starts_on_the_title_with_the_statement_in_Chinese_and_writes_its_saves_when_it_quits()
+    {
+        var screenshot = Path.Combine(_folder, "title.png");
+        var data = Path.Combine(_folder, "data");
+        var (exitCode, output) = DesktopProgram.Run(
+            ["--frames", "150", "--screenshot", screenshot],
+            new Dictionary<string, string> { ["XDG_DATA_HOME"] = data });
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        var picture = PngImage.Load(screenshot);
+        var colours = Enumerable.Range(0, picture.Width * picture.Height).Select(i => BitConverter.ToInt32(picture.Rgba, i * 4)).Distinct().Count();
+        Assert.True(colours >= 200, $"The picture has only {colours} colours; the title scene did not draw.");
+        // The statement's first line, on the plain inner panel of the box centred on the 1072 × 603 design area.
+        Assert.InRange(TextInk.DistinctShapes(picture, 262, 198, 540, 22), 8, int.MaxValue);
+        Assert.True(File.Exists(Path.Combine(data, "SlingshotBirds", "SaveFile.json")), "No save file was written.");
+        Assert.Contains("\"Statement\"", File.ReadAllText(Path.Combine(data, "SlingshotBirds", "SaveFile.json")));
+    }
+}
