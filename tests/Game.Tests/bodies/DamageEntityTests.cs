@@ -80,6 +80,16 @@ public sealed class DamageEntityTests : BattleTestBase
         Assert.Equal(Vector2.Zero, fromTheSpot);
     }
 
+    [Theory]
+    [InlineData(1.5f, false, "[color=#00FF00]150%[/color]")]
+    [InlineData(0.8f, false, "[color=#FF0000]80%[/color]")]
+    [InlineData(1f, false, "100%")]
+    [InlineData(1.2f, true, "[color=#00FF00]20%[/color]")]
+    [InlineData(0.5f, true, "[color=#FF0000]-50%[/color]")]
+    [InlineData(1f, true, "0%")]
+    public void A_rate_shows_as_a_whole_percentage_green_above_neutral_and_red_below(float value, bool isExtra, string text) =>
+        Assert.Equal(text, DamageRate.GetToRate(value, isExtra));
+
     private T Body<T>(BodyType kind)
         where T : BaseBody, new()
     {
