@@ -13,8 +13,8 @@ namespace FGUI.Entity.UI;
 /// The box "RandomBirdBox": the supply draw's bird and prop with their stars, descriptions and damage rates and the
 /// chance of each star. In offer mode (group "g2") the player redraws ("refresh") or takes the pair ("confirm"), in a
 /// battle for the shot and on the title for a tower squad; in information mode (group "g3") it shows a pair already
-/// held. It shows whatever the draw holds; an empty offer (nothing unlocked that can be drawn) shows an empty bird and
-/// prop and leaves "confirm" and "refresh" disabled. It does not pause the game.
+/// held. It shows whatever the draw holds; a side the draw could not fill (nothing unlocked that can be drawn) shows
+/// no picture and says so, and without a bird "confirm" and "refresh" stay disabled. It does not pause the game.
 /// </summary>
 public sealed class RandomBirdBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
@@ -26,6 +26,11 @@ public sealed class RandomBirdBoxEntity(UiComponent component) : DefaultComponen
     public const string BattleScene = "Level";
 
     public const int MaxStar = 6;
+
+    /// <summary>What an empty side of the offer says instead of a description.</summary>
+    public const string NoBirdText = "没有可以抽取的小鸟。";
+
+    public const string NoPropText = "没有可以抽取的道具。";
 
     /// <summary>The damage rates shown, "to1" to "to5": wood, stone, glass, metal, flight.</summary>
     private static readonly Func<BirdEntity, float>[] RatesShown =
@@ -131,7 +136,7 @@ public sealed class RandomBirdBoxEntity(UiComponent component) : DefaultComponen
     {
         var button = component.GetChildOrThrow<UiComponent>("bird");
         ShowPart(button, bird?.title, bird is null ? string.Empty : FGUIStatic.GetIcon(bird), bird?.star ?? 0);
-        component.GetChildOrThrow<UiText>("birdDesc").Text = bird is null ? string.Empty : _showType == OfferMode ? bird.Desc1 : bird.Desc;
+        component.GetChildOrThrow<UiText>("birdDesc").Text = bird is null ? NoBirdText : _showType == OfferMode ? bird.Desc1 : bird.Desc;
         for (var i = 0; i < RatesShown.Length; i++)
         {
             component.GetChildOrThrow<UiText>("to" + Text(i + 1)).SetVar("content", bird is null ? string.Empty : GetToStr(RatesShown[i](bird))).FlushVars();
@@ -142,7 +147,7 @@ public sealed class RandomBirdBoxEntity(UiComponent component) : DefaultComponen
     {
         var button = component.GetChildOrThrow<UiComponent>("prop");
         ShowPart(button, prop?.title, prop is null ? string.Empty : FGUIStatic.GetIcon(prop), prop?.number ?? 0);
-        component.GetChildOrThrow<UiText>("propDesc").Text = prop?.Desc1 ?? string.Empty;
+        component.GetChildOrThrow<UiText>("propDesc").Text = prop?.Desc1 ?? NoPropText;
     }
 
     /// <summary>One side of a pair (a bird or a prop button): its count hidden, its title, icon and star (none for an empty side).</summary>
