@@ -1,9 +1,6 @@
 using System.Numerics;
 using Engine.UI;
-using Engine.UI.Testing;
 using FGUI;
-using Game.Tests.battle;
-using Game.Tests.Support;
 using Level.Enum;
 
 namespace Game.Tests.screens;
@@ -12,28 +9,8 @@ namespace Game.Tests.screens;
 /// A player's way through the screens on the shipped content, by the widgets' names: from the program's start to a
 /// level of area 1, its supply draw and scripted shots. Every wait has a frame bound.
 /// </summary>
-public abstract class MainRoadTestBase : BattleFlowTestBase
+public abstract class MainRoadTestBase : ScreenTestBase
 {
-    /// <summary>Frames a box's transition takes, with room to spare (0.4 s at 60 frames a second).</summary>
-    protected const int BoxFrames = 30;
-
-    private UiTestDriver? _ui;
-
-    protected UiTestDriver Ui => _ui ??= new UiTestDriver(Host);
-
-    /// <summary>The program's start to the title, the statement of the first start closed when it shows.</summary>
-    protected void StartAtTitle()
-    {
-        GameStart.ToTitle(Host);
-        _ui = new UiTestDriver(Host);
-        Host.RunFrames(BoxFrames);
-        if (FGUIConstant.StatementBox!.isOpen)
-        {
-            Ui.Click("StatementBox/back");
-            Host.RunFrames(BoxFrames);
-        }
-    }
-
     /// <summary>Title, mode (the first teaching page closed when it shows), the main areas' tab and area 1's level box.</summary>
     protected void OpenAreaOneLevels()
     {
@@ -111,19 +88,4 @@ public abstract class MainRoadTestBase : BattleFlowTestBase
         var list = Ui.Find<UiList>("SelectLevelBox/list");
         return (UiComponent)list.GetChildAt(list.ItemIndexToChildIndex(index));
     }
-
-    /// <summary>Clicks the widget at the path and lets its box's transition play.</summary>
-    protected void Click(string path)
-    {
-        Ui.Click(path);
-        Host.RunFrames(BoxFrames);
-    }
-
-    protected void Click(UiObject target)
-    {
-        Ui.Click(target);
-        Host.RunFrames(BoxFrames);
-    }
-
-    protected static string Shown(UiObject text) => ((UiText)text).PlainText;
 }

@@ -21,8 +21,6 @@ public sealed class MainRoadTests : MainRoadTestBase
     private static readonly Vector2 LevelOneWin = new(-2.560f, 0.451f);
     private static readonly Vector2 AwayFromTheFort = new(2.4f, -0.6f);
 
-    public MainRoadTests() => StartGame();
-
     [Fact]
     public void Title_to_a_won_level_one_and_on_to_level_two()
     {
@@ -139,8 +137,7 @@ public sealed class MainRoadTests : MainRoadTestBase
         Host.RunFrames(BoxFrames);
         Assert.False(FGUIConstant.GameMenuBox.isOpen);
 
-        Restart();
-        StartAtTitle();
+        RestartAtTitle();
 
         menu = SaveDataConstant.GameMenuData;
         Assert.Equal(0f, menu.musicVolume, 3);
