@@ -47,14 +47,27 @@ public class BattleFlowBenchmarks
         _player.StartLevel(_player.LargestLevel);
         _player.RunToPreparation();
         _player.ConfirmAndPull();
+        SettleMemory();
     }
 
     [Benchmark]
     public void GameFlight() => _player.Host.RunFrames(FlightFrames);
 
     [IterationSetup(Target = nameof(BareFlight))]
-    public void SetUpBareFlight() => _bare = new BattleBareWorld(_flight.Bodies, [_flight.Launch]);
+    public void SetUpBareFlight()
+    {
+        _bare = new BattleBareWorld(_flight.Bodies, [_flight.Launch]);
+        SettleMemory();
+    }
 
     [Benchmark]
     public void BareFlight() => _bare!.RunFrames(FlightFrames);
+
+    /// <summary>The set-up's garbage (a whole level's load and the previous scene) is collected before the measure, so a flight pays for its own only.</summary>
+    private static void SettleMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 }

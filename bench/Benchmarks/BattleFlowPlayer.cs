@@ -22,13 +22,15 @@ public sealed class BattleFlowPlayer : IDisposable
     /// <summary>The pull of the scripted shot, from the seat: back and a little up, straight at the forts.</summary>
     public static readonly Vector2 Pull = new(-2.56f, 0.45f);
 
+    private const int Seed = 12345;
+
     private readonly string _saves = Directory.CreateTempSubdirectory("bench-saves-").FullName;
 
     public BattleFlowPlayer()
     {
         Host = new HeadlessHost(new HeadlessHostOptions
         {
-            Engine = GameSetup.Options(new EngineOptions { SaveFolder = _saves, AssetsRoot = Path.Combine(AppContext.BaseDirectory, "Assets"), RandomSeed = 12345 }),
+            Engine = GameSetup.Options(new EngineOptions { SaveFolder = _saves, AssetsRoot = Path.Combine(AppContext.BaseDirectory, "Assets"), RandomSeed = Seed }),
         });
         GameSetup.Configure(Host.Runtime);
         Save.Static.SaveDataStatic.LoadAll();
@@ -46,9 +48,13 @@ public sealed class BattleFlowPlayer : IDisposable
 
     private static LevelAssetManager Battle => LevelAssetManager.Instance!;
 
-    /// <summary>Starts the level and runs the scene switch and the level's build: the controller's first frame.</summary>
+    /// <summary>
+    /// Starts the level and runs the scene switch and the level's build: the controller's first frame. The random
+    /// source starts again from the same seed, so every start draws the same offers and every flight is the same.
+    /// </summary>
     public void StartLevel(int level)
     {
+        Host.Runtime.Random.Reseed(Seed);
         if (!LevelStartHook.TryStartAreaLevel(1, level, confirmOffers: false, out var error))
         {
             throw new InvalidOperationException(error);
@@ -77,16 +83,19 @@ public sealed class BattleFlowPlayer : IDisposable
         Host.Input.SetButton(PointerButton.Left, false);
     }
 
-    /// <summary>The bodies of the field after a pull (the shot's bird last) and the bird's flight as the release gives it.</summary>
+    /// <summary>
+    /// Lets go of the pulled bird and takes the field's bodies as the release leaves them (the flying bird last) with
+    /// the bird's flight: where it starts and how fast.
+    /// </summary>
     public (IReadOnlyList<BodySpec> Bodies, (int BirdId, int Frame, Vector2 Position, Vector2 Velocity) Launch) Capture()
     {
         var bird = Battle.currentAssets.currentBird!;
+        Host.RunFrames(1);
         var bodies = Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>()
             .Where(static body => body.IsActiveAndEnabled && body.GameObject.GetComponent<Bird.Entity.BirdEntity>() is null)
             .Select(static body => BodySpec.Of(body, false))
             .Append(BodySpec.Of(bird.Rigidbody!, true))
             .ToList();
-        Host.RunFrames(1);
         var position = bird.Transform.Position;
         return (bodies, (bird.id, 1, new Vector2(position.X, position.Y), bird.Rigidbody!.Velocity));
     }

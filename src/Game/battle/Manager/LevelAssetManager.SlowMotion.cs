@@ -119,14 +119,25 @@ public sealed partial class LevelAssetManager
         return centre + (range * direction);
     }
 
-    /// <summary>The power sequence takes the view and the player's operation.</summary>
-    /// <remarks>todo: start-up — the stage cameras switch off once the camera manager has them.</remarks>
+    /// <summary>The power sequence takes the view and the player's operation: the stage cameras go off, drag, zoom and operation lock.</summary>
     public void StartPower() => LockPower(true);
 
+    /// <summary>The power sequence gives the view and the player's operation back.</summary>
     public void EndPower() => LockPower(false);
 
     private static void LockPower(bool locked)
     {
+        if (CameraManager.Instance is { } camera)
+        {
+            foreach (var stage in new[] { camera.stageCamera, camera.topStageCamera })
+            {
+                if (stage is not null)
+                {
+                    stage.Enabled = !locked;
+                }
+            }
+        }
+
         if (LevelCommonManager.Instance is { } common)
         {
             common.DisableAll = locked;

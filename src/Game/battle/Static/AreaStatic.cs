@@ -39,7 +39,6 @@ public static class AreaStatic
     /// </summary>
     public static void LoadLevel(int level)
     {
-        var scenes = EngineRuntime.Current.Scenes;
         if (GameConstant.GameMode == GameMode.EditorMap)
         {
             GameConstant.Difficulty = 4;
@@ -61,7 +60,7 @@ public static class AreaStatic
             currentLevel = currentArea.levelList[level - 1];
         }
 
-        GameUtils.LoadScene(scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
+        GameUtils.LoadScene(EngineRuntime.Current.Scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
     }
 
     /// <summary>
