@@ -3,6 +3,7 @@ using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
 using Game.Startup;
+using Level.Start;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
 {
@@ -29,6 +30,17 @@ if (options.BenchDraw)
 
 ShowcaseScene.Install(host);
 UiShowcaseScene.Install(host);
+
+if (options.Level is { } level)
+{
+    if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
+    {
+        Console.Error.WriteLine($"The level cannot start: {levelError}.");
+        return 2;
+    }
+
+    return host.Run();
+}
 
 var scene = options.Scene ?? GameSetup.FirstScene;
 if (!host.Runtime.Scenes.HasScene(scene))

@@ -7,9 +7,11 @@ namespace Game.Desktop;
 /// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
 /// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
 /// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw)
+/// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
+/// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--bench-draw]";
+    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
     public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
@@ -28,7 +30,7 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -43,14 +45,19 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             var value = args[++i];
             switch (name)
             {
-                case "--frames":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                case "--frames" or "--area" or "--level":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number <= 0)
                     {
-                        error = $"--frames needs a whole number above 0, not {value}";
+                        error = $"{name} needs a whole number above 0, not {value}";
                         return false;
                     }
 
-                    options = options with { Frames = frames };
+                    options = name switch
+                    {
+                        "--frames" => options with { Frames = number },
+                        "--area" => options with { Area = number },
+                        _ => options with { Level = number },
+                    };
                     break;
                 case "--screenshot":
                     if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))

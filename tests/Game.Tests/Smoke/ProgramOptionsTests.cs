@@ -8,9 +8,9 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7"], out var options, out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -26,6 +26,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--frames", "0", "--frames")]
     [InlineData("--frames", "-3", "--frames")]
     [InlineData("--frames", "ten", "--frames")]
+    [InlineData("--level", "0", "--level")]
+    [InlineData("--area", "x", "--area")]
     [InlineData("--screenshot", "shot.bmp", "--screenshot")]
     [InlineData("--scene", null, "--scene needs a value")]
     [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
