@@ -5,8 +5,8 @@ using Engine.Rendering;
 namespace Game.Painters;
 
 /// <summary>
-/// The birds, "Sprites/Bird/&lt;Kind&gt;" (kinds in <see cref="BirdLook.All"/>): a round body in the kind's colour with a
-/// lighter belly, a tail tuft behind and a feather tuft on top, eyes under angry brows and a beak, facing right.
+/// The birds, "Sprites/Bird/&lt;Kind&gt;" (kinds in <see cref="BirdLook.All"/>): a body in the kind's colour and form
+/// (<see cref="BirdForm"/>) with a lighter belly, tail and head feathers, eyes under brows and a beak, facing right.
 /// Half a world unit across.
 /// </summary>
 internal sealed class BirdPainter : ISpritePainter
@@ -18,6 +18,7 @@ internal sealed class BirdPainter : ISpritePainter
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
     private static readonly Color BeakTop = new(1f, 0.72f, 0.16f);
     private static readonly Color BeakBottom = new(0.92f, 0.52f, 0.10f);
+    private static readonly Color Spark = new(1f, 0.85f, 0.25f);
 
     public IReadOnlyList<string> Prefixes { get; } = [Family];
 
@@ -30,39 +31,91 @@ internal sealed class BirdPainter : ISpritePainter
     public void Paint(string path, PixelCanvas canvas)
     {
         var look = Look(path) ?? throw new ArgumentException($"\"{path}\" is not a bird sprite.", nameof(path));
-        var center = new Vector2(64, 70);
-        var body = Shape.Circle(center, 42);
+        var face = BirdFace.Of(look.Form);
 
-        Feathers(canvas, look.Tuft, [(new(26, 74), new(6, 60)), (new(26, 80), new(4, 80)), (new(28, 86), new(10, 98))], 9f);
-        Feathers(canvas, look.Body, [(new(58, 30), new(50, 8)), (new(66, 30), new(72, 6))], 8f);
-
-        canvas.Fill(body, look.Body);
-        canvas.Fill(Shape.Ellipse(center + new Vector2(6, 30), new Vector2(30, 20)), look.Belly, softness: 2f, clip: body);
-        Ink.Shade(canvas, body);
-        canvas.Stroke(body, 4f, Outline);
-
-        foreach (var eye in new[] { new Vector2(76, 58), new Vector2(98, 58) })
+        Feathers(canvas, look.Tuft, face.Tail, 9f);
+        Feathers(canvas, face.CrestInTuft ? look.Tuft : look.Body, face.Crest, face.CrestWidth);
+        if (look.Form == BirdForm.Puff)
         {
-            var white = Shape.Ellipse(eye, new Vector2(9, 11));
+            Spikes(canvas, look.Tuft);
+        }
+
+        canvas.Fill(face.Body, look.Body);
+        canvas.Fill(face.Belly, look.Belly, softness: 2f, clip: face.Body);
+        Ink.Shade(canvas, face.Body);
+        canvas.Stroke(face.Body, 4f, Outline);
+        Extras(canvas, look, face);
+
+        foreach (var eye in face.Eyes)
+        {
+            var white = Shape.Ellipse(eye, face.EyeRadii);
             canvas.Fill(white, Color.White);
             canvas.Stroke(white, 2f, Outline);
-            canvas.Fill(Shape.Circle(eye + new Vector2(3, 2), 4.2f), Outline);
+            canvas.Fill(Shape.Circle(eye + new Vector2(3, 2), face.EyeRadii.X * 0.46f), Outline);
             canvas.Fill(Shape.Circle(eye + new Vector2(4.5f, 0.5f), 1.4f), Color.White);
         }
 
-        canvas.Stroke(Shape.Segment(new Vector2(66, 40), new Vector2(86, 47)), 6f, Outline);
-        canvas.Stroke(Shape.Segment(new Vector2(90, 47), new Vector2(108, 41)), 6f, Outline);
+        foreach (var (from, to) in face.Brows)
+        {
+            canvas.Stroke(Shape.Segment(from, to), face.BrowWidth, Outline);
+        }
 
-        var upper = Shape.Polygon(new Vector2(90, 70), new Vector2(122, 78), new Vector2(90, 84));
-        var lower = Shape.Polygon(new Vector2(91, 83), new Vector2(114, 85), new Vector2(93, 94));
-        canvas.Fill(lower, BeakBottom);
-        canvas.Stroke(lower, 2.5f, Outline);
-        canvas.Fill(upper, BeakTop);
-        canvas.Stroke(upper, 2.5f, Outline);
+        canvas.Fill(face.LowerBeak, BeakBottom);
+        canvas.Stroke(face.LowerBeak, 2.5f, Outline);
+        canvas.Fill(face.UpperBeak, BeakTop);
+        canvas.Stroke(face.UpperBeak, 2.5f, Outline);
     }
 
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
+
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks.</summary>
+    private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
+    {
+        switch (look.Form)
+        {
+            case BirdForm.Bomb:
+                var cap = Shape.RoundedRect(new Vector2(56, 22), new Vector2(72, 32), 2f);
+                canvas.Fill(cap, Ink.Tint(look.Body, 0.25f));
+                canvas.Stroke(cap, 3f, Outline);
+                canvas.Stroke(Shape.Polyline(new Vector2(64, 22), new Vector2(68, 14), new Vector2(76, 10)), 3f, new Color(0.55f, 0.40f, 0.25f));
+                canvas.Fill(Star(new Vector2(78, 9), 8f, 3.5f, 8), Spark, softness: 1f);
+                break;
+            case BirdForm.Horned:
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var horn = Shape.Polygon(new Vector2(64 + (side * 14), 34), new Vector2(64 + (side * 30), 8), new Vector2(64 + (side * 28), 38));
+                    canvas.Fill(horn, look.Tuft);
+                    canvas.Stroke(horn, 3f, Outline);
+                }
+
+                canvas.Fill(Star(new Vector2(66, 40), 7f, 3f, 5), Spark);
+                canvas.Stroke(Shape.Polyline(new Vector2(78, 100), new Vector2(90, 104), new Vector2(102, 98)), 3f, Outline);
+                break;
+            case BirdForm.Puff:
+                foreach (var cheek in new[] { new Vector2(72, 84), new Vector2(104, 82) })
+                {
+                    canvas.Fill(Shape.Circle(cheek, 6f), new Color(1f, 0.45f, 0.45f, 0.55f), softness: 3f, clip: face.Body);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Short spikes all round a puffed body.</summary>
+    private static void Spikes(PixelCanvas canvas, Color colour)
+    {
+        var centre = new Vector2(64, 70);
+        for (var k = 0; k < 12; k++)
+        {
+            var angle = k * (MathF.PI / 6f);
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            var side = new Vector2(-direction.Y, direction.X);
+            var spike = Shape.Polygon(centre + (direction * 38f) + (side * 6f), centre + (direction * 56f), centre + (direction * 38f) - (side * 6f));
+            canvas.Fill(spike, colour);
+            canvas.Stroke(spike, 2.5f, Outline);
+        }
+    }
 
     /// <summary>Teardrop feathers from a root on the body out to a tip, outlined.</summary>
     private static void Feathers(PixelCanvas canvas, Color colour, (Vector2 Root, Vector2 Tip)[] feathers, float width)
@@ -73,5 +126,19 @@ internal sealed class BirdPainter : ISpritePainter
             canvas.Stroke(feather, width + 4f, Outline);
             canvas.Stroke(feather, width, colour);
         }
+    }
+
+    /// <summary>A star of <paramref name="points"/> points between the two radii.</summary>
+    private static Shape Star(Vector2 centre, float outer, float inner, int points)
+    {
+        var corners = new Vector2[points * 2];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var angle = (i * MathF.PI / points) - (MathF.PI / 2f);
+            var radius = i % 2 == 0 ? outer : inner;
+            corners[i] = centre + new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+        }
+
+        return Shape.Polygon(corners);
     }
 }

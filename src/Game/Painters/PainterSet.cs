@@ -22,6 +22,8 @@ public static class PainterSet
         catalog.Register(new TitlePainter());
         catalog.Register(new CursorPainter());
         catalog.Register(new TerrainPainter());
+        catalog.Register(new SkillPainter());
+        catalog.Register(new RivalPainter());
         catalog.Register(new PowerPainter());
         catalog.Register(new BodyIconPainter());
         catalog.Register(new UiIconPainter());

@@ -9,7 +9,7 @@ namespace Game.Painters;
 /// rings, 0.5 units across), Circle (a bright ring of light, 4 units across), Bolt (a yellow lightning bolt, 1 by 2
 /// units) and Flash (a plain white square of one unit, the canvas of the full-screen flash).
 /// </summary>
-internal sealed class PowerPainter : ISpritePainter
+internal sealed class PowerPainter() : SpriteTablePainter(Family, Sizes)
 {
     public const string Family = "Sprites/Power/";
 
@@ -23,18 +23,9 @@ internal sealed class PowerPainter : ISpritePainter
 
     private static readonly Color Outline = new(0.35f, 0.05f, 0.05f);
 
-    public IReadOnlyList<string> Prefixes { get; } = [Family];
-
-    public bool TryDescribe(string path, out SpriteInfo info)
+    protected override void PaintNamed(string name, PixelCanvas canvas)
     {
-        var known = Sizes.TryGetValue(Name(path), out var size);
-        info = known ? new SpriteInfo(size.Width, size.Height, size.PixelsPerUnit) : default;
-        return known;
-    }
-
-    public void Paint(string path, PixelCanvas canvas)
-    {
-        switch (Name(path))
+        switch (name)
         {
             case "Star":
                 Star(canvas);
@@ -48,12 +39,8 @@ internal sealed class PowerPainter : ISpritePainter
             case "Flash":
                 canvas.Clear(Color.White);
                 break;
-            default:
-                throw new ArgumentException($"\"{path}\" is not a power sprite.", nameof(path));
         }
     }
-
-    private static string Name(string path) => path.StartsWith(Family, StringComparison.Ordinal) ? path[Family.Length..] : string.Empty;
 
     private static void Star(PixelCanvas canvas)
     {

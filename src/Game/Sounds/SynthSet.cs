@@ -16,5 +16,6 @@ public static class SynthSet
         catalog.Register(new PowerSynth());
         catalog.Register(new BreakSynth());
         catalog.Register(new CreatureSynth());
+        catalog.Register(new SkillSynth());
     }
 }

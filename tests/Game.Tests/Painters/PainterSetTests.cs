@@ -33,6 +33,9 @@ public class PainterSetTests
         "Sprites/Building/Metal/Triangle/0",
         "Sprites/Bird/Red",
         "Sprites/Bird/Willow",
+        "Sprites/Skill/Blast/2",
+        "Sprites/Skill/Meteor",
+        "Sprites/Kesmar/Normal",
         "Sprites/Background/1/Sky",
         "Sprites/Background/4/Clouds",
         "Sprites/Background/6/Hills",
@@ -150,6 +153,8 @@ public class PainterSetTests
     [InlineData("Sprites/Building/Stone/Square/01")]
     [InlineData("Sprites/Building/Stone")]
     [InlineData("Sprites/Bird/Purple")]
+    [InlineData("Sprites/Skill/Blast/4")]
+    [InlineData("Sprites/Kesmar/BigEye")]
     [InlineData("Sprites/Background/9/Sky")]
     [InlineData("Sprites/Background/1/Sea")]
     [InlineData("Sprites/Effect/Smoke4")]

@@ -50,13 +50,6 @@ public sealed class TestAssets : IDisposable
         return this;
     }
 
-    /// <summary>Writes a template file under "Resources" at the resource path (such as "Prefabs/Bird/1").</summary>
-    public TestAssets WriteTemplate(string resourcePath, string json) => WriteResource(resourcePath + ".json", json);
-
-    /// <summary>Copies a shipped template file (such as the scene "Scenes/Level") into these assets.</summary>
-    public TestAssets CopyShippedTemplate(string resourcePath) =>
-        WriteTemplate(resourcePath, File.ReadAllText(System.IO.Path.Combine(ShippedRoot, "Resources", resourcePath + ".json")));
-
     /// <summary>Copies the shipped resource files whose path under Resources passes <paramref name="keep"/>.</summary>
     public TestAssets CopyShippedResources(Func<string, bool> keep)
     {
@@ -81,6 +74,13 @@ public sealed class TestAssets : IDisposable
         File.WriteAllText(path, text);
         return this;
     }
+
+    /// <summary>Writes a template file under "Resources" at the resource path (such as "Prefabs/Bird/1").</summary>
+    public TestAssets WriteTemplate(string resourcePath, string json) => WriteResource(resourcePath + ".json", json);
+
+    /// <summary>Copies a shipped template file (such as the scene "Scenes/Level") into these assets.</summary>
+    public TestAssets CopyShippedTemplate(string resourcePath) =>
+        WriteTemplate(resourcePath, File.ReadAllText(System.IO.Path.Combine(ShippedRoot, "Resources", resourcePath + ".json")));
 
     public void Dispose() => _root.Dispose();
 

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Bird.Entity;
+using BirdCommon.Enum;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Entity;
+using Game.Startup;
 using Game.Tests.bodies;
 using Level.Manager;
+using Pig.Entity;
 using Skill.Entity.Bird;
 using Slingshot.Entity;
 
@@ -65,6 +68,45 @@ public abstract class BirdTestBase : BattleTestBase
         Battle.currentAssets.currentBird = bird;
         bird.UpdateState(Bird.Enum.BirdState.Preparation);
         return bird;
+    }
+
+    /// <summary>A set-up bird of the shipped template at <paramref name="path"/> and <paramref name="star"/>, past its first frame, on the flying layer, without gravity.</summary>
+    protected T ShippedBird<T>(string path, Vector2 position, int star)
+        where T : BirdEntity
+    {
+        var obj = Runtime.Templates.Instantiate(Runtime.Templates.Load(path), null, new Vector3(position, 0f), 0f);
+        var bird = obj.GetComponent<T>()!;
+        bird.star = star;
+        bird.Rigidbody!.GravityScale = 0f;
+        bird.InitAttr();
+        Host.RunFrames(1);
+        bird.GameObject.Layer = GameSetup.BirdLayer;
+        bird.PushGravity("Test", 5, 0f, 0f);
+        return bird;
+    }
+
+    /// <summary>A pig of <paramref name="health"/> at the reference scale, on the pig layer, in the battle's field.</summary>
+    protected PigEntity Pig(Vector2 position, float health = 100f)
+    {
+        var pig = AddBody<PigEntity>(position, new Vector2(0.5f, 0.5f), configure: (body, _) =>
+        {
+            body.attr.maxHealth = health;
+            body.GameObject.Layer = GameSetup.PigLayer;
+        });
+        pig.attr.type = BodyType.Pig;
+        pig.Transform.LocalScale = new Vector2(PigEntity.ReferenceScale, PigEntity.ReferenceScale);
+        pig.InitAttr();
+        Battle.pigList.Add(pig);
+        return pig;
+    }
+
+    /// <summary>The bird released into flight as the battle does, past the contact grace time.</summary>
+    protected static void Fly(BirdEntity bird, Vector2 velocity)
+    {
+        bird.OnLaunch();
+        bird.stateType = Bird.Enum.BirdState.Launch;
+        bird.launchTime = 1f;
+        bird.Rigidbody!.Velocity = velocity;
     }
 
     /// <summary>Points at a world position.</summary>

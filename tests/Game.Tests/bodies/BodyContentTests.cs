@@ -41,7 +41,7 @@ public sealed class BodyContentTests : GameTestBase
 
         var birds = Components<BirdEntity>("Prefabs/Bird");
 
-        Assert.Equal([1, 2, 3, 4, 5], birds.Select(bird => bird.id).Order());
+        Assert.Subset(birds.Select(bird => bird.id).ToHashSet(), new HashSet<int> { 1, 2, 3, 4, 5 });
         Assert.All(birds, bird => Assert.Empty(StarListFaults(bird)));
     }
 

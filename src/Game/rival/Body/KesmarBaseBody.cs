@@ -1,11 +1,113 @@
+using System.Numerics;
 using BirdCommon.Entity;
+using Engine;
+using Game.Util;
+using Kesmar.Manager;
+using Level.Manager;
 
 namespace Kesmar.Entity.Body;
 
-/// <summary>The rival character's physical body.</summary>
-/// <remarks>todo: the rival's body lands with the rival character; until then only its kind and work rank exist.</remarks>
-public abstract class KesmarBaseBody : BaseBody
+/// <summary>
+/// The rival character's physical body: a common body that floats without gravity beside the battle, dies with
+/// score into a hidden body its manager keeps, and can be revived with 1 health.
+/// </summary>
+/// <remarks>
+/// todo: rival — only what the rival's bird needs is here (floating, death, revive); the dodge, its own contact rule,
+/// the dying phase and the after-images land with the rival character.
+/// </remarks>
+public class KesmarBaseBody : BaseBody
 {
+    /// <summary>Drag of the floating body.</summary>
+    public const float FloatingDrag = 1f;
+
+    /// <summary>
+    /// Where the body waits beside the battle until the rival's scheduler moves it: this far from the slingshot's
+    /// seat, above and behind it, out of the birds' way (it cannot dodge yet).
+    /// </summary>
+    public static readonly Vector2 WaitingOffset = new(-2.5f, 3f);
+
     /// <summary>The rival's like value in this battle, set from the level's options (5 in tower runs).</summary>
     public int workRank = 5;
+
+    private bool _isDeath;
+    private bool _isPlaced;
+
+    /// <summary>The rival is dead: its object is hidden and its manager holds it as the dead body.</summary>
+    public bool IsDeath => _isDeath;
+
+    /// <summary>
+    /// Death: the smoke, the body's score to the battle, the manager's live object becomes its dead one, and the
+    /// object is hidden (never destroyed, so it can be revived). True when this call killed it.
+    /// </summary>
+    public override bool Death()
+    {
+        if (_isDeath)
+        {
+            return false;
+        }
+
+        _isDeath = true;
+        OnDeath();
+        RaiseDeath();
+        GameUtils.CreateEffect(DeathSmokeEffect, Position.X, Position.Y);
+        LevelAssetManager.Instance?.ChangeScore(score);
+        if (KesmarManager.Instance is { } manager)
+        {
+            manager.deathKesmarObj = GameObject;
+            manager.kesmarObj = null;
+        }
+
+        GameObject.SetActive(false);
+        return true;
+    }
+
+    public override void OnDeath()
+    {
+    }
+
+    /// <summary>
+    /// Brings the dead rival back with 1 health: the live object again, floating with no velocity, its collider off,
+    /// shown. Nothing while it lives.
+    /// </summary>
+    public void Revive()
+    {
+        if (!_isDeath)
+        {
+            return;
+        }
+
+        _isDeath = false;
+        if (KesmarManager.Instance is { } manager)
+        {
+            manager.kesmarObj = manager.deathKesmarObj ?? GameObject;
+            manager.deathKesmarObj = null;
+        }
+
+        attr.currentHealth = 1f;
+        GameObject.Layer = Layers.NameToLayer("Kesmar");
+        if (Rigidbody is { } body)
+        {
+            body.GravityScale = 0f;
+            body.LinearDrag = FloatingDrag;
+            body.Velocity = Vector2.Zero;
+        }
+
+        KesmarManager.Instance?.CloseKesmarCollider();
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Takes its waiting place beside the slingshot once the battle has one.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (_isPlaced || LevelAssetManager.Instance?.slingshotEntity is not { } slingshot)
+        {
+            return;
+        }
+
+        _isPlaced = true;
+        var seat = slingshot.centerTransform.Position;
+        var toward = LevelAssetManager.Instance.isInitRight ? -1f : 1f;
+        Transform.Position = new Vector3(seat.X + (toward * WaitingOffset.X), seat.Y + WaitingOffset.Y, 0f);
+    }
 }

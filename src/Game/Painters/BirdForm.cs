@@ -1,0 +1,29 @@
+namespace Game.Painters;
+
+/// <summary>The outline and face of a bird kind, so each tells itself apart at a glance beside its colour.</summary>
+internal enum BirdForm
+{
+    /// <summary>A round body with a tail and head tuft, angry brows and a beak.</summary>
+    Round,
+
+    /// <summary>A small round body, big eyes and a short crest.</summary>
+    Small,
+
+    /// <summary>A round bomb with a fuse and its spark on top, heavy brows and a small beak.</summary>
+    Bomb,
+
+    /// <summary>A tall egg-shaped body with a large belly, a tiny beak and a little crown of feathers.</summary>
+    Egg,
+
+    /// <summary>A triangle pointing up, a tuft at the apex and a long sharp beak.</summary>
+    Wedge,
+
+    /// <summary>A round body with a long hooked beak curving down and a swept-back crest.</summary>
+    Hook,
+
+    /// <summary>A chubby body ringed with short spiky feathers, rosy cheeks and a tiny beak.</summary>
+    Puff,
+
+    /// <summary>A round body with two little horns, a star on the brow and a sly grin.</summary>
+    Horned,
+}

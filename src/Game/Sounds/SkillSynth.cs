@@ -1,0 +1,100 @@
+using Engine.Audio;
+
+namespace Game.Sounds;
+
+/// <summary>
+/// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
+/// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
+/// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
+/// punch) and Thunder (a crack of thunder with its roll).
+/// </summary>
+internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
+{
+    public const string Family = "Audio/Skill/";
+
+    private static readonly Dictionary<string, (float Seconds, Action<SoundBuffer> Voice)> Voices = new(StringComparer.Ordinal)
+    {
+        ["Split"] = (0.35f, Split),
+        ["Egg"] = (0.3f, Egg),
+        ["Dash"] = (0.5f, Dash),
+        ["Whirl"] = (0.8f, Whirl),
+        ["Inflate"] = (0.7f, Inflate),
+        ["Puff"] = (0.4f, Puff),
+        ["Bubble"] = (0.25f, Bubble),
+        ["Fire"] = (0.7f, Fire),
+        ["Zap"] = (0.3f, Zap),
+        ["Strike"] = (0.4f, Strike),
+        ["Thunder"] = (1.6f, Thunder),
+    };
+
+    private static void Split(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Square, 0f, 0.2f, 600f, 1800f, 0.3f, Envelope.Strike(0.08f));
+        buffer.AddTone(Waveform.Sine, 0.05f, 0.3f, 1200f, 2400f, 0.4f, Envelope.Strike(0.1f));
+    }
+
+    private static void Egg(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.25f, 420f, 160f, 0.9f, Envelope.Strike(0.07f));
+        buffer.AddNoise(0f, 0.05f, 0.3f, Envelope.Strike(0.01f), 3000f, 400f, 61);
+    }
+
+    private static void Dash(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.5f, 1f, new Envelope(0.05f, 0.1f, 0.2f), 6000f, 800f, 62);
+        buffer.AddTone(Waveform.Triangle, 0f, 0.4f, 300f, 900f, 0.3f, new Envelope(0.02f, 0.1f, 0.15f));
+    }
+
+    private static void Whirl(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 6; k++)
+        {
+            buffer.AddNoise(k * 0.12f, 0.12f, 0.8f, new Envelope(0.03f, 0f, 0.06f), 2600f, 500f, 63 + k);
+        }
+
+        buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 260f, 200f, 0.25f, new Envelope(0.05f, 0.5f, 0.2f));
+    }
+
+    private static void Inflate(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Saw, 0f, 0.7f, 140f, 420f, 0.3f, new Envelope(0.05f, 0.4f, 0.2f));
+        buffer.AddNoise(0f, 0.7f, 0.4f, new Envelope(0.1f, 0.4f, 0.2f), 1800f, 300f, 71);
+    }
+
+    private static void Puff(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.4f, 1f, Envelope.Strike(0.12f), 2200f, 150f, 72);
+        buffer.AddTone(Waveform.Sine, 0f, 0.2f, 180f, 80f, 0.5f, Envelope.Strike(0.08f));
+    }
+
+    private static void Bubble(SoundBuffer buffer) =>
+        buffer.AddTone(Waveform.Sine, 0f, 0.2f, 300f, 900f, 0.9f, Envelope.Strike(0.07f));
+
+    private static void Fire(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.7f, 1f, new Envelope(0.03f, 0.2f, 0.3f), 1600f, 80f, 73);
+        for (var k = 0; k < 8; k++)
+        {
+            buffer.AddNoise(k * 0.08f, 0.02f, 0.5f, Envelope.Strike(0.01f), 8000f, 3000f, 74 + k);
+        }
+    }
+
+    private static void Zap(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Square, 0f, 0.25f, 1500f, 300f, 0.3f, Envelope.Strike(0.08f));
+        buffer.AddTone(Waveform.Sine, 0f, 0.25f, 2200f, 600f, 0.3f, Envelope.Strike(0.08f));
+    }
+
+    private static void Strike(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.3f, 160f, 50f, 1f, Envelope.Strike(0.1f));
+        buffer.AddNoise(0f, 0.1f, 0.6f, Envelope.Strike(0.03f), 4000f, 300f, 82);
+    }
+
+    private static void Thunder(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.15f, 1f, Envelope.Strike(0.05f), 9000f, 1500f, 83);
+        buffer.AddNoise(0.05f, 1.55f, 0.9f, new Envelope(0.1f, 0.3f, 0.6f), 500f, 30f, 84);
+        buffer.AddTone(Waveform.Sine, 0f, 1.2f, 60f, 35f, 0.6f, new Envelope(0.05f, 0.3f, 0.5f));
+    }
+}
