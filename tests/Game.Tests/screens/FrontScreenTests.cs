@@ -2,6 +2,8 @@ using Engine.UI;
 using FGUI;
 using FGUI.Entity.UI;
 using Game.Manager;
+using Level.Entity;
+using Level.Static;
 using Save.Constant;
 
 namespace Game.Tests.screens;
@@ -61,16 +63,25 @@ public sealed class FrontScreenTests : ScreenTestBase
     public void The_title_shows_the_levels_authors_and_the_author_list_counts_their_levels()
     {
         StartAtTitle();
+        var levelsByAuthor = LevelCommonStatic.areaPrefabDic
+            .Where(static area => area.Key != 0)
+            .SelectMany(static area => area.Value)
+            .GroupBy(static level => level.GetComponent<LevelAssetsEntity>()?.authorText ?? string.Empty)
+            .ToDictionary(static group => group.Key, static group => group.Count());
 
-        Assert.Equal("青草工坊", Shown(Ui.Find("TitleBox/authorList/authorText1")));
-        Assert.Equal("Sprites/Author/青草工坊", Ui.Find<UiLoader>("TitleBox/authorList/authorIcon1").Url);
-        Assert.Equal(FGUI.Util.FGUIUtils.NoHeadPortrait, Ui.Find<UiLoader>("TitleBox/authorList/authorIcon2").Url);
+        var firstShown = Shown(Ui.Find("TitleBox/authorList/authorText1"));
+        Assert.Contains(firstShown, levelsByAuthor.Keys);
+        Assert.Equal("Sprites/Author/" + firstShown, Ui.Find<UiLoader>("TitleBox/authorList/authorIcon1").Url);
         Assert.StartsWith("Sprites/TitleIcon/", Ui.Find<UiLoader>("TitleBox/statement/icon").Url);
         Click("TitleBox/authorList");
-        Assert.Equal("作者名单（共 1 位）", Shown(Ui.Find("AuthorListBox/title")));
-        var item = (UiComponent)Ui.Find<UiList>("AuthorListBox/list").GetChildAt(0);
-        var areaOneLevels = SaveDataConstant.AreaData.itemList.Find(area => area.id == 1)!.levelList.Count;
-        Assert.Equal($"{areaOneLevels} 个关卡", Shown(item.GetChildOrThrow("number")));
+        Assert.Equal($"作者名单（共 {levelsByAuthor.Count} 位）", Shown(Ui.Find("AuthorListBox/title")));
+        var list = Ui.Find<UiList>("AuthorListBox/list");
+        for (var i = 0; i < list.NumChildren; i++)
+        {
+            var item = (UiComponent)list.GetChildAt(i);
+            var author = Shown(item.GetChildOrThrow("authorText"));
+            Assert.Equal($"{levelsByAuthor[author]} 个关卡", Shown(item.GetChildOrThrow("number")));
+        }
     }
 
     [Fact]

@@ -141,9 +141,9 @@ public sealed class SelectionTests : ScreenTestBase
         Assert.All(Enumerable.Range(0, list.NumItems), i => Assert.Equal("Sprites/Area/Original/0", ((UiComponent)list.GetChildAt(i)).GetChildOrThrow<UiLoader>("button/icon").Url));
 
         Click("SelectAreaBox/mode/m1");
-        var desert = (UiComponent)list.GetChildAt(1);
-        Assert.Equal("沙漠遗迹", Shown(desert.GetChildOrThrow("title")));
-        Ui.Click(desert.GetChildOrThrow("button"));
+        var snow = (UiComponent)list.GetChildAt(2);
+        Assert.Equal("冰雪山谷", Shown(snow.GetChildOrThrow("title")));
+        Ui.Click(snow.GetChildOrThrow("button"));
         Host.RunFrames(BoxFrames);
         Assert.False(FGUIConstant.SelectLevelBox!.isOpen);
 
