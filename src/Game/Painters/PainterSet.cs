@@ -25,5 +25,14 @@ public static class PainterSet
         catalog.Register(new SkillPainter());
         catalog.Register(new RivalPainter());
         catalog.Register(new PowerPainter());
+        catalog.Register(new BodyIconPainter());
+        catalog.Register(new UiIconPainter());
+        catalog.Register(new TitleIconPainter());
+        catalog.Register(new PortraitPainter());
+        catalog.Register(new AreaPainter());
+        catalog.Register(new TeachPainter());
+        catalog.Register(new PropIconPainter());
+        catalog.Register(new ScoreNumberPainter());
+        catalog.Register(new PowerVictoryPainter());
     }
 }

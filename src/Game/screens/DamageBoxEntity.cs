@@ -1,16 +1,26 @@
+using System.Globalization;
+using Engine.Randomness;
 using Engine.UI;
+using Save.Constant;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "DamageBox": the floating damage numbers of a battle, pooled items "DamageItem" under "PoolUI".</summary>
-/// <remarks>todo: screens — the damage view lands with the battle HUD; until then only the call the pigs make exists.</remarks>
-public sealed class DamageBoxEntity : PoolComponentEntity
+/// <summary>
+/// The box "DamageBox": the damage a pig took, floating where it stands, as pooled items "DamageItem" under
+/// "PoolUI"; off with the setting <c>displayDamage</c>.
+/// </summary>
+public sealed class DamageBoxEntity : WorldMarkBoxEntity
 {
     public DamageBoxEntity(UiComponent component)
         : base(component) => itemComponentName = "DamageItem";
 
-    /// <summary>Shows the number <paramref name="value"/> floating at the world point (x, y).</summary>
+    /// <summary>Shows <paramref name="value"/> at the world point (x, y), rising by one of its two transitions, drawn at even odds.</summary>
     public void CreateDamage(float x, float y, int value)
     {
+        if (TakeMark(x, y, SaveDataConstant.GameMenuData.displayDamage) is { } item)
+        {
+            item.GetChildOrThrow<UiText>("text").Text = value.ToString(CultureInfo.InvariantCulture);
+            PlayThenRelease(item, Rng.Range(0, 2) == 0 ? "t0" : "t1");
+        }
     }
 }

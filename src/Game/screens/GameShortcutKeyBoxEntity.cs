@@ -2,6 +2,5 @@ using Engine.UI;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "GameShortcutKeyBox": the keyboard help of a battle.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>The box "GameShortcutKeyBox": the keyboard help of a battle, drawn by its layout; "back" closes it.</summary>
 public sealed class GameShortcutKeyBoxEntity(UiComponent component) : DefaultComponentEntity(component);

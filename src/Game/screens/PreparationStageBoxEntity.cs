@@ -1,24 +1,148 @@
+using System.Globalization;
 using Bird.Entity;
 using Engine.UI;
+using Game.Constant;
+using Game.Enum;
+using Level.Manager;
 using Prop.Entity;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "PreparationStageBox": the squad choice before a tower run.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>
+/// The box "PreparationStageBox": a preparation box with bird and prop lists per rank, a confirm button, a handbook
+/// button and a toggle for the tower head. Nothing in the game opens it: the battle closes it and tells it of supply
+/// changes, which it does not show.
+/// </summary>
 public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
-    // todo: screens — the calls the battle flow makes, until the box lands.
-    public void Close()
+    /// <summary>The prop ranks with a list each.</summary>
+    public const int PropRanks = 4;
+
+    /// <summary>Whether the tower head boxes show beside the box.</summary>
+    private bool _showHead;
+
+    private readonly List<UiList> _lists = [];
+
+    /// <summary>Binds "confirm" (the box closes, then the battle confirms the shot) and takes its bird and prop lists.</summary>
+    public override void Awake()
     {
+        base.Awake();
+        component.GetChildOrThrow("confirm").OnClick.Set(() => Close(static () => LevelAssetManager.Instance?.ConfirmCurrentAssets()));
+        _lists.Add(component.GetChildOrThrow<UiList>("selectBird/list"));
+        for (var rank = 1; rank <= PropRanks; rank++)
+        {
+            var number = rank.ToString(CultureInfo.InvariantCulture);
+            _lists.Add(component.GetChildOrThrow<UiList>("selectProp/activeList" + number));
+            _lists.Add(component.GetChildOrThrow<UiList>("selectProp/passiveList" + number));
+        }
     }
 
-    /// <summary>A supply bird changed: old and new are the object before and after (none for a creation or removal).</summary>
+    public override void Start()
+    {
+        base.Start();
+        component.GetChildOrThrow("handbook").OnClick.Set(static () => FGUIConstant.HandbookBox?.Open());
+        component.GetChildOrThrow("showHead").OnClick.Set(() =>
+        {
+            if (_showHead)
+            {
+                HideTowerHead();
+            }
+            else
+            {
+                ShowTowerHead();
+            }
+        });
+    }
+
+    /// <summary>The box lists nothing; a change of the supply's birds shows nowhere.</summary>
     public void UpdateBird(BirdEntity? oldBird, BirdEntity? newBird)
     {
     }
 
+    /// <summary>The box lists nothing; a change of the supply's props shows nowhere.</summary>
     public void UpdateProp(PropEntity? oldProp, PropEntity? newProp)
     {
+    }
+
+    /// <summary>Every item of the bird list and the eight prop lists back to their pools; the HUD's closing calls it.</summary>
+    public void Clear()
+    {
+        foreach (var list in _lists)
+        {
+            list.RemoveChildrenToPool();
+        }
+    }
+
+    /// <summary>The tower head's toggle shows in a tower run only.</summary>
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        component.GetChildOrThrow("showHead").Visible = GameConstant.GameMode == GameMode.Tower;
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        HideTowerHead();
+    }
+
+    /// <summary>Slides the box down and opens the tower head and content boxes, the head playing its "show".</summary>
+    private void ShowTowerHead()
+    {
+        if (_showHead)
+        {
+            return;
+        }
+
+        _showHead = true;
+        PlayDown(reverse: false, "↑");
+        FGUIConstant.TowerHeadBox?.Open();
+        FGUIConstant.TowerContentBox?.Open();
+        FGUIConstant.TowerHeadBox?.component.GetTransition("show")?.Play();
+    }
+
+    /// <summary>Slides the box back; when the head's "show" has played backwards, the head and content boxes close.</summary>
+    private void HideTowerHead()
+    {
+        if (!_showHead)
+        {
+            return;
+        }
+
+        _showHead = false;
+        PlayDown(reverse: true, "↓");
+        if (FGUIConstant.TowerHeadBox?.component.GetTransition("show") is { } show)
+        {
+            show.PlayReverse(CloseTowerHead);
+        }
+        else
+        {
+            CloseTowerHead();
+        }
+    }
+
+    private static void CloseTowerHead()
+    {
+        FGUIConstant.TowerHeadBox?.Close();
+        FGUIConstant.TowerContentBox?.Close();
+    }
+
+    private void PlayDown(bool reverse, string arrow)
+    {
+        var down = component.GetTransition("down")!;
+        if (down.IsPlaying)
+        {
+            down.Stop();
+        }
+
+        component.GetChildOrThrow<UiText>("showHead/text").Text = arrow;
+        if (reverse)
+        {
+            down.PlayReverse();
+        }
+        else
+        {
+            down.Play();
+        }
     }
 }

@@ -1,17 +1,24 @@
 using Engine.UI;
+using Save.Constant;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "ScoreBox": the floating score pictures of a battle, pooled items "ScoreItem" under "PoolUI".</summary>
-/// <remarks>todo: screens — showing the score pictures lands with the battle HUD.</remarks>
-public sealed class ScoreBoxEntity : PoolComponentEntity
+/// <summary>
+/// The box "ScoreBox": the score pictures of a battle, shown where points were earned, as pooled items "ScoreItem"
+/// under "PoolUI"; off with the setting <c>displayScore</c>.
+/// </summary>
+public sealed class ScoreBoxEntity : WorldMarkBoxEntity
 {
     public ScoreBoxEntity(UiComponent component)
         : base(component) => itemComponentName = "ScoreItem";
 
-    // todo: screens — the calls the battle flow makes, until the box lands.
-    /// <summary>Shows the picture at the sprite path at the world point (x, y).</summary>
+    /// <summary>Shows the picture at the resource path <paramref name="path"/> at the world point (x, y) for the length of its "t0".</summary>
     public void CreateScoreIcon(float x, float y, string path)
     {
+        if (TakeMark(x, y, SaveDataConstant.GameMenuData.displayScore) is { } item)
+        {
+            item.GetChildOrThrow<UiLoader>("icon").Url = path;
+            PlayThenRelease(item, "t0");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.Randomness;
 using Engine.UI;
@@ -9,17 +10,20 @@ namespace FGUI.Entity.UI;
 /// <summary>
 /// The box "TitleBox": the entry screen, opened on every entry to the scene "Title". Its buttons lead to the settings
 /// menu, the mode choice, the statement and the author list, and quit the game; the rival's line and the version are
-/// drawn once per process when the box starts.
+/// drawn once per process when the box starts, and so are the statement button's icon and the three authors shown on
+/// the author list button.
 /// </summary>
-/// <remarks>todo: screens — the statement button's random icon and the three authors' portraits land with the author list.</remarks>
 public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
     /// <summary>The rival character's lines, one drawn uniformly for the text "say".</summary>
     public static readonly IReadOnlyList<string> SayLines = ["我帮你放个钻石锄。", "我帮你放一个猪。", "哈哈~", "你的鸟太多了。", "我帮你放个黑曜石。"];
 
+    /// <summary>The statement button's icons are "Sprites/TitleIcon/1" to this number.</summary>
+    public const int TitleIconCount = 9;
+
     /// <summary>
-    /// Binds the buttons, draws the rival's line, shows the version and, when the save version check fails, swaps the
-    /// way into the game ("selectLevel") for the notice "oldVersionText".
+    /// Binds the buttons, draws the statement icon, the rival's line and up to three authors, shows the version and, when
+    /// the save version check fails, swaps the way into the game ("selectLevel") for the notice "oldVersionText".
     /// </summary>
     public override void Start()
     {
@@ -28,15 +32,32 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
         component.GetChildOrThrow("option").OnClick.Set(() => FGUIConstant.GameMenuBox?.Open());
         var selectLevel = component.GetChildOrThrow("selectLevel");
         selectLevel.OnClick.Set(() => FGUIConstant.SelectModeBox?.Open());
-        component.GetChildOrThrow("statement").OnClick.Set(() => FGUIConstant.StatementBox?.Open());
-        component.GetChildOrThrow("authorList").OnClick.Set(() => FGUIConstant.AuthorListBox?.Open());
+        var statement = component.GetChildOrThrow<UiButton>("statement");
+        statement.OnClick.Set(() => FGUIConstant.StatementBox?.Open());
+        var authorList = component.GetChildOrThrow<UiButton>("authorList");
+        authorList.OnClick.Set(() => FGUIConstant.AuthorListBox?.Open());
         component.GetChildOrThrow("exit").OnClick.Set(static () => EngineRuntime.Current.Platform.Quit());
+        statement.GetChildOrThrow<UiLoader>("icon").Url = "Sprites/TitleIcon/" + Rng.Range(1, TitleIconCount + 1).ToString(CultureInfo.InvariantCulture);
         component.GetChildOrThrow<UiText>("say").Text = SayLines[Rng.Range(0, SayLines.Count)];
+        ShowAuthors(authorList);
         component.GetChildOrThrow<UiText>("version").SetVar("value", ApplicationVersion.Text).FlushVars();
         if (!SaveDataStatic.CheckVersion())
         {
             selectLevel.Visible = false;
             oldVersion.Visible = true;
+        }
+    }
+
+    /// <summary>The k-th drawn author in "authorIcon" + k and "authorText" + k (variable "text"); slots without one keep their look.</summary>
+    private static void ShowAuthors(UiButton authorList)
+    {
+        var slot = 1;
+        foreach (var (author, portrait) in AuthorListBoxEntity.GetAuthor3())
+        {
+            var number = slot.ToString(CultureInfo.InvariantCulture);
+            authorList.GetChildOrThrow<UiLoader>("authorIcon" + number).Url = portrait;
+            authorList.GetChildOrThrow<UiText>("authorText" + number).SetVar("text", author).FlushVars();
+            slot++;
         }
     }
 }

@@ -2,12 +2,5 @@ using Engine.UI;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "VictoryBox": the victory screen.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
-public sealed class VictoryBoxEntity(UiComponent component) : DefaultComponentEntity(component)
-{
-    // todo: screens — the calls the battle flow makes, until the box lands.
-    public void Open()
-    {
-    }
-}
+/// <summary>The box "VictoryBox": the win screen of area levels, editor test plays and tower runs.</summary>
+public sealed class VictoryBoxEntity(UiComponent component) : WinScreenBoxEntity(component);

@@ -16,7 +16,7 @@ public sealed class TerrainLevelTests : BattleFlowTestBase
     public static TheoryData<int, float[]> Wins => new()
     {
         { 13, new[] { -2.443f, 0.889f, -2.590f, 0.227f } },
-        { 14, new[] { -1.157f, -1.379f, -1.992f, 1.671f, -1.992f, 1.671f, -1.992f, 1.671f, -1.992f, 1.671f, -1.273f, -1.273f, -1.905f, -1.100f } },
+        { 14, new[] { -1.379f, -1.157f, -2.560f, -0.451f, -1.992f, 1.671f } },
         { 15, new[] { -2.560f, -0.451f, -1.685f, -1.414f, -1.379f, -1.157f, -2.167f, -0.382f, -1.992f, 1.671f, -1.671f, -1.992f } },
     };
 

@@ -85,6 +85,23 @@ public sealed partial class RandomBirdManager
         FGUIConstant.TowerInfoBox?.UpdateAssets();
     }
 
+    /// <summary>
+    /// Makes a pair the player holds the current pair, for the draw box's information mode: copies of the squad bird
+    /// and of its bound prop template, the prop carrying <paramref name="propStar"/> as its count (none without a
+    /// prop). The pair before is discarded; neither the bird nor the template is touched.
+    /// </summary>
+    public void HoldPair(BirdEntity bird, PropEntity? propTemplate, int propStar)
+    {
+        DiscardOffer(currentBird);
+        DiscardOffer(currentProp);
+        currentBird = MakeOffer(bird);
+        currentProp = propTemplate is null ? null : MakeOffer(propTemplate);
+        if (currentProp is not null)
+        {
+            currentProp.number = propStar;
+        }
+    }
+
     /// <summary>The cost of one shot of a squad bird in a tower run.</summary>
     public static int GetCost(BirdEntity birdEntity) => GetCost(birdEntity.star, birdEntity.propStar);
 

@@ -1,19 +1,23 @@
 using System.Globalization;
 using Engine;
 using Engine.Templates;
+using FGUI;
 using Game.Constant;
 using Game.Enum;
 using Game.Util;
+using Level.Entity;
+using Level.Util;
+using Save.Constant;
 using Save.Data;
 
 namespace Level.Static;
 
 /// <summary>
-/// Which area and level the player is on, across scenes, and starting a level. The area selection sets
+/// Which area and level the player is on, across scenes, and the moves between levels: start one (or the current one
+/// again), go back to the level selection, find the next level the saved filters allow. The area selection sets
 /// <see cref="currentArea"/>; <see cref="LoadLevel"/> sets <see cref="currentLevel"/>; the battle writes the level's
 /// results into it. Main thread only.
 /// </summary>
-/// <remarks>todo: screens — finding the next level by the saved filters lands with the level screens.</remarks>
 public static class AreaStatic
 {
     /// <summary>The battle scene of every mode.</summary>
@@ -59,14 +63,50 @@ public static class AreaStatic
         GameUtils.LoadScene(EngineRuntime.Current.Scenes.ActiveScene.Name == "Test" ? "Test" : LevelScene);
     }
 
-    /// <summary>Back to the level selection in the title scene.</summary>
-    /// <remarks>todo: screens — opening the mode, area and level boxes lands with the screens.</remarks>
+    /// <summary>
+    /// Back to the level selection: every box closes, the title scene loads, and the mode, area and level boxes open
+    /// together (the level box on top, as boxes stack by creation). Nothing where the game has no title scene.
+    /// </summary>
     public static void BackToSelectLevel()
     {
-        if (EngineRuntime.Current.Scenes.HasScene(TitleScene))
+        if (!EngineRuntime.Current.Scenes.HasScene(TitleScene))
         {
-            GameUtils.LoadScene(TitleScene);
+            return;
         }
+
+        GameUtils.LoadScene(TitleScene);
+        FGUIConstant.SelectModeBox?.Open();
+        FGUIConstant.SelectAreaBox?.Open();
+        FGUIConstant.SelectLevelBox?.Open();
+    }
+
+    /// <summary>
+    /// The number of the first level after the current one, up to the area's level count, that the saved filters
+    /// allow (refined authors only, no-collapse levels only); −1 when there is none or a level on the way has no template.
+    /// </summary>
+    public static int GetNextLevel()
+    {
+        for (var level = currentLevel.level + 1; level <= currentArea.levelCount; level++)
+        {
+            if (GetAreaPrefab(currentArea, level)?.GetComponent<LevelAssetsEntity>() is not { } levelObject)
+            {
+                return -1;
+            }
+
+            if (PassesFilters(levelObject))
+            {
+                return level;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether a level object passes the saved level filters of <see cref="ConstantData"/>.</summary>
+    public static bool PassesFilters(LevelAssetsEntity levelObject)
+    {
+        var filters = SaveDataConstant.ConstantData;
+        return (!filters.isRefined || LevelUtils.IsRefined(levelObject.authorText)) && (!filters.isNoCollapse || levelObject.isNoCollapse);
     }
 
     /// <summary>The template of a level of the area, or none when there is no such template.</summary>

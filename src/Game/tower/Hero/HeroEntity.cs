@@ -6,6 +6,11 @@ public sealed class HeroEntity
     public int id;
     public string title = "";
 
+    /// <summary>The titles of the hero's two skills, shown when a skill is used or upgraded.</summary>
+    public string skill0Title = "";
+
+    public string skill1Title = "";
+
     /// <summary>Energy needed for skill 1.</summary>
     public float skill1Cost;
 

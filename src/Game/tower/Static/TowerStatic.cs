@@ -1,3 +1,7 @@
+using Level.Manager;
+using Level.Util;
+using Save.Constant;
+
 namespace Tower.Static;
 
 /// <summary>The static state of the tower mode.</summary>
@@ -16,6 +20,24 @@ public static class TowerStatic
     /// <summary>Ends the run with its result: records, pay-out and a fresh running game.</summary>
     public static void TowerEnd(bool isSuccess)
     {
+    }
+
+    /// <summary>The level skip: with a skip left, one is used, every pig of the battle dies and the floor's result is tested; else nothing.</summary>
+    public static void RefreshLevel()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.skipCount <= 0)
+        {
+            return;
+        }
+
+        run.skipCount--;
+        foreach (var pig in LevelUtils.GetPigList(-1))
+        {
+            pig.Death();
+        }
+
+        LevelAssetManager.Instance?.TowerLevelCheck();
     }
 
     internal static void ResetForTests()

@@ -169,9 +169,12 @@ public sealed class CameraManagerTests : GameTestBase
         manager.volumeObj = volume;
         _host.RunFrames(1);
 
-        var menu = SaveDataConstant.GameMenuData;
-        (menu.lowMode0, menu.lowMode1, menu.lowMode2) = (mode == "lowMode0", mode == "lowMode1", mode == "lowMode2");
-        menuBox.RaiseUpdateGameData();
+        foreach (var toggle in new[] { "lowMode0", "lowMode1", "lowMode2" })
+        {
+            menuBox.component.GetChildOrThrow<UiButton>(toggle).Selected = toggle == mode;
+        }
+
+        menuBox.UpdateGameData();
 
         Assert.Equal(on, volume.ActiveSelf);
     }

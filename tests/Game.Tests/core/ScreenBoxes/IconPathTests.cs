@@ -59,6 +59,25 @@ public sealed class IconPathTests : GameTestBase
     }
 
     [Fact]
+    public void Bodies_and_magic_on_templates_give_the_icon_of_their_kind_and_id()
+    {
+        var holder = new GameObject("Bodies");
+        var bird = holder.AddComponent<Bird.Entity.BirdEntity>();
+        bird.id = 3;
+        var pig = holder.AddComponent<Pig.Entity.PigEntity>();
+        pig.id = 101;
+        var glass = holder.AddComponent<Building.Entity.BuildingEntity>();
+        (glass.id, glass.buildingTypeIndex) = (4, 3);
+        var magic = holder.AddComponent<Magic.Entity.MagicBirdEntity>();
+        (magic.rank, magic.id) = (2, 1005);
+
+        Assert.Equal("Sprites/Bird/3", FGUIStatic.GetIcon(bird));
+        Assert.Equal("Sprites/Pig/101", FGUIStatic.GetIcon(pig));
+        Assert.Equal("Sprites/Building/Glass/4", FGUIStatic.GetIcon(glass));
+        Assert.Equal("Sprites/Magic/Rank2/1005", FGUIStatic.GetIcon(magic));
+    }
+
+    [Fact]
     public void Table_rows_give_their_own_icon_and_every_original_area_the_same_one()
     {
         var tables = LubanUtils.Tables;
@@ -71,12 +90,14 @@ public sealed class IconPathTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(null)]
     [InlineData("a text")]
     [InlineData(7)]
-    public void Anything_else_has_no_icon(object? thing)
+    public void Anything_else_has_the_empty_icon(object thing) => Assert.Equal(string.Empty, FGUIStatic.GetIcon(thing));
+
+    [Fact]
+    public void None_has_no_icon()
     {
-        var error = Assert.Throws<ArgumentException>(() => FGUIStatic.GetIcon(thing));
+        var error = Assert.Throws<ArgumentException>(() => FGUIStatic.GetIcon(null));
         Assert.StartsWith("没有找到图片路径", error.Message);
     }
 }

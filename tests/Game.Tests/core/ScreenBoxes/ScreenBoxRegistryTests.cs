@@ -93,6 +93,8 @@ public sealed class ScreenBoxRegistryTests : GameTestBase
             host.RunFrames(30);
             Assert.True(box.isOpen, button);
             box.Close();
+            // The mode box's first opening shows the first teaching page above it.
+            FGUIConstant.TeachBox!.Close();
             host.RunFrames(30);
         }
 
