@@ -14,7 +14,6 @@ using Game.Manager;
 using Game.Util;
 using Level.Util;
 using Pig.Entity;
-using Save.Constant;
 
 namespace Bird.Entity.Bird;
 
@@ -92,7 +91,7 @@ public partial class RedBirdEntity
 
         var ring = EngineRuntime.Current.Templates.Instantiate(r1GroupBulletPrefab, null, Transform.Position + new Vector3(-10f, 0f, 0f), 0f);
         var bullets = ring.GetComponentsInChildren<BulletEntity>(includeInactive: true);
-        ArmPowerBullets(bullets, BirdPowerEntity.ScaleDamage(PowerBaseDamage, power.isPlus));
+        GroupBullets.Arm(bullets, this, BirdPowerEntity.ScaleDamage(PowerBaseDamage, power.isPlus), repelForce: 0.5f);
         ring.Transform.MoveTo(Transform.Position, 0.5f).WithEase(Ease.Linear);
         yield return new WaitForSeconds(0.5f);
 
@@ -141,33 +140,6 @@ public partial class RedBirdEntity
         {
             ring.Destroy();
             PlayIdleAnimation();
-        }
-    }
-
-    /// <summary>Every power bullet fires from this bird with its rates for 30 s without limit, pushing a little, standing still; trails off in the lowest quality.</summary>
-    private void ArmPowerBullets(IEnumerable<BulletEntity> bullets, float damage)
-    {
-        foreach (var bullet in bullets)
-        {
-            bullet.attr = new BulletAttr
-            {
-                damage = damage,
-                damageRate = new BirdCommon.Entity.DamageRate(attr.damageRate),
-                duration = 30f,
-                repelForce = 0.5f,
-                triggerCount = -1f,
-                scale = 1f,
-                bulletSpeed = 0f,
-            };
-            bullet.sourceBaseBody = this;
-            bullet.Init();
-            if (SaveDataConstant.GameMenuData.lowMode2)
-            {
-                foreach (var trail in bullet.GameObject.GetComponentsInChildren<TrailRenderer>(includeInactive: true))
-                {
-                    trail.Enabled = false;
-                }
-            }
         }
     }
 

@@ -123,22 +123,7 @@ public partial class WhiteBirdEntity
                 var start = Position + new Vector2(Rng.Range(-15f, 15f), Rng.Range(10f, 20f));
                 var end = Position + new Vector2(Rng.Range(-15f, 15f), Rng.Range(-20f, -10f));
                 var group = EngineRuntime.Current.Templates.Instantiate(template, null, new Vector3(start, 0f), 0f);
-                foreach (var bullet in group.GetComponentsInChildren<BulletEntity>(includeInactive: true))
-                {
-                    bullet.attr = new BulletAttr
-                    {
-                        damage = damage,
-                        damageRate = new BirdCommon.Entity.DamageRate(attr.damageRate),
-                        duration = 30f,
-                        repelForce = 15f,
-                        triggerCount = -1f,
-                        scale = 1f,
-                        bulletSpeed = 0f,
-                    };
-                    bullet.sourceBaseBody = this;
-                    bullet.Init();
-                }
-
+                GroupBullets.Arm(group.GetComponentsInChildren<BulletEntity>(includeInactive: true), this, damage, repelForce: 15f);
                 PowerMoves.MoveTo(group, end, Rng.Range(0.5f, 2f)).WhenComplete(() => group.Destroy());
             }
 
