@@ -4,12 +4,18 @@ using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
 using Game.Startup;
 using Level.Start;
+using SourceMap.Static;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
 {
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(ProgramOptions.Usage);
     return 2;
+}
+
+if (options.ReadLuaPath is { } luaPath)
+{
+    return LuaLevelReport.Print(luaPath, Console.Out, Console.Error);
 }
 
 using var host = new RaylibHost(new RaylibHostOptions
