@@ -71,7 +71,7 @@ public sealed class LuaLevelReaderTests
     }
 
     [Fact]
-    public void A_megabyte_long_name_left_open_is_refused_without_a_hang()
+    public async Task A_megabyte_long_name_left_open_is_refused_without_a_hang()
     {
         // One name a megabyte long, ending in an open table: a backtracking match would try every "_1" in it from
         // every place it could start, and take hours.
@@ -85,9 +85,10 @@ public sealed class LuaLevelReaderTests
 
         // The bound turns a hang into a failure; it is no speed goal.
         var read = Task.Run(() => Assert.Throws<LuaTableFormatException>(() => WorldUtils.ParseLuaToWorld(text.ToString())));
-        Assert.True(read.Wait(TimeSpan.FromSeconds(30)), "the reader hung on a megabyte-long open table");
+        var first = await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30)));
+        Assert.True(first == read, "the reader hung on a megabyte-long open table");
 
-        Assert.Equal(2, read.Result.Line);
+        Assert.Equal(2, (await read).Line);
     }
 
     [Fact]

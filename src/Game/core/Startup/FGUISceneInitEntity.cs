@@ -34,6 +34,20 @@ public abstract class FGUISceneInitEntity : Component
         }
     }
 
+    /// <summary>The boxes of a battle, in this order: the HUD, the preparation box when asked for, score, damage and the goods feed.</summary>
+    protected static void OpenBattleBoxes(bool withPreparation)
+    {
+        FGUIConstant.GameMainBox?.Open();
+        if (withPreparation)
+        {
+            FGUIConstant.PreparationStageBox1?.Open();
+        }
+
+        FGUIConstant.ScoreBox?.Open();
+        FGUIConstant.DamageBox?.Open();
+        FGUIConstant.GoodsListBox?.Open();
+    }
+
     protected override void Update()
     {
         if (isInit)

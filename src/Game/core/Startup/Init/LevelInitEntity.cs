@@ -6,10 +6,6 @@ public sealed class LevelInitEntity : FGUISceneInitEntity
     public override void Init()
     {
         SetTimeScaleOne();
-        FGUIConstant.GameMainBox?.Open();
-        FGUIConstant.PreparationStageBox1?.Open();
-        FGUIConstant.ScoreBox?.Open();
-        FGUIConstant.DamageBox?.Open();
-        FGUIConstant.GoodsListBox?.Open();
+        OpenBattleBoxes(withPreparation: true);
     }
 }
