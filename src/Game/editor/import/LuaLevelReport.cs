@@ -52,6 +52,11 @@ public static class LuaLevelReport
 
     private static string ReadText(string path)
     {
+        if (Directory.Exists(path))
+        {
+            throw new IOException("this is a folder, not a level text file");
+        }
+
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         using var text = new MemoryStream();
         var chunk = new byte[81920];
