@@ -8,9 +8,9 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua"], out var options, out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua"), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -30,6 +30,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--area", "x", "--area")]
     [InlineData("--screenshot", "shot.bmp", "--screenshot")]
     [InlineData("--scene", null, "--scene needs a value")]
+    [InlineData("--read-lua", null, "--read-lua needs a value")]
     [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {

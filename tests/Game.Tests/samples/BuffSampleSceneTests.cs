@@ -59,6 +59,17 @@ public sealed class BuffSampleSceneTests : GameTestBase
         Assert.Empty(_ui.Find<UiComponent>(Panel + "buffs").Children);
     }
 
+    [Fact]
+    public void Poison_takes_its_damage_each_tick_and_leaves_a_puff_where_the_pig_stands()
+    {
+        Press("add", "2");
+        Host.RunUntil(() => Pig.Health < 100, 200);
+
+        Assert.Equal(95, Pig.Health);
+        var puff = Host.Runtime.Scenes.ActiveScene.FindObjectOfType<Engine.Rendering.ParticleEmitter>();
+        Assert.Equal(Pig.Transform.Position, puff!.Transform.Position);
+    }
+
     [Theory]
     [InlineData("abc")]
     [InlineData("")]
