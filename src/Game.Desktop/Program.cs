@@ -12,6 +12,7 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
+Game.Constant.GameConstant.IsEditor = options.EditorTools;
 using var host = new RaylibHost(new RaylibHostOptions
 {
     Engine = GameSetup.Options(new Engine.EngineOptions()),

@@ -20,6 +20,12 @@ public static class GameConstant
     /// <summary>The current mode of play.</summary>
     public static GameMode GameMode;
 
+    /// <summary>
+    /// The game runs with the tooling of its editor: the HUD's development button "win" and the debug log lines.
+    /// Off for players; the program's switch for checks and the tests turn it on.
+    /// </summary>
+    public static bool IsEditor;
+
     /// <summary>Back to the process-start values.</summary>
     internal static void ResetForTests()
     {
@@ -27,5 +33,6 @@ public static class GameConstant
         Platform = 0;
         Difficulty = 0;
         GameMode = GameMode.Title;
+        IsEditor = false;
     }
 }

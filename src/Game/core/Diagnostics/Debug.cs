@@ -1,10 +1,11 @@
 using Engine.Mathematics;
+using Game.Constant;
 using EngineLog = Engine.Diagnostics.Log;
 
 namespace Util;
 
 /// <summary>
-/// The game's debug output. <c>Log</c> writes only in editor builds (debug configuration), optionally coloured or
+/// The game's debug output. <c>Log</c> writes only with the editor's tooling on (<see cref="GameConstant.IsEditor"/>), optionally coloured or
 /// grouped with a colour per group; <see cref="LogError"/> always writes. Main thread only.
 /// </summary>
 public static class Debug
@@ -20,26 +21,20 @@ public static class Debug
     private static readonly Dictionary<string, Color> colorDic = [];
     private static int colorIndex;
 
-#if DEBUG
-    private static readonly bool InEditor = true;
-#else
-    private static readonly bool InEditor = false;
-#endif
-
-    /// <summary>Writes the message in editor builds.</summary>
+    /// <summary>Writes the message with the editor's tooling on.</summary>
     public static void Log(object? message)
     {
-        if (InEditor)
+        if (GameConstant.IsEditor)
         {
             EngineLog.Info(message?.ToString() ?? "");
         }
     }
 
-    /// <summary>Writes the message wrapped in a colour tag "&lt;color=#RRGGBB&gt;…&lt;/color&gt;", in editor builds.</summary>
+    /// <summary>Writes the message wrapped in a colour tag "&lt;color=#RRGGBB&gt;…&lt;/color&gt;", with the editor's tooling on.</summary>
     public static void Log(object? message, Color color) =>
         Log($"<color=#{HexOf(color)}>{message}</color>");
 
-    /// <summary>Writes "{group} message" in the group's colour, in editor builds; a new group takes the next colour.</summary>
+    /// <summary>Writes "{group} message" in the group's colour, with the editor's tooling on; a new group takes the next colour.</summary>
     public static void Log(object? message, string group)
     {
         if (!colorDic.TryGetValue(group, out var color))
