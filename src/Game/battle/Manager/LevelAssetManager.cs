@@ -2,6 +2,7 @@ using System.Numerics;
 using Bird.Entity;
 using Building.Entity;
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Templates;
 using Engine.Tweening;
@@ -49,6 +50,9 @@ public sealed partial class LevelAssetManager : Component
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
+
+    /// <summary>Friction and bounce of the scene's static bodies, given to them when a level loads.</summary>
+    public PhysicsMaterial? staticBuildingMaterial;
 
     /// <summary>Template of the bird skill's range ring (a circle of diameter 1 at scale 1).</summary>
     public Template? skillRangePrefab;
