@@ -18,8 +18,7 @@ public static class Debug
         new(0.7f, 0.7f, 0f), new(0.7f, 0f, 0.5f), new(0f, 0.7f, 0.5f), new(0.7f, 0f, 0.7f), new(0f, 0.7f, 0.7f),
     ];
 
-    private static readonly Dictionary<string, Color> colorDic = [];
-    private static int colorIndex;
+    private static State S => Game.Context.GameContext.Current.DebugLog;
 
     /// <summary>Writes the message with the editor's tooling on.</summary>
     public static void Log(object? message)
@@ -37,11 +36,11 @@ public static class Debug
     /// <summary>Writes "{group} message" in the group's colour, with the editor's tooling on; a new group takes the next colour.</summary>
     public static void Log(object? message, string group)
     {
-        if (!colorDic.TryGetValue(group, out var color))
+        if (!S.colorDic.TryGetValue(group, out var color))
         {
-            color = Palette[colorIndex % Palette.Length];
-            colorIndex++;
-            colorDic[group] = color;
+            color = Palette[S.colorIndex % Palette.Length];
+            S.colorIndex++;
+            S.colorDic[group] = color;
         }
 
         Log("{" + group + "} " + message, color);
@@ -50,14 +49,16 @@ public static class Debug
     /// <summary>Writes the message as an error, in every build.</summary>
     public static void LogError(object? message) => EngineLog.Error(message?.ToString() ?? "");
 
-    internal static void ResetForTests()
-    {
-        colorDic.Clear();
-        colorIndex = 0;
-    }
 
     private static string HexOf(Color color) =>
         $"{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}";
 
     private static int Channel(float value) => Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+
+    /// <summary>The groups' colours so far, held by the game context.</summary>
+    public sealed class State
+    {
+        public readonly Dictionary<string, Color> colorDic = [];
+        public int colorIndex;
+    }
 }
