@@ -18,6 +18,7 @@ if (options.ReadLuaPath is { } luaPath)
     return LuaLevelReport.Print(luaPath, Console.Out, Console.Error);
 }
 
+Game.Constant.GameConstant.IsEditor = options.EditorTools;
 using var host = new RaylibHost(new RaylibHostOptions
 {
     Engine = GameSetup.Options(new Engine.EngineOptions()),

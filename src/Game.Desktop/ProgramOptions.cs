@@ -10,9 +10,10 @@ namespace Game.Desktop;
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null, string? ReadLuaPath = null)
+/// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null, string? ReadLuaPath = null, bool EditorTools = false)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw] [--read-lua PATH]";
+    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw] [--read-lua PATH] [--editor-tools]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
     public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
@@ -28,6 +29,12 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             if (name == "--bench-draw")
             {
                 options = options with { BenchDraw = true };
+                continue;
+            }
+
+            if (name == "--editor-tools")
+            {
+                options = options with { EditorTools = true };
                 continue;
             }
 

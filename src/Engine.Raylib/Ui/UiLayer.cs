@@ -29,7 +29,7 @@ public sealed class UiLayer : IScreenLayer
         _painter.DrawChildren(root.PopupLayer, Matrix3x2.Identity);
     }
 
-    /// <summary>Each active panel's component at its object, through the main camera, lowest sorting order first.</summary>
+    /// <summary>Each active panel's component at its object, through the main camera, back to front by their sorting groups and orders.</summary>
     private void DrawPanels(UiRoot root)
     {
         if (root.Panels.Count == 0 || Camera.Main is not { } camera)
@@ -39,7 +39,7 @@ public sealed class UiLayer : IScreenLayer
 
         _panels.Clear();
         _panels.AddRange(root.Panels);
-        _panels.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        _panels.Sort(UiPanel.CompareDrawOrder);
         var pixelSize = camera.PixelSize;
         var pixelsPerUnit = pixelSize.Y / (2f * camera.OrthographicSize);
         var worldToScreen = Matrix3x2.CreateTranslation(-camera.Center)

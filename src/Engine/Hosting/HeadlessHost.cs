@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Input;
 using Engine.Mathematics;
 
@@ -38,8 +39,9 @@ public sealed class HeadlessHost : GameHost
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds after a frame; fails after <paramref name="maxFrames"/>.</summary>
+    /// <param name="label">What is awaited, named in the time-out message; by default the condition's own source text.</param>
     /// <returns>The number of frames it took.</returns>
-    public int RunUntil(Func<bool> condition, int maxFrames)
+    public int RunUntil(Func<bool> condition, int maxFrames, [CallerArgumentExpression(nameof(condition))] string label = "")
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxFrames);
         Runtime.MakeCurrent();
@@ -52,7 +54,7 @@ public sealed class HeadlessHost : GameHost
             }
         }
 
-        throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
+        throw new TimeoutException($"Waited for {label}: it did not hold within {maxFrames} frames.");
     }
 
     /// <summary>Deletes the save folder when the host made it for itself.</summary>

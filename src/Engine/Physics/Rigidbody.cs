@@ -381,6 +381,16 @@ public sealed class Rigidbody : Component
         _leaving = false;
     }
 
+    /// <summary>Every collider this body carries now takes the material's friction and bounce.</summary>
+    public void ApplyMaterial(PhysicsMaterial material)
+    {
+        foreach (var collider in _colliders)
+        {
+            collider.Friction = material.Friction;
+            collider.Bounciness = material.Bounciness;
+        }
+    }
+
     internal void AddCollider(Collider collider) => _colliders.Add(collider);
 
     internal void RemoveCollider(Collider collider) => _colliders.Remove(collider);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
@@ -17,8 +18,27 @@ public sealed class UiPanel : Component
 
     public string ComponentName { get; set; } = string.Empty;
 
-    /// <summary>Panels draw in this order, lowest first.</summary>
+    /// <summary>Panels of one sorting group draw in this order, lowest first.</summary>
     public int SortingOrder { get; set; }
+
+    /// <summary>
+    /// Draw order of panels, back to front: the sorting layer and order of the panel's object's group (none sorts as
+    /// "Default", order 0), then <see cref="SortingOrder"/>.
+    /// </summary>
+    public static int CompareDrawOrder(UiPanel a, UiPanel b)
+    {
+        var groupA = a.GetComponent<SortingGroup>();
+        var groupB = b.GetComponent<SortingGroup>();
+        var byLayer = SortingLayers.OrderOf(groupA?.SortingLayer ?? SortingLayers.Default)
+            .CompareTo(SortingLayers.OrderOf(groupB?.SortingLayer ?? SortingLayers.Default));
+        if (byLayer != 0)
+        {
+            return byLayer;
+        }
+
+        var byGroup = (groupA?.SortingOrder ?? 0).CompareTo(groupB?.SortingOrder ?? 0);
+        return byGroup != 0 ? byGroup : a.SortingOrder.CompareTo(b.SortingOrder);
+    }
 
     /// <summary>The component shown, once <see cref="CreateUi"/> has built it; the panel owns it.</summary>
     public UiComponent? Ui { get; private set; }

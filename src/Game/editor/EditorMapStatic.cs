@@ -1,3 +1,4 @@
+using Game.Context;
 using Save.Data;
 
 namespace MapEditor.Static;
@@ -7,5 +8,11 @@ namespace MapEditor.Static;
 public static class EditorMapStatic
 {
     /// <summary>The custom map being edited or test-played.</summary>
-    public static MapData.MapItemData currentMap = new();
+    public static MapData.MapItemData currentMap { get => GameContext.Current.EditorMap.currentMap; set => GameContext.Current.EditorMap.currentMap = value; }
+
+    /// <summary>The value behind the facade, held by the game context.</summary>
+    public sealed class State
+    {
+        public MapData.MapItemData currentMap = new();
+    }
 }

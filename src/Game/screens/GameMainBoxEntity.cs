@@ -22,7 +22,7 @@ namespace FGUI.Entity.UI;
 /// (settings, next, preparation, replay or floor skip, and in editor test plays stop and speed). The battle
 /// controller drives it; it never polls the battle. Battle buttons do nothing while operation is disabled.
 /// </summary>
-/// <remarks>The development button "win" exists in debug builds only; release builds take it off the HUD.</remarks>
+/// <remarks>The development button "win" exists only with the editor's tooling on; otherwise the HUD loses it at start.</remarks>
 public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
     /// <summary>The speed factors of an editor test play cycle from 1 to this.</summary>
@@ -30,12 +30,8 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
 
     public const string SkipPopupComponent = "EditorSelectBox";
 
-    /// <summary>Whether this build has the development button "win": debug builds only.</summary>
-#if DEBUG
-    public static readonly bool HasWinButton = true;
-#else
-    public static readonly bool HasWinButton = false;
-#endif
+    /// <summary>Whether the HUD has the development button "win": only with the editor's tooling on.</summary>
+    public static bool HasWinButton => GameConstant.IsEditor;
 
     private BossHealthBars? _bossHealth;
 
@@ -81,7 +77,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         }
     }
 
-    /// <summary>The score, the author block and the mode's panels; "replay" and (debug builds) "win" rebound.</summary>
+    /// <summary>The score, the author block and the mode's panels; "replay" and (with the editor's tooling) "win" rebound.</summary>
     public override void Update()
     {
         UpdateScore();

@@ -189,4 +189,17 @@ public class LifecycleTests
         Assert.Equal(3, test.Host.RunUntil(() => test.Runtime.Clock.FrameCount >= 4, 10));
         Assert.Throws<TimeoutException>(() => test.Host.RunUntil(() => false, 10));
     }
+
+    [Fact]
+    public void Run_until_names_what_it_waited_for_when_it_times_out()
+    {
+        using var test = new TestScene();
+        var never = false;
+
+        var labelled = Assert.Throws<TimeoutException>(() => test.Host.RunUntil(() => never, 5, "the door to open"));
+        var unlabelled = Assert.Throws<TimeoutException>(() => test.Host.RunUntil(() => never, 5));
+
+        Assert.Equal("Waited for the door to open: it did not hold within 5 frames.", labelled.Message);
+        Assert.Contains("() => never", unlabelled.Message, StringComparison.Ordinal);
+    }
 }

@@ -8,9 +8,9 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools"], out var options, out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua"), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua", EditorTools: true), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -20,6 +20,7 @@ public sealed class ProgramOptionsTests
         Assert.True(ProgramOptions.TryParse([], out var options, out _));
 
         Assert.False(options.IsCheckRun);
+        Assert.False(options.EditorTools);
     }
 
     [Theory]

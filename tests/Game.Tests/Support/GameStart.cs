@@ -12,7 +12,7 @@ public static class GameStart
     public static int ToTitle(HeadlessHost host)
     {
         host.LoadScene("LoadTitle");
-        var frames = host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", MaxFrames);
+        var frames = host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", MaxFrames, "the title scene");
         host.RunFrames(2);
         return frames + 2;
     }

@@ -3,6 +3,7 @@ using Engine.Hosting;
 using FGUI;
 using FGUI.Static;
 using Game.Constant;
+using Game.Startup;
 using Level.Manager;
 using Level.Static;
 using Save.Constant;
@@ -65,19 +66,5 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost CreateHost() =>
         GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
-    private static void ResetGameState()
-    {
-        LubanUtils.ResetForTests();
-        GameConstant.ResetForTests();
-        ApplicationVersion.ResetForTests();
-        SaveDataConstant.ResetForTests();
-        LevelCommonStatic.ResetForTests();
-        AreaStatic.ResetForTests();
-        TowerStatic.ResetForTests();
-        RandomBirdManager.AttackAssetsList = [];
-        LevelCommonManager.IsTestStart = false;
-        global::Util.Debug.ResetForTests();
-        FGUIStatic.ResetForTests();
-        FGUIConstant.ResetForTests();
-    }
+    private static void ResetGameState() => GameSetup.NewContext();
 }

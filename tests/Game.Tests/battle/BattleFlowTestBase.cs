@@ -44,13 +44,13 @@ public abstract class BattleFlowTestBase : GameTestBase
 
     /// <summary>Runs until the turn's offer stands and the player may act.</summary>
     protected void WaitForOffer() =>
-        Host.RunUntil(() => Supply.currentBird is not null && Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation, StepFrames);
+        Host.RunUntil(() => Supply.currentBird is not null && Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation, StepFrames, "the turn's offer");
 
     /// <summary>Confirms the offer, as the draw box's confirm button does, and runs until the bird sits on the slingshot.</summary>
     protected void ConfirmOffer()
     {
         Supply.ConfirmAssets();
-        Host.RunUntil(() => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird && Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f, StepFrames);
+        Host.RunUntil(() => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird && Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f, StepFrames, "the confirmed bird on the seat");
     }
 
     /// <summary>

@@ -32,6 +32,20 @@ public sealed class LevelStartModeTests : BattleFlowTestBase
     }
 
     [Fact]
+    public void An_area_level_plays_a_copy_of_its_template_and_leaves_the_template_as_read()
+    {
+        StartGame();
+        StartAreaLevel(1);
+        WaitForOffer();
+
+        var template = Runtime.Templates.Load("Prefabs/Area/Area1/1").GetComponent<Level.Entity.LevelAssetsEntity>()!;
+        Assert.NotSame(template, Battle.AssetsEntity);
+        Assert.NotNull(Battle.AssetsEntity!.initTransform);
+        Assert.Null(template.initTransform);
+        Assert.False(Battle.AssetsEntity.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_towers_floors_are_listed_by_rank_and_taken_first_in_order_then_at_random_every_fourth_floor()
     {
         StartGame(Assets.WriteKit());

@@ -1,4 +1,5 @@
 using Game.Constant;
+using Game.Startup;
 using Level.Manager;
 using Save.Constant;
 using Save.Data;
@@ -9,9 +10,9 @@ namespace Game.Tests.battle;
 /// <summary>The cost of a squad bird's shot by its star and its prop's star.</summary>
 public sealed class SupplyCostTests : IDisposable
 {
-    public SupplyCostTests() => GameConstant.ResetForTests();
+    public SupplyCostTests() => GameSetup.NewContext();
 
-    public void Dispose() => GameConstant.ResetForTests();
+    public void Dispose() => GameSetup.NewContext();
 
     [Theory]
     [InlineData(1, 0, 2, 1)]

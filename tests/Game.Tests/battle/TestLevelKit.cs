@@ -15,7 +15,8 @@ public static class TestLevelKit
 
     public static TestAssets WriteKit(this TestAssets assets)
     {
-        assets.CopyShippedTemplate("Scenes/Level").CopyShippedTemplate("Prefabs/Range/Skill").CopyShippedTemplate("Prefabs/Range/ActiveProp");
+        assets.CopyShippedTemplate("Scenes/Level").CopyShippedTemplate("Prefabs/Range/Skill").CopyShippedTemplate("Prefabs/Range/ActiveProp")
+            .CopyShippedTemplate("Prefabs/Effect/Smoke");
         assets.WriteTemplate("Prefabs/Bird/1", """
             { "name": "Red", "layer": "IdleBird", "components": [
               { "type": "Rigidbody", "fields": { "Mass": 1 } },

@@ -60,8 +60,27 @@ public sealed class RedBirdTests : RedBirdTestBase
         {
             Assert.Equal(bird.PigDamage * RedBirdEntity.RingDamageShare * damageFactor, bullet.attr!.damage, 5);
             Assert.Equal((repel, duration), (bullet.attr.repelForce, bullet.attr.duration));
-            Assert.Same(bird, bullet.sourceBaseBody);
+            Assert.Null(bullet.sourceBaseBody);
         });
+    }
+
+    [Fact]
+    public void Group_bullets_strike_with_no_striker_so_a_pig_resists_them_as_a_hit_from_nothing()
+    {
+        var bird = RedBird(Vector2.Zero, 5);
+        Fly(bird, Vector2.Zero);
+        var ringBullet = bird.Transform.Find("RedRing")!.GameObject.GetComponentsInChildren<BulletEntity>(includeInactive: true)[0];
+        var eggGroupBullet = Runtime.Templates.Instantiate(ringBullet.GameObject).GetComponent<BulletEntity>()!;
+        GroupBullets.Arm([eggGroupBullet], bird.attr.damageRate, 40f, repelForce: 0f);
+        var pig = Pig(new Vector2(20f, 0f));
+        pig.attr.damageRate.toBuilding = 1.5f;
+
+        ringBullet.Damage(pig.GameObject);
+        var afterRing = pig.attr.currentHealth;
+        eggGroupBullet.Damage(pig.GameObject);
+
+        Assert.Equal(100f - (ringBullet.attr!.damage * 0.5f), afterRing, 3);
+        Assert.Equal(afterRing - (40f * (bird.attr.damageRate.toPig - 0.5f)), pig.attr.currentHealth, 3);
     }
 
     [Fact]

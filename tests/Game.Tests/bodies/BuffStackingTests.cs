@@ -100,6 +100,7 @@ public sealed class BuffStackingTests : BuffTestBase
     [Fact]
     public void Interrupting_all_takes_both_instances_out_with_the_first_and_logs_the_second()
     {
+        Game.Constant.GameConstant.IsEditor = true;
         AddBuffManager(Collection(20, Probe(3, 5f, BuffMutilAddType.multipleCount)));
         var pig = BuffPig();
         Buffs(pig).AddBuff(3, null);

@@ -94,6 +94,7 @@ public sealed class BuffTimingTests : BuffTestBase
     [Fact]
     public void Removing_or_interrupting_a_buff_that_is_not_held_only_logs()
     {
+        Game.Constant.GameConstant.IsEditor = true;
         AddBuffManager(Collection(20, Probe(3, 5f)));
         var pig = BuffPig();
 

@@ -40,6 +40,29 @@ public sealed class BattleHudTests : ScreenTestBase
     }
 
     [Fact]
+    public void On_the_first_turn_after_a_drawn_bow_a_folded_offer_comes_back_through_the_preparation_button()
+    {
+        StartAtTitle();
+        StartAreaOneLevel(1);
+        Click("RandomBirdBox/confirm");
+        Host.RunFrames(BoxFrames);
+        Assert.True(PressAt(SlingshotCentre), "the press on the seat grabs the bird");
+        Assert.False(Ui.Find("GameMainBox/preparation").Visible);
+        Host.Input.SetButton(Engine.Input.PointerButton.Left, false);
+
+        StartAreaOneLevel(2);
+        Click("RandomBirdBox/back");
+        Assert.False(FGUIConstant.RandomBirdBox!.isOpen);
+        Assert.True(Ui.Find("GameMainBox/preparation").Visible);
+
+        Click("GameMainBox/preparation");
+        Assert.True(FGUIConstant.RandomBirdBox.isOpen);
+        Click("RandomBirdBox/confirm");
+        Host.RunFrames(BoxFrames);
+        Assert.NotNull(Battle.currentAssets.currentBird);
+    }
+
+    [Fact]
     public void Next_does_nothing_while_paused_or_outside_a_flight()
     {
         StartAtTitle();
@@ -116,15 +139,20 @@ public sealed class BattleHudTests : ScreenTestBase
     }
 
     [Fact]
-    public void The_development_win_button_is_there_in_debug_builds_and_wins_the_battle()
+    public void A_players_run_has_no_win_button()
     {
         StartAtTitle();
         StartAreaOneLevel(1);
-        Assert.Equal(GameMainBoxEntity.HasWinButton, Ui.Find<UiComponent>("GameMainBox").GetChild("win") is not null);
-        if (!GameMainBoxEntity.HasWinButton)
-        {
-            return;
-        }
+
+        Assert.Null(Ui.Find<UiComponent>("GameMainBox").GetChild("win"));
+    }
+
+    [Fact]
+    public void With_the_editor_tooling_the_win_button_wins_the_battle()
+    {
+        GameConstant.IsEditor = true;
+        StartAtTitle();
+        StartAreaOneLevel(1);
 
         Ui.Click("GameMainBox/win");
         Host.RunUntil(() => FGUIConstant.VictoryBox!.isOpen, 900);

@@ -39,6 +39,25 @@ public sealed class BattleMarksTests : ScreenTestBase
         Assert.Equal(before, Marks());
     }
 
+    [Fact]
+    public void Score_and_damage_marks_sort_on_the_effects_layer_above_the_usual_effects()
+    {
+        StartAtTitle();
+        StartAreaOneLevel(1);
+        FGUIConstant.ScoreBox!.CreateScoreIcon(3f, 2f, "Sprites/Score/Bird1/500");
+        FGUIConstant.DamageBox!.CreateDamage(3f, 2f, 12);
+        var effect = new Engine.GameObject("Effect");
+        effect.AddComponent<Engine.Rendering.SortingGroup>().SortingLayer = "Effect";
+        var effectPanel = effect.AddComponent<Engine.UI.UiPanel>();
+
+        foreach (var item in Engine.GameObject.Find("PoolUI")!.Transform.Children.Where(static child => child.GameObject.ActiveSelf))
+        {
+            var group = item.GameObject.GetComponent<Engine.Rendering.SortingGroup>()!;
+            Assert.Equal(("Effect", 10), (group.SortingLayer, group.SortingOrder));
+            Assert.True(Engine.UI.UiPanel.CompareDrawOrder(item.GameObject.GetComponent<Engine.UI.UiPanel>()!, effectPanel) > 0);
+        }
+    }
+
     /// <summary>The shown score and damage items under "PoolUI".</summary>
     private static (int Scores, int Damages) Marks()
     {

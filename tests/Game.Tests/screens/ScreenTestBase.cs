@@ -48,7 +48,7 @@ public abstract class ScreenTestBase : BattleFlowTestBase
         AreaStatic.currentArea = SaveDataConstant.AreaData.itemList.Find(static area => area.id == 1)!;
         AreaStatic.LoadLevel(level);
         Host.RunUntil(() => LevelAssetManager.Instance is not null && RandomBirdManager.Instance?.currentBird is not null &&
-                            FGUIConstant.RandomBirdBox!.isOpen && LevelCommonManager.Instance is { disableOperation: false }, 900);
+                            FGUIConstant.RandomBirdBox!.isOpen && LevelCommonManager.Instance is { disableOperation: false }, 900, $"the first offer of area 1 level {level}");
         Host.RunFrames(BoxFrames);
     }
 

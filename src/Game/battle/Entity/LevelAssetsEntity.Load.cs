@@ -1,6 +1,7 @@
 using BirdCommon.Entity;
 using Building.Entity;
 using Engine;
+using Engine.Physics;
 using FGUI;
 using Game.Constant;
 using Game.Enum;
@@ -123,6 +124,7 @@ public sealed partial class LevelAssetsEntity
 
         var copy = EngineRuntime.Current.Templates.Instantiate(template.GameObject, manager.terrainTransform, template.Transform.Position);
         manager.terrainEntity = copy.GetComponent<TerrainEntity>();
+        GiveStaticMaterial(manager, manager.terrainTransform);
         foreach (var building in copy.GetComponentsInChildren<BuildingEntity>(includeInactive: true))
         {
             building.InitAttr();
@@ -165,6 +167,25 @@ public sealed partial class LevelAssetsEntity
             {
                 var at = building.Transform.Position;
                 manager.AddBuilding(building, at.X, at.Y, LevelAssetManager.TemplateScale, LevelAssetManager.TemplateSpecialType);
+            }
+        }
+
+        GiveStaticMaterial(manager, manager.buildingTransform);
+    }
+
+    /// <summary>Every static body under <paramref name="container"/> takes the scene's shared static material.</summary>
+    private static void GiveStaticMaterial(LevelAssetManager manager, Transform? container)
+    {
+        if (manager.staticBuildingMaterial is not { } material || container is null)
+        {
+            return;
+        }
+
+        foreach (var body in container.GameObject.GetComponentsInChildren<Rigidbody>(includeInactive: true))
+        {
+            if (body.BodyType == RigidbodyType.Static)
+            {
+                body.ApplyMaterial(material);
             }
         }
     }

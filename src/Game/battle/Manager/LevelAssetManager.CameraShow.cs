@@ -24,8 +24,9 @@ public sealed partial class LevelAssetManager
     public const float DamageGraceTime = 3f;
 
     /// <summary>
-    /// Locks the battle, shows the densest spot, travels to the slingshot, opens the first offer and then gives the
-    /// player operation and, two seconds later, damage back. Waits are in game time unless said.
+    /// Locks the battle, shows the densest spot, travels to the slingshot, opens the first preparation (the same path
+    /// as every later turn's, so the HUD's button that reopens the offer is there from the first turn) and then gives
+    /// the player operation and, two seconds later, damage back. Waits are in game time unless said.
     /// </summary>
     public IEnumerator InitMoveCamera()
     {
@@ -45,7 +46,7 @@ public sealed partial class LevelAssetManager
             PutCamera(Vector3.Zero);
             SetShowLocks(common, operation: false, damage: false);
             SetCameraDrag(locked: false);
-            OpenPreparationStageBox();
+            StartPreparationStage();
             yield break;
         }
 
@@ -56,7 +57,7 @@ public sealed partial class LevelAssetManager
             PutCamera(end);
             MoveCamera(new Vector3(centre.X, centre.Y, CameraDepth), 0.5f);
             yield return new WaitForSeconds(0.5f);
-            OpenPreparationStageBox();
+            StartPreparationStage();
             SetShowLocks(common, operation: false, damage: true);
             SetCameraDrag(locked: false);
             EngineRuntime.Current.Routines.Invoke(() => SetShowLocks(common, operation: false, damage: false), DamageGraceTime, realTime: true, owner: GameObject);
@@ -72,7 +73,7 @@ public sealed partial class LevelAssetManager
         yield return new WaitForSeconds(1f);
         MoveCamera(end, 1f);
         yield return new WaitForSeconds(1f);
-        OpenPreparationStageBox();
+        StartPreparationStage();
         SetShowLocks(common, operation: false, damage: true);
         SetCameraDrag(locked: false);
         yield return new WaitForSeconds(2f);

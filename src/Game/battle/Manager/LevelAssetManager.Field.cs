@@ -49,7 +49,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
-        pigList.Add(pigEntity);
+        Field.AddPig(pigEntity);
         pigEntity.OnAppear();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class LevelAssetManager
     {
         if (buildingEntity is not null)
         {
-            buildingList.Add(buildingEntity);
+            Field.AddBuilding(buildingEntity);
         }
     }
 
@@ -128,5 +128,25 @@ public sealed partial class LevelAssetManager
     }
 
     /// <summary>Removes every destroyed entry from the field's buildings; run at each turn start.</summary>
-    public void DestroyNullBuilding() => buildingList.RemoveAll(static building => building is not { IsAlive: true });
+    public void DestroyNullBuilding() => Field.DropDestroyedBuildings();
+
+    /// <summary>A pig's death counts for the turn and scores its points where it fell.</summary>
+    private void CountPigDeath(PigEntity pig)
+    {
+        turnEntity.currentTurnInfo.killPigCount++;
+        ScoreAt(pig.score, pig.Position);
+    }
+
+    /// <summary>A building's death counts for the turn and scores its points where it fell.</summary>
+    private void CountBuildingDeath(BuildingEntity building)
+    {
+        turnEntity.currentTurnInfo.killBuildingCount++;
+        ScoreAt(building.score, building.Position);
+    }
+
+    private void ScoreAt(int points, Vector2 at)
+    {
+        currentAssets.currentScore?.Create(points, at.X, at.Y);
+        ChangeScore(points);
+    }
 }

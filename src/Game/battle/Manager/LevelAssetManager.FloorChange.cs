@@ -130,8 +130,7 @@ public sealed partial class LevelAssetManager
             }
         }
 
-        buildingList.Clear();
-        pigList.Clear();
+        Field.Clear();
         yield return new WaitForSeconds(DissolveTime);
         foreach (var gone in leaving)
         {

@@ -59,7 +59,7 @@ public sealed partial class LevelAssetManager
         }
         else if (AreaStatic.GetAreaPrefab(AreaStatic.currentArea, level) is { } template && level <= AreaStatic.currentArea.levelCount)
         {
-            LoadLevelObject(template.GetComponent<LevelAssetsEntity>());
+            LoadLevelObject(InstantiateLevel(template));
         }
         else
         {
@@ -82,10 +82,7 @@ public sealed partial class LevelAssetManager
     /// <remarks>todo: editor — filling the template from the saved map lands with the editor; until then the template plays as authored.</remarks>
     public void StartEditorMapLevel()
     {
-        var library = EngineRuntime.Current.Templates;
-        var instance = library.Instantiate(library.Load(EditorMapTemplate));
-        instance.SetActive(false);
-        LoadLevelObject(instance.GetComponentInChildren<LevelAssetsEntity>(includeInactive: true));
+        LoadLevelObject(InstantiateLevel(EngineRuntime.Current.Templates.Load(EditorMapTemplate)));
         FinishLevelStart();
         PlayLevelStartSound();
         turnEntity.EnterStage(GameStageEnum.StartTurn);
@@ -117,7 +114,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
-        LoadLevelObject(floor.GetComponent<LevelAssetsEntity>());
+        LoadLevelObject(InstantiateLevel(floor));
         score = run.totalScore;
         ChangeScore(0);
         InitTowerMode();
@@ -245,6 +242,18 @@ public sealed partial class LevelAssetManager
                 level.initPassiveDic[Game.Util.RankIdKey.Of(rank, id)] = count;
             }
         }
+    }
+
+    /// <summary>
+    /// A copy of a level template under a hidden holder, so that none of its own bodies wake or take part; the copy's
+    /// level object is the one the battle loads and writes into, and the template stays as read for the process.
+    /// </summary>
+    private static LevelAssetsEntity? InstantiateLevel(Template template)
+    {
+        var holder = new GameObject(template.Name);
+        holder.SetActive(false);
+        EngineRuntime.Current.Templates.Instantiate(template, holder.Transform);
+        return holder.GetComponentInChildren<LevelAssetsEntity>(includeInactive: true);
     }
 
     /// <summary>The level object becomes the running level, loads its bodies into the battle and starts the camera show.</summary>

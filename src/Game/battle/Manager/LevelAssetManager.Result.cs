@@ -108,10 +108,7 @@ public sealed partial class LevelAssetManager
     /// </summary>
     public void ChangeScore(int value)
     {
-        var rate = LevelCommonManager.Instance?.scoreRate ?? 1f;
-        var added = (int)(rate * value);
-        score = Math.Max(0, score + added);
-        turnEntity.currentTurnInfo.score += added;
+        turnEntity.currentTurnInfo.score += Score.Add(value, LevelCommonManager.Instance?.scoreRate ?? 1f);
         FGUIConstant.GameMainBox?.Update();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Audio.Manager;
 using Bird.Enum;
 using Engine.Routines;
@@ -8,6 +9,7 @@ using Game.Enum;
 using Game.Manager;
 using Kesmar.Manager;
 using Level.Enum;
+using Level.Field;
 using Level.Util;
 using Save.Constant;
 
@@ -24,6 +26,9 @@ public sealed partial class LevelAssetManager
 
     /// <summary>Game seconds between the launch and the camera following the bird.</summary>
     public const float CameraFollowDelay = 0.2f;
+
+    /// <summary>The start of the log line of a turn's battle-state fingerprint; the turn number and the hash follow.</summary>
+    public const string BattleStateLogPrefix = "Battle state after turn ";
 
     private static bool IsTowerRun => GameConstant.GameMode == GameMode.Tower;
 
@@ -178,6 +183,7 @@ public sealed partial class LevelAssetManager
     /// </summary>
     public void EndTurn()
     {
+        LogBattleState();
         foreach (var prop in LevelUtils.GetPropList(-1, false))
         {
             RemoveProp(prop);
@@ -201,6 +207,10 @@ public sealed partial class LevelAssetManager
             turnEntity.EnterStage(GameStageEnum.StartTurn);
         }
     }
+
+    /// <summary>The turn's fingerprint in the log: two runs of one level can be compared turn by turn.</summary>
+    private void LogBattleState() =>
+        Engine.Diagnostics.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{BattleStateLogPrefix}{turnEntity.count}: {BattleStateHash.Of(Field, score):X16}"));
 
     /// <summary>In a tower run a floor without pigs is left behind: the next floor comes in its place.</summary>
     public void TowerLevelCheck()

@@ -2,11 +2,13 @@ using System.Numerics;
 using Bird.Entity;
 using Building.Entity;
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Templates;
 using Engine.Tweening;
 using Kesmar.Entity.Area;
 using Level.Entity;
+using Level.Field;
 using Level.Enum;
 using Pig.Entity;
 using Prop.Entity;
@@ -32,11 +34,17 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>The supply of passive props by rank 1 to 4.</summary>
     public Dictionary<int, List<PassivePropEntity>> passivePropDic = [];
 
-    /// <summary>The buildings of the field; a dead building stays here, destroyed, until the next turn starts.</summary>
-    public List<BuildingEntity> buildingList = [];
+    /// <summary>The pig and building registers of the field, with their added and died events.</summary>
+    public Battlefield Field { get; } = new();
 
-    /// <summary>The pigs of the field; a dying pig removes itself.</summary>
-    public List<PigEntity> pigList = [];
+    /// <summary>The battle's score.</summary>
+    public BattleScore Score { get; } = new();
+
+    /// <summary>The buildings of the field; a dead building stays here, destroyed, until the next turn starts.</summary>
+    public List<BuildingEntity> buildingList => Field.Buildings;
+
+    /// <summary>The pigs of the field; a dying pig leaves through <see cref="Battlefield.ReportPigDeath"/>.</summary>
+    public List<PigEntity> pigList => Field.Pigs;
 
     /// <summary>The current shot, owned for the whole battle.</summary>
     public CurrentAssetsEntity currentAssets = new();
@@ -44,11 +52,18 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>Test switches, set on the scene object.</summary>
     public TestModeEntity testMode = new();
 
-    /// <summary>The battle score, changed only through <see cref="ChangeScore"/>.</summary>
-    public int score;
+    /// <summary>The battle score, changed only through <see cref="ChangeScore"/> (and set at level start).</summary>
+    public int score
+    {
+        get => Score.Total;
+        set => Score.Total = value;
+    }
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
+
+    /// <summary>Friction and bounce of the scene's static bodies, given to them when a level loads.</summary>
+    public PhysicsMaterial? staticBuildingMaterial;
 
     /// <summary>Template of the bird skill's range ring (a circle of diameter 1 at scale 1).</summary>
     public Template? skillRangePrefab;
@@ -156,6 +171,8 @@ public sealed partial class LevelAssetManager : Component
         }
 
         turnEntity = new TurnEntity(this);
+        Field.PigDied += CountPigDeath;
+        Field.BuildingDied += CountBuildingDeath;
         if (GameObject.Scene.Name == "Test")
         {
             LevelCommonManager.IsTestStart = true;

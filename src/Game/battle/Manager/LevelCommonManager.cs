@@ -50,7 +50,11 @@ public sealed class LevelCommonManager : Component
     public int winBirdScore = 30;
 
     /// <summary>Set when a controller is created in the scene "Test"; pigs skip their idle dance set-up while set.</summary>
-    public static bool IsTestStart;
+    public static bool IsTestStart
+    {
+        get => Game.Context.GameContext.Current.Battle.isTestStart;
+        set => Game.Context.GameContext.Current.Battle.isTestStart = value;
+    }
 
     public static LevelCommonManager? Instance { get; private set; }
 

@@ -42,7 +42,11 @@ public sealed partial class RandomBirdManager : Component
     public int towerMaxAssetsNumber = 5;
 
     /// <summary>The tower squad; outlives scenes.</summary>
-    public static List<AttackAssetsEntity> AttackAssetsList = [];
+    public static List<AttackAssetsEntity> AttackAssetsList
+    {
+        get => Game.Context.GameContext.Current.Battle.attackAssetsList;
+        set => Game.Context.GameContext.Current.Battle.attackAssetsList = value;
+    }
 
     private GameObject? _offerHolder;
 

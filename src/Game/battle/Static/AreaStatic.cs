@@ -27,10 +27,12 @@ public static class AreaStatic
     public const string TitleScene = "Title";
 
     /// <summary>The area being played; an empty record (id 0, no levels) at start-up.</summary>
-    public static AreaData.AreaItemData currentArea = new();
+    public static AreaData.AreaItemData currentArea { get => S.currentArea; set => S.currentArea = value; }
 
     /// <summary>The level being played (1-based; 0 is the test level); level 0 at start-up.</summary>
-    public static AreaData.LevelData currentLevel = new();
+    public static AreaData.LevelData currentLevel { get => S.currentLevel; set => S.currentLevel = value; }
+
+    private static State S => Game.Context.GameContext.Current.Area;
 
     /// <summary>
     /// Starts a battle. An editor test play runs at difficulty 4 with empty area records. Otherwise the game mode
@@ -125,9 +127,10 @@ public static class AreaStatic
         BackToSelectLevel();
     }
 
-    internal static void ResetForTests()
+    /// <summary>The values behind the facade, held by the game context.</summary>
+    public sealed class State
     {
-        currentArea = new AreaData.AreaItemData();
-        currentLevel = new AreaData.LevelData();
+        public AreaData.AreaItemData currentArea = new();
+        public AreaData.LevelData currentLevel = new();
     }
 }

@@ -51,12 +51,12 @@ public static partial class LevelCommonStatic
     /// </summary>
     public static void InitData()
     {
-        if (_isLoad)
+        if (S.isLoad)
         {
             return;
         }
 
-        _isLoad = true;
+        S.isLoad = true;
         var library = EngineRuntime.Current.Templates;
         LoadAreas(library);
         FileBodies(Components<BirdEntity>(library, "Prefabs/Bird"), static b => b.sort, static b => b.id, birdPrefabDic);

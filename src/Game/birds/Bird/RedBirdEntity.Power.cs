@@ -91,7 +91,7 @@ public partial class RedBirdEntity
 
         var ring = EngineRuntime.Current.Templates.Instantiate(r1GroupBulletPrefab, null, Transform.Position + new Vector3(-10f, 0f, 0f), 0f);
         var bullets = ring.GetComponentsInChildren<BulletEntity>(includeInactive: true);
-        GroupBullets.Arm(bullets, this, BirdPowerEntity.ScaleDamage(PowerBaseDamage, power.isPlus), repelForce: 0.5f);
+        GroupBullets.Arm(bullets, attr.damageRate, BirdPowerEntity.ScaleDamage(PowerBaseDamage, power.isPlus), repelForce: 0.5f);
         ring.Transform.MoveTo(Transform.Position, 0.5f).WithEase(Ease.Linear);
         yield return new WaitForSeconds(0.5f);
 

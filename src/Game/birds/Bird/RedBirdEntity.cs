@@ -222,7 +222,10 @@ public partial class RedBirdEntity : BirdEntity
         }));
     }
 
-    /// <summary>Every bullet below <paramref name="holder"/> fires from this bird with the given damage and seconds (and push, when given).</summary>
+    /// <summary>
+    /// Every bullet below <paramref name="holder"/> gets the given damage and seconds (and push, when given); like every
+    /// group's bullets (see <see cref="GroupBullets"/>) they strike with no striker and the rates of their template.
+    /// </summary>
     private void ArmBullets(GameObject holder, float damage, float duration, float? repelForce)
     {
         foreach (var bullet in holder.GetComponentsInChildren<BulletEntity>(includeInactive: true))
@@ -234,7 +237,6 @@ public partial class RedBirdEntity : BirdEntity
             }
 
             bullet.attr = armed;
-            bullet.sourceBaseBody = this;
             bullet.Init();
         }
     }

@@ -123,7 +123,7 @@ public partial class WhiteBirdEntity
                 var start = Position + new Vector2(Rng.Range(-15f, 15f), Rng.Range(10f, 20f));
                 var end = Position + new Vector2(Rng.Range(-15f, 15f), Rng.Range(-20f, -10f));
                 var group = EngineRuntime.Current.Templates.Instantiate(template, null, new Vector3(start, 0f), 0f);
-                GroupBullets.Arm(group.GetComponentsInChildren<BulletEntity>(includeInactive: true), this, damage, repelForce: 15f);
+                GroupBullets.Arm(group.GetComponentsInChildren<BulletEntity>(includeInactive: true), attr.damageRate, damage, repelForce: 15f);
                 PowerMoves.MoveTo(group, end, Rng.Range(0.5f, 2f)).WhenComplete(() => group.Destroy());
             }
 

@@ -112,18 +112,11 @@ public class BuildingEntity : BaseBody
         }
     }
 
-    /// <summary>Score, kill count and a death sound; runs inside the common death.</summary>
+    /// <summary>A death sound, then the field hears of the death, which counts the kill and scores it; runs inside the common death.</summary>
     public override void OnDeath()
     {
         AudioManager.Instance?.PlayOneShot(deathSoundList);
-        if (LevelAssetManager.Instance is not { } battle)
-        {
-            return;
-        }
-
-        battle.turnEntity.currentTurnInfo.killBuildingCount++;
-        battle.currentAssets.currentScore?.Create(score, Position.X, Position.Y);
-        battle.ChangeScore(score);
+        LevelAssetManager.Instance?.Field.ReportBuildingDeath(this);
     }
 
     protected override void Update()

@@ -170,19 +170,11 @@ public partial class PigEntity : BaseBody
         }
     }
 
-    /// <summary>Death sound, kill count, removal from the battle's pig list and the score.</summary>
+    /// <summary>Death sound, then the pig leaves the field, which counts the kill and scores it.</summary>
     public override void OnDeath()
     {
         AudioManager.Instance?.PlayOneShot(deathSound);
-        if (LevelAssetManager.Instance is not { } battle)
-        {
-            return;
-        }
-
-        battle.turnEntity.currentTurnInfo.killPigCount++;
-        battle.pigList.Remove(this);
-        battle.currentAssets.currentScore?.Create(score, Position.X, Position.Y);
-        battle.ChangeScore(score);
+        LevelAssetManager.Instance?.Field.ReportPigDeath(this);
     }
 
     protected override void Awake()

@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Engine;
+using Game.Context;
 
 namespace Utils;
 
@@ -10,49 +11,48 @@ namespace Utils;
 /// </summary>
 public static class LubanUtils
 {
-    private static cfg.Tables? tables;
-    private static ExceptionDispatchInfo? loadFailure;
-
     /// <summary>Folder holding the table files: the streaming-assets folder + "/Luban/output". Set by the load; empty until then.</summary>
-    public static string GAME_CONF_DIR { get; private set; } = "";
+    public static string GAME_CONF_DIR { get => S.confDir; private set => S.confDir = value; }
+
+    private static State S => GameContext.Current.Config;
 
     /// <summary>The loaded tables, loading them on first access.</summary>
     public static cfg.Tables Tables
     {
         get
         {
-            if (tables is null)
+            if (S.tables is null)
             {
                 InitLoad();
             }
 
-            return tables!;
+            return S.tables!;
         }
     }
 
     /// <summary>The running host's streaming-assets folder.</summary>
     private static string StreamingAssetsFolder => Path.Combine(EngineRuntime.Current.AssetsRoot, "StreamingAssets");
 
-    /// <summary>Forgets the loaded tables and a recorded failure.</summary>
-    internal static void ResetForTests()
-    {
-        tables = null;
-        loadFailure = null;
-        GAME_CONF_DIR = "";
-    }
-
     private static void InitLoad()
     {
-        loadFailure?.Throw();
+        S.loadFailure?.Throw();
         GAME_CONF_DIR = StreamingAssetsFolder + "/Luban/output";
         try
         {
-            tables = new cfg.Tables(ConfigFileLoader.ForFolder(GAME_CONF_DIR));
+            S.tables = new cfg.Tables(ConfigFileLoader.ForFolder(GAME_CONF_DIR));
         }
         catch (Exception exception)
         {
-            loadFailure = ExceptionDispatchInfo.Capture(exception);
+            S.loadFailure = ExceptionDispatchInfo.Capture(exception);
             throw;
         }
+    }
+
+    /// <summary>The values behind the facade: the loaded tables or the failure of their one load.</summary>
+    public sealed class State
+    {
+        public cfg.Tables? tables;
+        public ExceptionDispatchInfo? loadFailure;
+        public string confDir = "";
     }
 }

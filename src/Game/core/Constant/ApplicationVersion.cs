@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Game.Context;
 
 namespace Game.Constant;
 
@@ -12,8 +13,8 @@ public static class ApplicationVersion
     private static readonly string AssemblyText =
         typeof(ApplicationVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
-    /// <summary>The version text, such as "1.6".</summary>
-    public static string Text { get; internal set; } = AssemblyText;
+    /// <summary>The version text, such as "1.6"; the build's own in a fresh context.</summary>
+    public static string Text { get => GameContext.Current.Version.text; internal set => GameContext.Current.Version.text = value; }
 
     /// <summary>The version as a decimal number; NaN when <see cref="Text"/> is not one.</summary>
     public static float Number => TryGetNumber(out var number) ? number : float.NaN;
@@ -22,5 +23,9 @@ public static class ApplicationVersion
     public static bool TryGetNumber(out float number) =>
         float.TryParse(Text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
-    internal static void ResetForTests() => Text = AssemblyText;
+    /// <summary>The value behind the facade.</summary>
+    public sealed class State
+    {
+        public string text = AssemblyText;
+    }
 }

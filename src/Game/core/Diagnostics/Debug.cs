@@ -1,10 +1,11 @@
 using Engine.Mathematics;
+using Game.Constant;
 using EngineLog = Engine.Diagnostics.Log;
 
 namespace Util;
 
 /// <summary>
-/// The game's debug output. <c>Log</c> writes only in editor builds (debug configuration), optionally coloured or
+/// The game's debug output. <c>Log</c> writes only with the editor's tooling on (<see cref="GameConstant.IsEditor"/>), optionally coloured or
 /// grouped with a colour per group; <see cref="LogError"/> always writes. Main thread only.
 /// </summary>
 public static class Debug
@@ -17,36 +18,29 @@ public static class Debug
         new(0.7f, 0.7f, 0f), new(0.7f, 0f, 0.5f), new(0f, 0.7f, 0.5f), new(0.7f, 0f, 0.7f), new(0f, 0.7f, 0.7f),
     ];
 
-    private static readonly Dictionary<string, Color> colorDic = [];
-    private static int colorIndex;
+    private static State S => Game.Context.GameContext.Current.DebugLog;
 
-#if DEBUG
-    private static readonly bool InEditor = true;
-#else
-    private static readonly bool InEditor = false;
-#endif
-
-    /// <summary>Writes the message in editor builds.</summary>
+    /// <summary>Writes the message with the editor's tooling on.</summary>
     public static void Log(object? message)
     {
-        if (InEditor)
+        if (GameConstant.IsEditor)
         {
             EngineLog.Info(message?.ToString() ?? "");
         }
     }
 
-    /// <summary>Writes the message wrapped in a colour tag "&lt;color=#RRGGBB&gt;…&lt;/color&gt;", in editor builds.</summary>
+    /// <summary>Writes the message wrapped in a colour tag "&lt;color=#RRGGBB&gt;…&lt;/color&gt;", with the editor's tooling on.</summary>
     public static void Log(object? message, Color color) =>
         Log($"<color=#{HexOf(color)}>{message}</color>");
 
-    /// <summary>Writes "{group} message" in the group's colour, in editor builds; a new group takes the next colour.</summary>
+    /// <summary>Writes "{group} message" in the group's colour, with the editor's tooling on; a new group takes the next colour.</summary>
     public static void Log(object? message, string group)
     {
-        if (!colorDic.TryGetValue(group, out var color))
+        if (!S.colorDic.TryGetValue(group, out var color))
         {
-            color = Palette[colorIndex % Palette.Length];
-            colorIndex++;
-            colorDic[group] = color;
+            color = Palette[S.colorIndex % Palette.Length];
+            S.colorIndex++;
+            S.colorDic[group] = color;
         }
 
         Log("{" + group + "} " + message, color);
@@ -55,14 +49,16 @@ public static class Debug
     /// <summary>Writes the message as an error, in every build.</summary>
     public static void LogError(object? message) => EngineLog.Error(message?.ToString() ?? "");
 
-    internal static void ResetForTests()
-    {
-        colorDic.Clear();
-        colorIndex = 0;
-    }
 
     private static string HexOf(Color color) =>
         $"{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}";
 
     private static int Channel(float value) => Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+
+    /// <summary>The groups' colours so far, held by the game context.</summary>
+    public sealed class State
+    {
+        public readonly Dictionary<string, Color> colorDic = [];
+        public int colorIndex;
+    }
 }

@@ -24,11 +24,10 @@ public static partial class FGUIStatic
     /// <summary>The box classes of the game, looked up by name only among its own types.</summary>
     private static readonly TypeRegistry<FGUIComponentEntity> BoxTypes = new(typeof(FGUIStatic).Assembly);
 
-    /// <summary>The UI has been brought up in this process.</summary>
-    private static bool _isLoad;
-
     /// <summary>Every box under its name, in creation order; filled once and never emptied.</summary>
-    public static readonly OrderedDictionary<string, FGUIComponentEntity> uiDic = new(StringComparer.Ordinal);
+    public static OrderedDictionary<string, FGUIComponentEntity> uiDic => S.uiDic;
+
+    private static State S => Game.Context.GameContext.Current.Screens;
 
     /// <summary>
     /// Loads the package and creates the boxes of <see cref="ScreenBoxTable"/> in order, each on top of the ones before;
@@ -36,12 +35,12 @@ public static partial class FGUIStatic
     /// </summary>
     public static void InitAwake()
     {
-        if (_isLoad)
+        if (S.isLoad)
         {
             return;
         }
 
-        _isLoad = true;
+        S.isLoad = true;
         // The root is laid out at the design size 1072 × 603 and scaled to the window by the host.
         UiRoot.Current.ButtonSound = ButtonSound;
         UiPackage.AddPackage(PackagePath);
@@ -110,9 +109,12 @@ public static partial class FGUIStatic
     internal static void Unregister(string name) => uiDic.Remove(name);
 
     /// <summary>Back to the process-start state: no box, the UI not brought up.</summary>
-    internal static void ResetForTests()
+    /// <summary>The values behind the facade, held by the game context.</summary>
+    public sealed class State
     {
-        _isLoad = false;
-        uiDic.Clear();
+        /// <summary>The UI has been brought up in this context.</summary>
+        public bool isLoad;
+
+        public readonly OrderedDictionary<string, FGUIComponentEntity> uiDic = new(StringComparer.Ordinal);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Pooling;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace FGUI.Entity;
@@ -16,6 +17,11 @@ namespace FGUI.Entity;
 /// </remarks>
 public abstract class PoolComponentEntity(UiComponent component) : FGUIComponentEntity(component)
 {
+    /// <summary>The items sort on the effects' layer, above the effects of the usual orders.</summary>
+    public const string EffectSortingLayer = "Effect";
+
+    public const int EffectSortingOrder = 10;
+
     /// <summary>The scene object "PoolUI", parent of the items; looked up at every <see cref="Reset"/>.</summary>
     public GameObject? poolUI;
 
@@ -104,13 +110,19 @@ public abstract class PoolComponentEntity(UiComponent component) : FGUIComponent
     {
     }
 
-    /// <summary>Pool create: an inactive object named like the item component, under "PoolUI", its panel's UI built.</summary>
+    /// <summary>
+    /// Pool create: an inactive object named like the item component, under "PoolUI", its panel's UI built, sorted
+    /// on the effects' layer above the usual effects.
+    /// </summary>
     protected virtual GameObject OnCreateItem()
     {
         var item = new GameObject(itemComponentName, poolUI?.Transform);
         var panel = item.AddComponent<UiPanel>();
         panel.ComponentName = itemComponentName;
         panel.SortingOrder = 2;
+        var group = item.AddComponent<SortingGroup>();
+        group.SortingLayer = EffectSortingLayer;
+        group.SortingOrder = EffectSortingOrder;
         _itemObjects[panel.CreateUi()] = item;
         item.SetActive(false);
         return item;

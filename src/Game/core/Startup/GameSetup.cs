@@ -2,6 +2,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Saving;
+using Game.Context;
 using Game.Painters;
 using Game.Sounds;
 
@@ -37,6 +38,17 @@ public static class GameSetup
     /// </summary>
     public static readonly IReadOnlyList<string> SortingLayerNames =
         ["Background", "Terrain", SortingLayers.Default, "Building", "SlingshotBack", "Bird", "SlingshotFront", "Effect"];
+
+    /// <summary>
+    /// Starts a fresh game context: every value the game keeps across scenes as at process start. The process begins
+    /// with one; a check that restarts the game as the player would calls this between runs.
+    /// </summary>
+    public static GameContext NewContext()
+    {
+        var context = new GameContext();
+        GameContext.Install(context);
+        return context;
+    }
 
     /// <summary><paramref name="options"/> with the game's closed set of derived save record types.</summary>
     public static EngineOptions Options(EngineOptions options) => options with { SaveTypes = SaveTypes() };

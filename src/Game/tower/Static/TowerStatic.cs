@@ -1,3 +1,4 @@
+using Game.Context;
 using Level.Manager;
 using Level.Util;
 using Save.Constant;
@@ -9,13 +10,15 @@ namespace Tower.Static;
 public static class TowerStatic
 {
     /// <summary>The tower (an area id) being set up or played.</summary>
-    public static int CurrentTowerId;
+    public static int CurrentTowerId { get => S.currentTowerId; set => S.currentTowerId = value; }
 
     /// <summary>1: the tower's floors are the templates of "Prefabs/Area/Area" + id; other values: of "Prefabs/Area/Original/Area" + id.</summary>
-    public static int CurrentTowerMode = 1;
+    public static int CurrentTowerMode { get => S.currentTowerMode; set => S.currentTowerMode = value; }
 
     /// <summary>A saved run is being continued: the battle takes the saved squad and floor list.</summary>
-    public static bool IsContinueLevel;
+    public static bool IsContinueLevel { get => S.isContinueLevel; set => S.isContinueLevel = value; }
+
+    private static State S => GameContext.Current.Tower;
 
     /// <summary>Ends the run with its result: records, pay-out and a fresh running game.</summary>
     public static void TowerEnd(bool isSuccess)
@@ -40,10 +43,11 @@ public static class TowerStatic
         LevelAssetManager.Instance?.TowerLevelCheck();
     }
 
-    internal static void ResetForTests()
+    /// <summary>The values behind the facade, held by the game context.</summary>
+    public sealed class State
     {
-        CurrentTowerId = 0;
-        CurrentTowerMode = 1;
-        IsContinueLevel = false;
+        public int currentTowerId;
+        public int currentTowerMode = 1;
+        public bool isContinueLevel;
     }
 }

@@ -1,11 +1,26 @@
 using Engine.Diagnostics;
 using Engine.Mathematics;
+using Game.Constant;
 using Game.Tests.Support;
 
 namespace Game.Tests.core.Values;
 
 public sealed class DebugLogTests : GameTestBase
 {
+    public DebugLogTests() => GameConstant.IsEditor = true;
+
+    [Fact]
+    public void Without_the_editor_tooling_only_errors_are_written()
+    {
+        GameConstant.IsEditor = false;
+
+        global::Util.Debug.Log("起飞", "Bird");
+        global::Util.Debug.Log("提示");
+        global::Util.Debug.LogError("坏了");
+
+        Assert.Equal([(LogLevel.Error, "坏了")], Log.Lines);
+    }
+
     [Fact]
     public void Each_group_keeps_the_palette_colour_it_first_took()
     {
