@@ -10,12 +10,11 @@ namespace Engine.Saving;
 /// <summary>
 /// The parsed save files of one store, by full path, kept coherent with every write and delete the
 /// store makes. A file is read from the disk once; a missing file is remembered as missing (null).
+/// A file that cannot be parsed is moved aside under a name of its own and its backup, when whole, takes its place.
 /// Owned by one <see cref="SaveStore"/>; main thread only.
 /// </summary>
-internal sealed class SaveDocumentCache
+internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader)
 {
-    private static readonly JsonDocumentOptions ParseOptions = new() { AllowDuplicateProperties = false };
-
     // Readable files: indented, and text outside ASCII (Chinese names) kept as it is.
     private static readonly JsonWriterOptions WriteOptions = new()
     {
@@ -23,26 +22,35 @@ internal sealed class SaveDocumentCache
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
-    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+    private readonly Dictionary<string, CachedFile> _files = new(StringComparer.Ordinal);
+    private readonly List<string> _restoredFromBackup = [];
 
-    private readonly Dictionary<string, JsonObject?> _documents = new(StringComparer.Ordinal);
+    /// <summary>The names of the files whose backup was read because the file itself could not be.</summary>
+    internal IReadOnlyList<string> RestoredFromBackup => _restoredFromBackup;
 
     /// <summary>
-    /// The file's keys, or null when the file does not exist. The returned object is the cached one:
-    /// callers change it only through <see cref="Write"/>. A file that cannot be parsed is moved aside,
-    /// logged and from then on treated as missing; only the call that found it gets the
-    /// <paramref name="parseError"/>.
+    /// The file's keys, or null when the file does not exist and no backup stood in. The returned object is the
+    /// cached one: callers change it only through <see cref="Write"/>. Only the call that found the file unparsable
+    /// gets the <paramref name="parseError"/>, and only when no backup stood in.
     /// </summary>
+    /// <exception cref="IOException">The file cannot be read, or a folder stands at its place.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     internal JsonObject? Open(SaveFileName file, out JsonException? parseError)
     {
         parseError = null;
-        if (_documents.TryGetValue(file.FullPath, out var cached))
+        if (_files.TryGetValue(file.FullPath, out var cached))
         {
-            return cached;
+            return cached.Document;
         }
-        var document = File.Exists(file.FullPath) ? Parse(file, out parseError) : null;
-        _documents[file.FullPath] = document;
-        return document;
+
+        if (disk.DirectoryExists(file.FullPath))
+        {
+            throw new IOException($"A folder stands where the save file '{file.FullPath}' belongs.");
+        }
+
+        var loaded = disk.FileExists(file.FullPath) ? Parse(file, out parseError) : new CachedFile(null, DiskFileIsGood: true);
+        _files[file.FullPath] = loaded;
+        return loaded.Document;
     }
 
     /// <summary>
@@ -51,18 +59,19 @@ internal sealed class SaveDocumentCache
     /// </summary>
     internal void Write(SaveFileName file, JsonObject document)
     {
+        var backUp = !_files.TryGetValue(file.FullPath, out var cached) || cached.DiskFileIsGood;
         try
         {
-            AtomicFile.Write(file.FullPath, stream =>
+            AtomicFile.Write(disk, file.FullPath, stream =>
             {
                 using var writer = new Utf8JsonWriter(stream, WriteOptions);
                 document.WriteTo(writer);
-            });
-            _documents[file.FullPath] = document;
+            }, backUp);
+            _files[file.FullPath] = new CachedFile(document, DiskFileIsGood: true);
         }
         catch
         {
-            _documents.Remove(file.FullPath);
+            _files.Remove(file.FullPath);
             throw;
         }
     }
@@ -70,63 +79,112 @@ internal sealed class SaveDocumentCache
     /// <summary>Deletes the file (its backup stays) and remembers it as missing.</summary>
     internal void Delete(SaveFileName file)
     {
-        if (File.Exists(file.FullPath))
+        if (disk.FileExists(file.FullPath))
         {
-            File.Delete(file.FullPath);
+            disk.Delete(file.FullPath);
         }
-        _documents[file.FullPath] = null;
+
+        _files[file.FullPath] = new CachedFile(null, DiskFileIsGood: true);
     }
 
-    private static JsonObject? Parse(SaveFileName file, out JsonException? parseError)
+    private CachedFile Parse(SaveFileName file, out JsonException? parseError)
     {
-        var content = File.ReadAllBytes(file.FullPath);
+        parseError = null;
+        var content = disk.ReadAllBytes(file.FullPath);
         try
         {
-            parseError = null;
-            return ParseKeys(content);
+            return new CachedFile(reader.Read(content, file.FullPath), DiskFileIsGood: true);
         }
         catch (JsonException exception)
         {
+            var movedAside = MoveAside(file.FullPath, exception);
+            if (RestoreFromBackup(file, movedAside) is { } restored)
+            {
+                return restored;
+            }
+
             parseError = exception;
+            return new CachedFile(null, DiskFileIsGood: movedAside);
         }
-        MoveAside(file, parseError);
-        return null;
     }
 
     /// <summary>
-    /// The file's one JSON object. UTF-8 is checked up front because the parser decodes names and texts
-    /// only when they are first used, which would fail later, outside this check.
+    /// The backup's keys in place of the unreadable file, written back under the file's name when the unreadable one
+    /// is out of the way; null when there is no backup or it is empty or unparsable, in which case it is moved aside
+    /// too and never stands in.
     /// </summary>
-    private static JsonObject ParseKeys(ReadOnlySpan<byte> content)
+    private CachedFile? RestoreFromBackup(SaveFileName file, bool fileMovedAside)
     {
-        if (content.StartsWith(Utf8ByteOrderMark))
+        var backupPath = file.FullPath + SaveFileName.BackupSuffix;
+        if (!disk.FileExists(backupPath))
         {
-            content = content[Utf8ByteOrderMark.Length..];
+            return null;
         }
-        if (!Utf8.IsValid(content))
-        {
-            throw new JsonException("The file is not UTF-8 text.");
-        }
-        return JsonNode.Parse(content, documentOptions: ParseOptions) as JsonObject
-            ?? throw new JsonException("The file does not hold one JSON object of keys.");
-    }
 
-    private static void MoveAside(SaveFileName file, JsonException parseError)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var target = file.FullPath + SaveFileName.CorruptInfix + stamp;
-        for (var attempt = 2; File.Exists(target); attempt++)
-        {
-            target = $"{file.FullPath}{SaveFileName.CorruptInfix}{stamp}-{attempt}";
-        }
+        byte[] bytes;
+        JsonObject document;
         try
         {
-            File.Move(file.FullPath, target);
-            Log.Error($"Save file '{file.FullPath}' could not be parsed and was moved to '{target}': {parseError.Message}");
+            bytes = disk.ReadAllBytes(backupPath);
+            document = reader.Read(bytes, backupPath);
+        }
+        catch (JsonException exception)
+        {
+            MoveAside(backupPath, exception);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Save file '{file.FullPath}' could not be parsed ({parseError.Message}) nor moved aside ({exception.Message}); it is treated as missing.");
+            Log.Error($"The backup '{backupPath}' cannot be read: {exception.Message}");
+            return null;
+        }
+
+        _restoredFromBackup.Add(file.Name);
+        Log.Warning($"Save file '{file.FullPath}' was restored from its backup '{backupPath}'.");
+        if (!fileMovedAside)
+        {
+            return new CachedFile(document, DiskFileIsGood: false);
+        }
+
+        try
+        {
+            // The restored keys go back under the file's own name at once, so a crash before the next save cannot
+            // start the game without them; the backup stays as it is.
+            AtomicFile.Write(disk, file.FullPath, stream => stream.Write(bytes), backUp: false);
+            return new CachedFile(document, DiskFileIsGood: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save file '{file.FullPath}' could not be rewritten from its backup: {exception.Message}");
+            return new CachedFile(document, DiskFileIsGood: false);
         }
     }
+
+    /// <summary>Moves an unparsable file to a name no earlier one took; whether it is out of the way.</summary>
+    private bool MoveAside(string path, JsonException parseError)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
+        var target = path + SaveFileName.CorruptInfix + stamp;
+        for (var attempt = 2; disk.FileExists(target); attempt++)
+        {
+            target = $"{path}{SaveFileName.CorruptInfix}{stamp}-{attempt}";
+        }
+
+        try
+        {
+            disk.Move(path, target, overwrite: false);
+            Log.Error($"Save file '{path}' could not be parsed and was moved to '{target}': {parseError.Message}");
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save file '{path}' could not be parsed ({parseError.Message}) nor moved aside ({exception.Message}); it is treated as missing.");
+            return false;
+        }
+    }
+
+    /// <param name="Document">The keys; null for a missing file.</param>
+    /// <param name="DiskFileIsGood">Whether the file on the disk (if any) may become the backup at the next write:
+    /// false while an unreadable file still stands there.</param>
+    private readonly record struct CachedFile(JsonObject? Document, bool DiskFileIsGood);
 }
