@@ -6,6 +6,7 @@ using Game.Constant;
 using Level.Manager;
 using Level.Static;
 using Save.Constant;
+using Save.Static;
 using Tower.Static;
 using Utils;
 
@@ -20,6 +21,7 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost? _host;
     private TestAssets? _assets;
     private string? _assetsRoot;
+    private string? _saveFolder;
 
     protected GameTestBase()
     {
@@ -37,10 +39,14 @@ public abstract class GameTestBase : IDisposable
     /// <summary>The running host; <see cref="StartHost"/> first.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("Start a host first.");
 
-    /// <summary>Starts a headless host on the test's save folder, with the shipped assets unless others are given.</summary>
-    protected HeadlessHost StartHost(TestAssets? assets = null)
+    /// <summary>
+    /// Starts a headless host on the test's save folder (or <paramref name="saveFolder"/>), with the shipped assets
+    /// unless others are given.
+    /// </summary>
+    protected HeadlessHost StartHost(TestAssets? assets = null, string? saveFolder = null)
     {
         _assetsRoot = assets?.Root ?? TestAssets.ShippedRoot;
+        _saveFolder = saveFolder ?? SaveFolder.Path;
         return _host = CreateHost();
     }
 
@@ -63,7 +69,7 @@ public abstract class GameTestBase : IDisposable
     }
 
     private HeadlessHost CreateHost() =>
-        GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
+        GameHeadlessHost.Create(new EngineOptions { SaveFolder = _saveFolder!, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
     private static void ResetGameState()
     {
@@ -71,6 +77,7 @@ public abstract class GameTestBase : IDisposable
         GameConstant.ResetForTests();
         ApplicationVersion.ResetForTests();
         SaveDataConstant.ResetForTests();
+        SaveDataStatic.ResetForTests();
         LevelCommonStatic.ResetForTests();
         AreaStatic.ResetForTests();
         TowerStatic.ResetForTests();

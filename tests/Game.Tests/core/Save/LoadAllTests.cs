@@ -81,7 +81,8 @@ public sealed class LoadAllTests : GameTestBase
         Assert.Equal(LubanUtils.Tables.Area.DataMap.Keys, SaveDataConstant.AreaData.itemList.Select(area => area.id));
         Assert.True(SaveDataConstant.TeachData.itemDic[1]);
         Assert.Single(Log.Errors, error => error.Contains("AreaData"));
-        Assert.Equal("not an area record", SaveDataStatic.Store.Load<string>("AreaData", "Unreadable/AreaData.json"));
+        var kept = Path.GetRelativePath(SaveFolder.Path, Assert.Single(Directory.GetFiles(Path.Combine(SaveFolder.Path, "Unreadable"), "AreaData-*.json")));
+        Assert.Equal("not an area record", SaveDataStatic.Store.Load<string>("AreaData", kept));
 
         Restart();
         var errorsBefore = Log.Errors.Count();
