@@ -1,4 +1,3 @@
-using System.Text.Unicode;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Diagnostics;
@@ -31,10 +30,9 @@ internal sealed class SaveDocumentReader(IReadOnlySet<string>? knownKeys)
             content = content[Utf8ByteOrderMark.Length..];
         }
 
-        // The parser decodes names and texts only when they are first used, which would fail later, outside the check.
-        if (!Utf8.IsValid(content))
+        if (Utf8Position.FirstInvalid(content) is { } invalid)
         {
-            throw new JsonException("The file is not UTF-8 text.");
+            throw new JsonException($"The file is not UTF-8 text at {invalid}.");
         }
 
         var document = new JsonObject();
