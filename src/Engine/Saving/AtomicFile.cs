@@ -8,7 +8,8 @@ internal static class AtomicFile
 {
     /// <summary>
     /// Order: the content goes to "path.tmp" and is flushed to the disk; when <paramref name="backUp"/> is set and
-    /// the file exists, its bytes go to "path.bak.tmp", are flushed and renamed over "path.bak"; then "path.tmp" is
+    /// the file exists, "path.bak.tmp" is made to hold it (see <see cref="SaveDisk.CopyForBackup"/>) and renamed over
+    /// "path.bak"; then "path.tmp" is
     /// renamed over the file, and the folder is flushed so the renames last. Each rename is one step, so the file
     /// never goes missing and the backup is never a partial copy. A leftover temporary file from an earlier crash is
     /// simply overwritten.
@@ -25,8 +26,7 @@ internal static class AtomicFile
         {
             var backupPath = path + SaveFileName.BackupSuffix;
             var backupTempPath = backupPath + SaveFileName.TempSuffix;
-            var previous = disk.ReadAllBytes(path);
-            disk.WriteFlushed(backupTempPath, stream => stream.Write(previous));
+            disk.CopyForBackup(path, backupTempPath);
             disk.Move(backupTempPath, backupPath, overwrite: true);
         }
 

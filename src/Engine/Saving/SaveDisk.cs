@@ -26,6 +26,25 @@ internal class SaveDisk
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// Makes <paramref name="copyPath"/> hold what <paramref name="path"/> holds, for a backup: a second name for the
+    /// same file where the system allows it (the store never writes into a file in place, so the two never differ),
+    /// else a flushed copy.
+    /// </summary>
+    internal virtual void CopyForBackup(string path, string copyPath)
+    {
+        if (FileExists(copyPath))
+        {
+            Delete(copyPath);
+        }
+
+        if (OperatingSystem.IsWindows() || Native.link(path, copyPath) != 0)
+        {
+            var content = ReadAllBytes(path);
+            WriteFlushed(copyPath, stream => stream.Write(content));
+        }
+    }
+
     /// <summary>Renames in one step, replacing the target when <paramref name="overwrite"/> is set.</summary>
     internal virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
@@ -68,6 +87,9 @@ internal class SaveDisk
 
         [DllImport("libc", SetLastError = true)]
         internal static extern int fsync(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        internal static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string added);
 
         [DllImport("libc", SetLastError = true)]
         internal static extern int close(int descriptor);

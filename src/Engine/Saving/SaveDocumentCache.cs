@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Unicode;
 using Engine.Diagnostics;
 
 namespace Engine.Saving;
@@ -15,22 +13,17 @@ namespace Engine.Saving;
 /// </summary>
 internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader)
 {
-    // Readable files: indented, and text outside ASCII (Chinese names) kept as it is.
-    private static readonly JsonWriterOptions WriteOptions = new()
-    {
-        Indented = true,
-        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
-    };
-
     private readonly Dictionary<string, CachedFile> _files = new(StringComparer.Ordinal);
     private readonly List<string> _restoredFromBackup = [];
+    private readonly Dictionary<string, SaveFileName> _heldBack = new(StringComparer.Ordinal);
+    private int _holdDepth;
 
     /// <summary>The names of the files whose backup was read because the file itself could not be.</summary>
     internal IReadOnlyList<string> RestoredFromBackup => _restoredFromBackup;
 
     /// <summary>
     /// The file's keys, or null when the file does not exist and no backup stood in. The returned object is the
-    /// cached one: callers change it only through <see cref="Write"/>. Only the call that found the file unparsable
+    /// cached one: callers change it only through <see cref="Set"/> and <see cref="Remove"/>. Only the call that found the file unparsable
     /// gets the <paramref name="parseError"/>, and only when no backup stood in.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read, or a folder stands at its place.</exception>
@@ -54,20 +47,93 @@ internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader
     }
 
     /// <summary>
-    /// Writes <paramref name="document"/> as the whole file (atomically, see <see cref="AtomicFile"/>) and
-    /// caches it. When the write fails the cache forgets the file, so the next call reads the disk again.
+    /// Stores <paramref name="value"/> under <paramref name="key"/> and writes the whole file (atomically, see
+    /// <see cref="AtomicFile"/>; while writes are held, at their release); nothing is written when the file already
+    /// holds that value. Open the file first. When the write fails the cache forgets the file, so the next call reads
+    /// the disk again.
     /// </summary>
-    internal void Write(SaveFileName file, JsonObject document)
+    internal void Set(SaveFileName file, string key, JsonNode? value)
     {
-        var backUp = !_files.TryGetValue(file.FullPath, out var cached) || cached.DiskFileIsGood;
+        var cached = _files.GetValueOrDefault(file.FullPath) ?? new CachedFile(null, DiskFileIsGood: true);
+        var document = cached.Document ?? [];
+        // The game saves often with nothing changed (every record twice at start).
+        if (cached.DiskFileIsGood && document.TryGetPropertyValue(key, out var stored) && JsonNode.DeepEquals(stored, value))
+        {
+            return;
+        }
+
+        document[key] = value;
+        Write(file, cached, document, key);
+    }
+
+    /// <summary>Removes <paramref name="key"/> and writes the file; nothing when the file or the key is missing.</summary>
+    internal void Remove(SaveFileName file, string key)
+    {
+        if (_files.GetValueOrDefault(file.FullPath) is { Document: { } document } cached && document.Remove(key))
+        {
+            Write(file, cached, document, key);
+        }
+    }
+
+    /// <summary>From now until the matching <see cref="ReleaseWrites"/>, changed files are kept in memory only.</summary>
+    internal void HoldWrites()
+    {
+        _holdDepth++;
+    }
+
+    /// <summary>
+    /// Ends a <see cref="HoldWrites"/>; the outermost one writes each file changed meanwhile once. Every file is tried;
+    /// the first failure is returned (the failed file is forgotten, as after any failed write).
+    /// </summary>
+    internal (SaveFileName File, Exception Error)? ReleaseWrites()
+    {
+        if (--_holdDepth > 0)
+        {
+            return null;
+        }
+
+        (SaveFileName, Exception)? failure = null;
+        foreach (var file in _heldBack.Values.ToList())
+        {
+            try
+            {
+                WriteNow(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                failure ??= (file, exception);
+            }
+        }
+
+        _heldBack.Clear();
+        return failure;
+    }
+
+    private void Write(SaveFileName file, CachedFile cached, JsonObject document, string changedKey)
+    {
+        cached.Encoding.Forget(changedKey);
+        _files[file.FullPath] = cached with { Document = document };
+        if (_holdDepth > 0)
+        {
+            _heldBack[file.FullPath] = file;
+            return;
+        }
+
+        WriteNow(file);
+    }
+
+    private void WriteNow(SaveFileName file)
+    {
+        var cached = _files[file.FullPath];
+        if (cached.Document is not { } document)
+        {
+            return;
+        }
+
         try
         {
-            AtomicFile.Write(disk, file.FullPath, stream =>
-            {
-                using var writer = new Utf8JsonWriter(stream, WriteOptions);
-                document.WriteTo(writer);
-            }, backUp);
-            _files[file.FullPath] = new CachedFile(document, DiskFileIsGood: true);
+            AtomicFile.Write(disk, file.FullPath, stream => cached.Encoding.WriteTo(stream, document), backUp: cached.DiskFileIsGood);
+            _files[file.FullPath] = cached with { DiskFileIsGood = true };
         }
         catch
         {
@@ -85,6 +151,7 @@ internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader
         }
 
         _files[file.FullPath] = new CachedFile(null, DiskFileIsGood: true);
+        _heldBack.Remove(file.FullPath);
     }
 
     private CachedFile Parse(SaveFileName file, out JsonException? parseError)
@@ -186,5 +253,8 @@ internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader
     /// <param name="Document">The keys; null for a missing file.</param>
     /// <param name="DiskFileIsGood">Whether the file on the disk (if any) may become the backup at the next write:
     /// false while an unreadable file still stands there.</param>
-    private readonly record struct CachedFile(JsonObject? Document, bool DiskFileIsGood);
+    private sealed record CachedFile(JsonObject? Document, bool DiskFileIsGood)
+    {
+        public SaveDocumentEncoding Encoding { get; init; } = new();
+    }
 }

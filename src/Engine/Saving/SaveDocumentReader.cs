@@ -61,7 +61,13 @@ internal sealed class SaveDocumentReader(IReadOnlySet<string>? knownKeys)
             }
 
             var node = JsonNode.Parse(value, documentOptions: ValueOptions);
-            DropNulls(node);
+            // Walking a value builds every node of it at once; most values hold no null and are left to be built
+            // when first read.
+            if (value.IndexOf("null"u8) >= 0)
+            {
+                DropNulls(node);
+            }
+
             document[key] = node;
         }
 

@@ -46,7 +46,8 @@ public sealed class SaveStore
     /// <summary>The files (relative names) read so far that could not be parsed and were restored from their backup.</summary>
     public IReadOnlyList<string> RestoredFromBackup => _documents.RestoredFromBackup;
 
-    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing what the key held.</summary>
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing what the key held; a value equal
+    /// to the stored one writes nothing.</summary>
     /// <exception cref="SaveStoreException">The value cannot be written (a derived type outside the
     /// registry, a cycle) or the disk refused; the file is then unchanged.</exception>
     public void Save<T>(string key, T value, string? file = null)
@@ -56,9 +57,8 @@ public sealed class SaveStore
         var node = Convert(target, key, () => _serializer.ToNode(value));
         OnDisk(target, key, () =>
         {
-            var document = _documents.Open(target, out _) ?? [];
-            document[key] = node;
-            _documents.Write(target, document);
+            _documents.Open(target, out _);
+            _documents.Set(target, key, node);
         });
     }
 
@@ -112,11 +112,8 @@ public sealed class SaveStore
         var target = Resolve(file);
         OnDisk(target, key, () =>
         {
-            var document = _documents.Open(target, out _);
-            if (document is not null && document.Remove(key))
-            {
-                _documents.Write(target, document);
-            }
+            _documents.Open(target, out _);
+            _documents.Remove(target, key);
         });
     }
 
@@ -125,6 +122,32 @@ public sealed class SaveStore
     {
         var target = Resolve(file);
         OnDisk(target, null, () => _documents.Delete(target));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> with every write held back, then writes each file it changed once, so a burst of
+    /// saves (loading every record, saving them all) rewrites a file once instead of once per key. A crash before the
+    /// end leaves the files as they were. Calls may nest; the outermost one writes.
+    /// </summary>
+    /// <exception cref="SaveStoreException">A held write was refused; the other files were still written.</exception>
+    public void WriteTogether(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        _documents.HoldWrites();
+        (SaveFileName File, Exception Error)? failure;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            failure = _documents.ReleaseWrites();
+        }
+
+        if (failure is { } refused)
+        {
+            throw new SaveStoreException(refused.File.Name, null, $"the disk refused: {refused.Error.Message}", refused.Error);
+        }
     }
 
     private SaveFileName Resolve(string? file) =>

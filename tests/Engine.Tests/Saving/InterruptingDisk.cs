@@ -11,7 +11,7 @@ public enum WriteStep
     /// <summary>The temporary file is whole and flushed; nothing renamed.</summary>
     AfterFlush,
 
-    /// <summary>Half of the old content is in the backup's temporary file.</summary>
+    /// <summary>Half of the old content is in the backup's temporary file; the backup is not renamed.</summary>
     DuringBackup,
 
     /// <summary>The new content has replaced the file; the folder is not flushed.</summary>
@@ -27,20 +27,28 @@ internal sealed class InterruptingDisk(WriteStep step) : SaveDisk
 
     internal override void WriteFlushed(string path, Action<Stream> writeContent)
     {
-        var isBackup = path.EndsWith(SaveFileName.BackupSuffix + SaveFileName.TempSuffix, StringComparison.Ordinal);
-        if (_armed && (step == WriteStep.BeforeFlush && !isBackup || step == WriteStep.DuringBackup && isBackup))
+        if (_armed && step == WriteStep.BeforeFlush)
         {
             using var buffer = new MemoryStream();
             writeContent(buffer);
-            File.WriteAllBytes(path, buffer.ToArray()[..(int)(buffer.Length / 2)]);
-            Crash();
+            WriteHalf(path, buffer.ToArray());
         }
 
         base.WriteFlushed(path, writeContent);
-        if (_armed && step == WriteStep.AfterFlush && !isBackup)
+        if (_armed && step == WriteStep.AfterFlush)
         {
             Crash();
         }
+    }
+
+    internal override void CopyForBackup(string path, string copyPath)
+    {
+        if (_armed && step == WriteStep.DuringBackup)
+        {
+            WriteHalf(copyPath, File.ReadAllBytes(path));
+        }
+
+        base.CopyForBackup(path, copyPath);
     }
 
     internal override void FlushFolder(string folder)
@@ -51,6 +59,12 @@ internal sealed class InterruptingDisk(WriteStep step) : SaveDisk
         }
 
         base.FlushFolder(folder);
+    }
+
+    private void WriteHalf(string path, byte[] content)
+    {
+        File.WriteAllBytes(path, content[..(content.Length / 2)]);
+        Crash();
     }
 
     private void Crash()

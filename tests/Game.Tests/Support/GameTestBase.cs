@@ -1,14 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using FGUI;
-using FGUI.Static;
-using Game.Constant;
-using Level.Manager;
-using Level.Static;
-using Save.Constant;
-using Save.Static;
-using Tower.Static;
-using Utils;
+using Game.Startup;
 
 namespace Game.Tests.Support;
 
@@ -71,20 +63,5 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost CreateHost() =>
         GameHeadlessHost.Create(new EngineOptions { SaveFolder = _saveFolder!, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
-    private static void ResetGameState()
-    {
-        LubanUtils.ResetForTests();
-        GameConstant.ResetForTests();
-        ApplicationVersion.ResetForTests();
-        SaveDataConstant.ResetForTests();
-        SaveDataStatic.ResetForTests();
-        LevelCommonStatic.ResetForTests();
-        AreaStatic.ResetForTests();
-        TowerStatic.ResetForTests();
-        RandomBirdManager.AttackAssetsList = [];
-        LevelCommonManager.IsTestStart = false;
-        global::Util.Debug.ResetForTests();
-        FGUIStatic.ResetForTests();
-        FGUIConstant.ResetForTests();
-    }
+    private static void ResetGameState() => ProcessStateReset.ResetForTests();
 }

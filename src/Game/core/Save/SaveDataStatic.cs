@@ -23,14 +23,14 @@ public static class SaveDataStatic
     /// </summary>
     public static string? Refusal { get; private set; }
 
-    /// <summary>Loads every record in declaration order; once per process, by the title bootstrap.</summary>
-    public static void LoadAll()
+    /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the title bootstrap.</summary>
+    public static void LoadAll() => WriteTogether(static () =>
     {
         foreach (var slot in SaveDataConstant.Slots)
         {
             slot.Load(Store);
         }
-    }
+    });
 
     /// <summary>
     /// Replaces the field <paramref name="name"/> by a fresh record, then by the stored one when it exists (else the
@@ -64,13 +64,16 @@ public static class SaveDataStatic
             return;
         }
 
-        foreach (var slot in SaveDataConstant.Slots)
+        WriteTogether(static () =>
         {
-            if (slot.IsWrittenBySaveAll)
+            foreach (var slot in SaveDataConstant.Slots)
             {
-                TryWrite(slot.Write);
+                if (slot.IsWrittenBySaveAll)
+                {
+                    TryWrite(slot.Write);
+                }
             }
-        }
+        });
     }
 
     /// <summary>The version check; false means nothing may be written (see also <see cref="Refusal"/>).</summary>
@@ -124,6 +127,19 @@ public static class SaveDataStatic
     }
 
     internal static void ResetForTests() => Refusal = null;
+
+    /// <summary>Runs a burst of writes so each file is written once at its end; a refused write is logged, not thrown.</summary>
+    private static void WriteTogether(Action writes)
+    {
+        try
+        {
+            Store.WriteTogether(writes);
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"存档写入失败：{exception.Message}");
+        }
+    }
 
     private static void Refuse(string problem)
     {
