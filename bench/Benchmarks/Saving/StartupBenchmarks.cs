@@ -12,6 +12,9 @@ namespace Benchmarks.Saving;
 /// not in the figure: the goal is under 0.5 s for the 1 MB start.
 /// </summary>
 [MemoryDiagnoser]
+[MinColumn]
+[MedianColumn]
+[MaxColumn]
 public class StartupBenchmarks
 {
     private const int MaxFrames = 600;

@@ -103,6 +103,7 @@ public sealed class BadSaveStartTests : GameTestBase
         Host.Runtime.NotifyApplicationQuit();
 
         Assert.True(FGUIConstant.TitleBox!.isOpen);
+        Assert.True(FGUIConstant.TitleBox.component.GetChildOrThrow("selectLevel").Visible);
         Assert.Equal(2, SaveDataConstant.ConstantData.difficulty);
         Assert.Equal(before, Snapshot());
         var sentence = SaveDataStatic.Refusal!;
