@@ -1,30 +1,28 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine.Diagnostics;
 
 namespace Engine.Saving;
 
 /// <summary>
 /// The parsed save files of one store, by full path, kept coherent with every write and delete the
 /// store makes. A file is read from the disk once; a missing file is remembered as missing (null).
-/// A file that cannot be parsed is moved aside under a name of its own and its backup, when whole, takes its place.
+/// A file that cannot be parsed is handed to <see cref="SaveFileRecovery"/>.
 /// Owned by one <see cref="SaveStore"/>; main thread only.
 /// </summary>
 internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader)
 {
     private readonly Dictionary<string, CachedFile> _files = new(StringComparer.Ordinal);
-    private readonly List<string> _restoredFromBackup = [];
+    private readonly SaveFileRecovery _recovery = new(disk, reader);
     private readonly Dictionary<string, SaveFileName> _heldBack = new(StringComparer.Ordinal);
     private int _holdDepth;
 
     /// <summary>The names of the files whose backup was read because the file itself could not be.</summary>
-    internal IReadOnlyList<string> RestoredFromBackup => _restoredFromBackup;
+    internal IReadOnlyList<string> RestoredFromBackup => _recovery.RestoredFromBackup;
 
     /// <summary>
     /// The file's keys, or null when the file does not exist and no backup stood in. The returned object is the
-    /// cached one: callers change it only through <see cref="Set"/> and <see cref="Remove"/>. Only the call that found the file unparsable
-    /// gets the <paramref name="parseError"/>, and only when no backup stood in.
+    /// cached one: callers change it only through <see cref="Set"/> and <see cref="Remove"/>. Only the call that found
+    /// the file unparsable gets the <paramref name="parseError"/>, and only when no backup stood in.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read, or a folder stands at its place.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
@@ -164,89 +162,9 @@ internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader
         }
         catch (JsonException exception)
         {
-            var movedAside = MoveAside(file.FullPath, exception);
-            if (RestoreFromBackup(file, movedAside) is { } restored)
-            {
-                return restored;
-            }
-
-            parseError = exception;
-            return new CachedFile(null, DiskFileIsGood: movedAside);
-        }
-    }
-
-    /// <summary>
-    /// The backup's keys in place of the unreadable file, written back under the file's name when the unreadable one
-    /// is out of the way; null when there is no backup or it is empty or unparsable, in which case it is moved aside
-    /// too and never stands in.
-    /// </summary>
-    private CachedFile? RestoreFromBackup(SaveFileName file, bool fileMovedAside)
-    {
-        var backupPath = file.FullPath + SaveFileName.BackupSuffix;
-        if (!disk.FileExists(backupPath))
-        {
-            return null;
-        }
-
-        byte[] bytes;
-        JsonObject document;
-        try
-        {
-            bytes = disk.ReadAllBytes(backupPath);
-            document = reader.Read(bytes, backupPath);
-        }
-        catch (JsonException exception)
-        {
-            MoveAside(backupPath, exception);
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The backup '{backupPath}' cannot be read: {exception.Message}");
-            return null;
-        }
-
-        _restoredFromBackup.Add(file.Name);
-        Log.Warning($"Save file '{file.FullPath}' was restored from its backup '{backupPath}'.");
-        if (!fileMovedAside)
-        {
-            return new CachedFile(document, DiskFileIsGood: false);
-        }
-
-        try
-        {
-            // The restored keys go back under the file's own name at once, so a crash before the next save cannot
-            // start the game without them; the backup stays as it is.
-            AtomicFile.Write(disk, file.FullPath, stream => stream.Write(bytes), backUp: false);
-            return new CachedFile(document, DiskFileIsGood: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file '{file.FullPath}' could not be rewritten from its backup: {exception.Message}");
-            return new CachedFile(document, DiskFileIsGood: false);
-        }
-    }
-
-    /// <summary>Moves an unparsable file to a name no earlier one took; whether it is out of the way.</summary>
-    private bool MoveAside(string path, JsonException parseError)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var target = path + SaveFileName.CorruptInfix + stamp;
-        for (var attempt = 2; disk.FileExists(target); attempt++)
-        {
-            target = $"{path}{SaveFileName.CorruptInfix}{stamp}-{attempt}";
-        }
-
-        try
-        {
-            disk.Move(path, target, overwrite: false);
-            Log.Error($"Save file '{path}' could not be parsed and was moved to '{target}': {parseError.Message}");
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file '{path}' could not be parsed ({parseError.Message}) nor moved aside ({exception.Message}); it is treated as missing.");
-            return false;
+            var (document, diskFileIsGood) = _recovery.Recover(file, exception);
+            parseError = document is null ? exception : null;
+            return new CachedFile(document, diskFileIsGood);
         }
     }
 
