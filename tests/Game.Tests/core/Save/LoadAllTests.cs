@@ -93,6 +93,19 @@ public sealed class LoadAllTests : GameTestBase
     }
 
     [Fact]
+    public void A_stored_record_that_its_update_cannot_bring_in_line_starts_from_defaults_alone_and_is_kept_aside()
+    {
+        SaveDataStatic.Store.Save(nameof(UnsoundRecord), new JsonObject { ["broken"] = true, ["count"] = 5 });
+        var slot = new RecordSlot<UnsoundRecord>();
+
+        slot.Load(SaveDataStatic.Store);
+
+        Assert.Equal((false, 0), (slot.Required.broken, slot.Required.count));
+        Assert.Single(Log.Errors, error => error.Contains(nameof(UnsoundRecord), StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(Path.Combine(SaveFolder.Path, "Unreadable"), nameof(UnsoundRecord) + "-*.json"));
+    }
+
+    [Fact]
     public void A_stored_record_cannot_redirect_its_writes_to_another_file()
     {
         SaveDataStatic.Store.Save("GameMenuData", new JsonObject { ["savePath"] = "Elsewhere.json", ["uiVolume"] = 0.2 });
@@ -146,5 +159,20 @@ public sealed class LoadAllTests : GameTestBase
 
         Assert.Equal(2, SaveDataConstant.ConstantData.difficulty);
         Assert.Throws<ArgumentException>(() => SaveDataStatic.Init("Settings"));
+    }
+}
+
+/// <summary>A record whose update fails on a stored flag, as a record the update cannot make sound.</summary>
+public sealed class UnsoundRecord : SaveData
+{
+    public bool broken;
+    public int count;
+
+    public override void InitUpdate()
+    {
+        if (broken)
+        {
+            throw new InvalidOperationException("the stored record cannot be brought in line");
+        }
     }
 }
