@@ -1,4 +1,5 @@
 using Engine.Raylib.Hosting;
+using Engine.Saving;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
@@ -19,9 +20,20 @@ if (options.ReadLuaPath is { } luaPath)
 }
 
 Game.Constant.GameConstant.IsEditor = options.EditorTools;
+
+var engineOptions = GameSetup.Options(new Engine.EngineOptions());
+
+// One game per save folder: a second one would fight the first over every file. Held until the process ends.
+using var saveFolderLock = SaveFolderLock.TryTake(engineOptions.SaveFolder, out var alreadyRunning);
+if (alreadyRunning)
+{
+    Console.Error.WriteLine($"游戏已在运行中（存档文件夹 {engineOptions.SaveFolder} 正被另一个游戏进程使用），本进程退出。");
+    return 3;
+}
+
 using var host = new RaylibHost(new RaylibHostOptions
 {
-    Engine = GameSetup.Options(new Engine.EngineOptions()),
+    Engine = engineOptions,
     TargetFrameRate = options.BenchDraw ? 0 : 60,
     FrameLimit = options.Frames,
     ScreenshotPath = options.ScreenshotPath,

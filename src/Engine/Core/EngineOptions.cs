@@ -14,6 +14,9 @@ public sealed record EngineOptions
     /// <summary>The closed set of derived record types the save store may hold; none by default.</summary>
     public SaveTypeRegistry? SaveTypes { get; init; }
 
+    /// <summary>The save keys the game asks for; larger stored keys outside them are dropped. Null keeps every key.</summary>
+    public IReadOnlySet<string>? KnownSaveKeys { get; init; }
+
     /// <summary>Seed of the one random source, so runs repeat exactly.</summary>
     public int RandomSeed { get; init; } = Environment.TickCount;
 

@@ -37,7 +37,7 @@ public sealed class EngineRuntime
         Rendering = new RenderingSystem(options);
         Audio = new AudioSystem(options);
         Random = new GameRandom(options.RandomSeed);
-        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes);
+        Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes, knownKeys: options.KnownSaveKeys);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         Ui = new UiRoot(options, Rendering.Sprites);
         _fixedUpdate = RunFixedUpdates;

@@ -1,68 +1,141 @@
-using System.Globalization;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Unicode;
-using Engine.Diagnostics;
 
 namespace Engine.Saving;
 
 /// <summary>
 /// The parsed save files of one store, by full path, kept coherent with every write and delete the
 /// store makes. A file is read from the disk once; a missing file is remembered as missing (null).
+/// A file that cannot be parsed is handed to <see cref="SaveFileRecovery"/>.
 /// Owned by one <see cref="SaveStore"/>; main thread only.
 /// </summary>
-internal sealed class SaveDocumentCache
+internal sealed class SaveDocumentCache(SaveDisk disk, SaveDocumentReader reader)
 {
-    private static readonly JsonDocumentOptions ParseOptions = new() { AllowDuplicateProperties = false };
+    private readonly Dictionary<string, CachedFile> _files = new(StringComparer.Ordinal);
+    private readonly SaveFileRecovery _recovery = new(disk, reader);
+    private readonly Dictionary<string, SaveFileName> _heldBack = new(StringComparer.Ordinal);
+    private int _holdDepth;
 
-    // Readable files: indented, and text outside ASCII (Chinese names) kept as it is.
-    private static readonly JsonWriterOptions WriteOptions = new()
-    {
-        Indented = true,
-        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
-    };
-
-    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
-
-    private readonly Dictionary<string, JsonObject?> _documents = new(StringComparer.Ordinal);
+    /// <summary>The names of the files whose backup was read because the file itself could not be.</summary>
+    internal IReadOnlyList<string> RestoredFromBackup => _recovery.RestoredFromBackup;
 
     /// <summary>
-    /// The file's keys, or null when the file does not exist. The returned object is the cached one:
-    /// callers change it only through <see cref="Write"/>. A file that cannot be parsed is moved aside,
-    /// logged and from then on treated as missing; only the call that found it gets the
-    /// <paramref name="parseError"/>.
+    /// The file's keys, or null when the file does not exist and no backup stood in. The returned object is the
+    /// cached one: callers change it only through <see cref="Set"/> and <see cref="Remove"/>. Only the call that found
+    /// the file unparsable gets the <paramref name="parseError"/>, and only when no backup stood in.
     /// </summary>
+    /// <exception cref="IOException">The file cannot be read, or a folder stands at its place.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     internal JsonObject? Open(SaveFileName file, out JsonException? parseError)
     {
         parseError = null;
-        if (_documents.TryGetValue(file.FullPath, out var cached))
+        if (_files.TryGetValue(file.FullPath, out var cached))
         {
-            return cached;
+            return cached.Document;
         }
-        var document = File.Exists(file.FullPath) ? Parse(file, out parseError) : null;
-        _documents[file.FullPath] = document;
-        return document;
+
+        if (disk.DirectoryExists(file.FullPath))
+        {
+            throw new IOException($"A folder stands where the save file '{file.FullPath}' belongs.");
+        }
+
+        var loaded = disk.FileExists(file.FullPath) ? Parse(file, out parseError) : new CachedFile(null, DiskFileIsGood: true);
+        _files[file.FullPath] = loaded;
+        return loaded.Document;
     }
 
     /// <summary>
-    /// Writes <paramref name="document"/> as the whole file (atomically, see <see cref="AtomicFile"/>) and
-    /// caches it. When the write fails the cache forgets the file, so the next call reads the disk again.
+    /// Stores <paramref name="value"/> under <paramref name="key"/> and writes the whole file (atomically, see
+    /// <see cref="AtomicFile"/>; while writes are held, at their release); nothing is written when the file already
+    /// holds that value. Open the file first. When the write fails the cache forgets the file, so the next call reads
+    /// the disk again.
     /// </summary>
-    internal void Write(SaveFileName file, JsonObject document)
+    internal void Set(SaveFileName file, string key, JsonNode? value)
     {
+        var cached = _files.GetValueOrDefault(file.FullPath) ?? new CachedFile(null, DiskFileIsGood: true);
+        var document = cached.Document ?? [];
+        // The game saves often with nothing changed (every record twice at start).
+        if (cached.DiskFileIsGood && document.TryGetPropertyValue(key, out var stored) && JsonNode.DeepEquals(stored, value))
+        {
+            return;
+        }
+
+        document[key] = value;
+        Write(file, cached, document, key);
+    }
+
+    /// <summary>Removes <paramref name="key"/> and writes the file; nothing when the file or the key is missing.</summary>
+    internal void Remove(SaveFileName file, string key)
+    {
+        if (_files.GetValueOrDefault(file.FullPath) is { Document: { } document } cached && document.Remove(key))
+        {
+            Write(file, cached, document, key);
+        }
+    }
+
+    /// <summary>From now until the matching <see cref="ReleaseWrites"/>, changed files are kept in memory only.</summary>
+    internal void HoldWrites()
+    {
+        _holdDepth++;
+    }
+
+    /// <summary>
+    /// Ends a <see cref="HoldWrites"/>; the outermost one writes each file changed meanwhile once. Every file is tried;
+    /// the first failure is returned (the failed file is forgotten, as after any failed write).
+    /// </summary>
+    internal (SaveFileName File, Exception Error)? ReleaseWrites()
+    {
+        if (--_holdDepth > 0)
+        {
+            return null;
+        }
+
+        (SaveFileName, Exception)? failure = null;
+        foreach (var file in _heldBack.Values.ToList())
+        {
+            try
+            {
+                WriteNow(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                failure ??= (file, exception);
+            }
+        }
+
+        _heldBack.Clear();
+        return failure;
+    }
+
+    private void Write(SaveFileName file, CachedFile cached, JsonObject document, string changedKey)
+    {
+        cached.Encoding.Forget(changedKey);
+        _files[file.FullPath] = cached with { Document = document };
+        if (_holdDepth > 0)
+        {
+            _heldBack[file.FullPath] = file;
+            return;
+        }
+
+        WriteNow(file);
+    }
+
+    private void WriteNow(SaveFileName file)
+    {
+        var cached = _files[file.FullPath];
+        if (cached.Document is not { } document)
+        {
+            return;
+        }
+
         try
         {
-            AtomicFile.Write(file.FullPath, stream =>
-            {
-                using var writer = new Utf8JsonWriter(stream, WriteOptions);
-                document.WriteTo(writer);
-            });
-            _documents[file.FullPath] = document;
+            AtomicFile.Write(disk, file.FullPath, stream => cached.Encoding.WriteTo(stream, document), backUp: cached.DiskFileIsGood);
+            _files[file.FullPath] = cached with { DiskFileIsGood = true };
         }
         catch
         {
-            _documents.Remove(file.FullPath);
+            _files.Remove(file.FullPath);
             throw;
         }
     }
@@ -70,63 +143,36 @@ internal sealed class SaveDocumentCache
     /// <summary>Deletes the file (its backup stays) and remembers it as missing.</summary>
     internal void Delete(SaveFileName file)
     {
-        if (File.Exists(file.FullPath))
+        if (disk.FileExists(file.FullPath))
         {
-            File.Delete(file.FullPath);
+            disk.Delete(file.FullPath);
         }
-        _documents[file.FullPath] = null;
+
+        _files[file.FullPath] = new CachedFile(null, DiskFileIsGood: true);
+        _heldBack.Remove(file.FullPath);
     }
 
-    private static JsonObject? Parse(SaveFileName file, out JsonException? parseError)
+    private CachedFile Parse(SaveFileName file, out JsonException? parseError)
     {
-        var content = File.ReadAllBytes(file.FullPath);
+        parseError = null;
+        var content = disk.ReadAllBytes(file.FullPath);
         try
         {
-            parseError = null;
-            return ParseKeys(content);
+            return new CachedFile(reader.Read(content, file.FullPath), DiskFileIsGood: true);
         }
         catch (JsonException exception)
         {
-            parseError = exception;
+            var (document, diskFileIsGood) = _recovery.Recover(file, exception);
+            parseError = document is null ? exception : null;
+            return new CachedFile(document, diskFileIsGood);
         }
-        MoveAside(file, parseError);
-        return null;
     }
 
-    /// <summary>
-    /// The file's one JSON object. UTF-8 is checked up front because the parser decodes names and texts
-    /// only when they are first used, which would fail later, outside this check.
-    /// </summary>
-    private static JsonObject ParseKeys(ReadOnlySpan<byte> content)
+    /// <param name="Document">The keys; null for a missing file.</param>
+    /// <param name="DiskFileIsGood">Whether the file on the disk (if any) may become the backup at the next write:
+    /// false while an unreadable file still stands there.</param>
+    private sealed record CachedFile(JsonObject? Document, bool DiskFileIsGood)
     {
-        if (content.StartsWith(Utf8ByteOrderMark))
-        {
-            content = content[Utf8ByteOrderMark.Length..];
-        }
-        if (!Utf8.IsValid(content))
-        {
-            throw new JsonException("The file is not UTF-8 text.");
-        }
-        return JsonNode.Parse(content, documentOptions: ParseOptions) as JsonObject
-            ?? throw new JsonException("The file does not hold one JSON object of keys.");
-    }
-
-    private static void MoveAside(SaveFileName file, JsonException parseError)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var target = file.FullPath + SaveFileName.CorruptInfix + stamp;
-        for (var attempt = 2; File.Exists(target); attempt++)
-        {
-            target = $"{file.FullPath}{SaveFileName.CorruptInfix}{stamp}-{attempt}";
-        }
-        try
-        {
-            File.Move(file.FullPath, target);
-            Log.Error($"Save file '{file.FullPath}' could not be parsed and was moved to '{target}': {parseError.Message}");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file '{file.FullPath}' could not be parsed ({parseError.Message}) nor moved aside ({exception.Message}); it is treated as missing.");
-        }
+        public SaveDocumentEncoding Encoding { get; init; } = new();
     }
 }

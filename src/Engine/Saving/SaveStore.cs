@@ -7,25 +7,34 @@ namespace Engine.Saving;
 /// Typed values under keys, in JSON files below one folder (the user's data folder; tests pass a
 /// temporary one). Each file is one indented JSON object holding all its keys; it is parsed once per
 /// store and kept in memory, and every write replaces the whole file atomically, keeping the previous
-/// one as "name.bak". A file that cannot be parsed is moved aside with a logged error and from then on
-/// counts as missing, so the game goes on with defaults instead of failing at every start.
-/// Main thread only; one store per folder.
+/// one as "name.bak". A file that cannot be parsed is moved aside with a logged error and its backup, when whole,
+/// is read instead (see <see cref="RestoredFromBackup"/>); without one the file counts as missing, so the game goes
+/// on with defaults instead of failing at every start.
+/// Main thread only; one store per folder (see <see cref="SaveFolderLock"/>).
 /// </summary>
 public sealed class SaveStore
 {
-    private readonly SaveDocumentCache _documents = new();
+    private readonly SaveDocumentCache _documents;
     private readonly SaveValueSerializer _serializer;
     private readonly SaveFileName _defaultFile;
 
     /// <param name="folder">The save folder; created when the first file is written.</param>
     /// <param name="defaultFile">The file used when an operation names none, relative to the folder.</param>
     /// <param name="types">The derived record types values may hold; the store freezes the registry.</param>
-    public SaveStore(string folder, string defaultFile = "SaveFile.json", SaveTypeRegistry? types = null)
+    /// <param name="knownKeys">The keys the game asks for; a stored key outside them that holds more than a
+    /// megabyte is dropped when its file is read. Null keeps every key.</param>
+    public SaveStore(string folder, string defaultFile = "SaveFile.json", SaveTypeRegistry? types = null, IReadOnlySet<string>? knownKeys = null)
+        : this(folder, defaultFile, types, knownKeys, SaveDisk.Real)
+    {
+    }
+
+    internal SaveStore(string folder, string defaultFile, SaveTypeRegistry? types, IReadOnlySet<string>? knownKeys, SaveDisk disk)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
         Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         _defaultFile = SaveFileName.Resolve(Folder, defaultFile, nameof(defaultFile));
         _serializer = new SaveValueSerializer(types ?? new SaveTypeRegistry());
+        _documents = new SaveDocumentCache(disk, new SaveDocumentReader(knownKeys));
     }
 
     /// <summary>The save folder as a full path.</summary>
@@ -34,7 +43,11 @@ public sealed class SaveStore
     /// <summary>The default file's name relative to <see cref="Folder"/>.</summary>
     public string DefaultFile => _defaultFile.Name;
 
-    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing what the key held.</summary>
+    /// <summary>The files (relative names) read so far that could not be parsed and were restored from their backup.</summary>
+    public IReadOnlyList<string> RestoredFromBackup => _documents.RestoredFromBackup;
+
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing what the key held; a value equal
+    /// to the stored one writes nothing.</summary>
     /// <exception cref="SaveStoreException">The value cannot be written (a derived type outside the
     /// registry, a cycle) or the disk refused; the file is then unchanged.</exception>
     public void Save<T>(string key, T value, string? file = null)
@@ -44,9 +57,8 @@ public sealed class SaveStore
         var node = Convert(target, key, () => _serializer.ToNode(value));
         OnDisk(target, key, () =>
         {
-            var document = _documents.Open(target, out _) ?? [];
-            document[key] = node;
-            _documents.Write(target, document);
+            _documents.Open(target, out _);
+            _documents.Set(target, key, node);
         });
     }
 
@@ -100,11 +112,8 @@ public sealed class SaveStore
         var target = Resolve(file);
         OnDisk(target, key, () =>
         {
-            var document = _documents.Open(target, out _);
-            if (document is not null && document.Remove(key))
-            {
-                _documents.Write(target, document);
-            }
+            _documents.Open(target, out _);
+            _documents.Remove(target, key);
         });
     }
 
@@ -113,6 +122,32 @@ public sealed class SaveStore
     {
         var target = Resolve(file);
         OnDisk(target, null, () => _documents.Delete(target));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> with every write held back, then writes each file it changed once, so a burst of
+    /// saves (loading every record, saving them all) rewrites a file once instead of once per key. A crash before the
+    /// end leaves the files as they were. Calls may nest; the outermost one writes.
+    /// </summary>
+    /// <exception cref="SaveStoreException">A held write was refused; the other files were still written.</exception>
+    public void WriteTogether(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        _documents.HoldWrites();
+        (SaveFileName File, Exception Error)? failure;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            failure = _documents.ReleaseWrites();
+        }
+
+        if (failure is { } refused)
+        {
+            throw new SaveStoreException(refused.File.Name, null, $"the disk refused: {refused.Error.Message}", refused.Error);
+        }
     }
 
     private SaveFileName Resolve(string? file) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Diagnostics;
 
 namespace Engine.Templates;
 
@@ -38,7 +39,14 @@ internal static class TemplateFile
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllBytes(filePath), Options);
+            var content = File.ReadAllBytes(filePath);
+            if (Utf8Position.FirstInvalid(content) is { } invalid)
+            {
+                problems.Add(JsonPlace.Root, $"the file is not UTF-8 text from column {invalid.Column} (byte {invalid.Offset})", invalid.Line);
+                return null;
+            }
+
+            return JsonDocument.Parse(content, Options);
         }
         catch (JsonException e)
         {

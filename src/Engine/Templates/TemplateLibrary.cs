@@ -168,7 +168,7 @@ public sealed class TemplateLibrary : ISceneSource
 
     /// <summary>
     /// The content check: reads every template file (under <paramref name="folders"/>, or all of them) afresh and
-    /// returns every problem found, instead of stopping at the first.
+    /// returns every problem found, instead of stopping at the first; it reports and never throws.
     /// </summary>
     /// <param name="assetExists">Asked for each non-empty string of a member marked <see cref="AssetPathAttribute"/>; null skips those checks.</param>
     /// <param name="folders">Folders to walk (their subfolders included); files of other formats live elsewhere.</param>
@@ -179,7 +179,20 @@ public sealed class TemplateLibrary : ISceneSource
         foreach (var key in keys)
         {
             var problems = new ProblemList(TemplateFile.DisplayName(key));
-            TemplateFileBuilder.Discard(_builder.Build(key, problems, expected: null, assetExists));
+            try
+            {
+                TemplateFileBuilder.Discard(_builder.Build(key, problems, expected: null, assetExists));
+            }
+            catch (TemplateException e)
+            {
+                found.AddRange(e.Problems);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A check that stops at the first fault it did not foresee would hide every later file's faults.
+                problems.Add(JsonPlace.Root, $"the file could not be checked: {e.GetType().Name}: {e.Message}");
+            }
+
             found.AddRange(problems.Items);
         }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Diagnostics;
 
 namespace Engine.UI;
 
@@ -72,9 +73,15 @@ public sealed class UiPackage
 
     private JsonDocument Parse(string path)
     {
+        var content = File.ReadAllBytes(path);
+        if (Utf8Position.FirstInvalid(content) is { } invalid)
+        {
+            throw new UiLayoutException(FileName(Path.GetFileNameWithoutExtension(path)), invalid.ToString(), "the file is not UTF-8 text");
+        }
+
         try
         {
-            return JsonDocument.Parse(File.ReadAllBytes(path), ReadOptions);
+            return JsonDocument.Parse(content, ReadOptions);
         }
         catch (JsonException e)
         {

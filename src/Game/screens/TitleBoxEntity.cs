@@ -23,7 +23,7 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
 
     /// <summary>
     /// Binds the buttons, draws the statement icon, the rival's line and up to three authors, shows the version and, when
-    /// the save version check fails, swaps the way into the game ("selectLevel") for the notice "oldVersionText".
+    /// the saves come from a newer version, swaps the way into the game ("selectLevel") for the notice "oldVersionText".
     /// </summary>
     public override void Start()
     {
@@ -41,7 +41,8 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
         component.GetChildOrThrow<UiText>("say").Text = SayLines[Rng.Range(0, SayLines.Count)];
         ShowAuthors(authorList);
         component.GetChildOrThrow<UiText>("version").SetVar("value", ApplicationVersion.Text).FlushVars();
-        if (!SaveDataStatic.CheckVersion())
+        // Refused saves still let the player in, on defaults that are never written; only newer saves keep them out.
+        if (!SaveDataStatic.CheckVersion() && SaveDataStatic.Refusal is null)
         {
             selectLevel.Visible = false;
             oldVersion.Visible = true;

@@ -46,6 +46,52 @@ public sealed class SaveStoreWriteTests : IDisposable
     }
 
     [Fact]
+    public void Writes_made_together_reach_the_disk_once_at_the_end_and_a_save_that_changes_nothing_writes_nothing()
+    {
+        var store = new SaveStore(_folder.Path);
+        store.Save("level", 1);
+        var written = File.GetLastWriteTimeUtc(_folder.PathOf("SaveFile.json"));
+
+        store.WriteTogether(() =>
+        {
+            store.Save("level", 2);
+            store.Save("name", "红", "Tower/CurrentData.json");
+            store.Save("level", 3);
+            Assert.Equal(1, new SaveStore(_folder.Path).Load<int>("level"));
+            Assert.False(File.Exists(_folder.PathOf("Tower/CurrentData.json")));
+        });
+
+        var restarted = new SaveStore(_folder.Path);
+        Assert.Equal((3, "红"), (restarted.Load<int>("level"), restarted.Load<string>("name", "Tower/CurrentData.json")));
+        using (var backup = JsonDocument.Parse(File.ReadAllText(_folder.PathOf("SaveFile.json.bak"))))
+        {
+            Assert.Equal(1, backup.RootElement.GetProperty("level").GetInt32());
+        }
+
+        File.SetLastWriteTimeUtc(_folder.PathOf("SaveFile.json"), written);
+        store.Save("level", 3);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(_folder.PathOf("SaveFile.json")));
+    }
+
+    [Fact]
+    public void A_write_refused_at_the_end_of_a_burst_fails_with_its_file_and_the_other_files_are_written()
+    {
+        var store = new SaveStore(_folder.Path);
+        store.Save("level", 1, "Tower/CurrentData.json");
+        Directory.CreateDirectory(_folder.PathOf("Tower/CurrentData.json.tmp"));
+
+        var failure = Assert.Throws<SaveStoreException>(() => store.WriteTogether(() =>
+        {
+            store.Save("level", 2, "Tower/CurrentData.json");
+            store.Save("level", 2);
+        }));
+
+        Assert.Equal("Tower/CurrentData.json", failure.FileName);
+        Assert.Equal(2, new SaveStore(_folder.Path).Load<int>("level"));
+        Assert.Equal(1, store.Load<int>("level", "Tower/CurrentData.json"));
+    }
+
+    [Fact]
     public void Deleting_a_key_keeps_the_other_keys_of_the_file()
     {
         var store = new SaveStore(_folder.Path);

@@ -212,6 +212,20 @@ public sealed class TemplateFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_byte_that_is_not_UTF_8_fails_the_load_and_the_check_as_a_template_fault_with_its_place()
+    {
+        _assets.With(Broken, "placeholder");
+        File.WriteAllBytes(Path.Combine(_assets.Library.ResourcesRoot, Broken + ".json"), [.. "{\n\"name\":\""u8, 0xFF, .. "\"}"u8]);
+
+        var failure = Assert.Throws<TemplateException>(() => _assets.Library.Load(Broken));
+        var reported = Assert.Single(_assets.Library.Validate(), problem => problem.File == "Prefabs/Broken.json");
+
+        Assert.Equal(2, failure.Line);
+        Assert.Contains("not UTF-8 text from column 9", failure.Message, StringComparison.Ordinal);
+        Assert.Equal(failure.Problems[0], reported);
+    }
+
+    [Fact]
     public void Every_fault_of_a_file_is_listed_and_nothing_is_left_behind()
     {
         _assets.With(Broken, """

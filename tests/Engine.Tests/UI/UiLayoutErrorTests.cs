@@ -73,6 +73,18 @@ public class UiLayoutErrorTests
     }
 
     [Fact]
+    public void A_byte_that_is_not_UTF_8_fails_the_package_as_a_layout_fault_with_its_place()
+    {
+        using var ui = UiTestHost.CreateUnloaded(out var assets, ("Box", "placeholder"));
+        File.WriteAllBytes(Path.Combine(assets, "Resources", "FGUI", "Game", "Box.json"), [.. "{\"name\":\""u8, 0xFF, .. "\"}"u8]);
+
+        var error = Assert.Throws<UiLayoutException>(() => ui.Root.Packages.AddPackage("FGUI/Game"));
+
+        Assert.Equal(("Game/Box.json", "line 1, column 10 (byte 9)"), (error.File, error.Place));
+        Assert.Contains("not UTF-8", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_package_path_that_leaves_the_resources_folder_is_refused()
     {
         using var ui = UiTestHost.CreateUnloaded(out _);

@@ -21,6 +21,7 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost? _host;
     private TestAssets? _assets;
     private string? _assetsRoot;
+    private string? _saveFolder;
 
     protected GameTestBase()
     {
@@ -38,10 +39,14 @@ public abstract class GameTestBase : IDisposable
     /// <summary>The running host; <see cref="StartHost"/> first.</summary>
     protected HeadlessHost Host => _host ?? throw new InvalidOperationException("Start a host first.");
 
-    /// <summary>Starts a headless host on the test's save folder, with the shipped assets unless others are given.</summary>
-    protected HeadlessHost StartHost(TestAssets? assets = null)
+    /// <summary>
+    /// Starts a headless host on the test's save folder (or <paramref name="saveFolder"/>), with the shipped assets
+    /// unless others are given.
+    /// </summary>
+    protected HeadlessHost StartHost(TestAssets? assets = null, string? saveFolder = null)
     {
         _assetsRoot = assets?.Root ?? TestAssets.ShippedRoot;
+        _saveFolder = saveFolder ?? SaveFolder.Path;
         return _host = CreateHost();
     }
 
@@ -64,7 +69,7 @@ public abstract class GameTestBase : IDisposable
     }
 
     private HeadlessHost CreateHost() =>
-        GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
+        GameHeadlessHost.Create(new EngineOptions { SaveFolder = _saveFolder!, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
     private static void ResetGameState() => GameSetup.NewContext();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Engine.Diagnostics;
 using Engine.Saving;
@@ -6,9 +7,11 @@ using Save.Data;
 namespace Save.Static;
 
 /// <summary>
-/// A record stored whole under its class name in its class's file. A stored value that cannot be read back does not
-/// stop the game: the error is logged, the value is copied aside under <see cref="UnreadableFolder"/>, and the record
-/// starts from its defaults, which are written over it so the next start reads cleanly.
+/// A record stored whole under its class name in its class's file. A stored value that cannot be read back, or that
+/// its <see cref="SaveData.InitUpdate"/> cannot bring in line, does not stop the game: the error is logged, the value
+/// is copied aside under <see cref="UnreadableFolder"/> in a file of its own, and the record alone starts from its
+/// defaults, which are written over it so the next start reads cleanly. While the saves are refused the record starts
+/// from its defaults without reading anything.
 /// </summary>
 internal sealed class RecordSlot<T> : ISaveSlot
     where T : SaveData, new()
@@ -44,7 +47,13 @@ internal sealed class RecordSlot<T> : ISaveSlot
     {
         var fresh = new T();
         Value = fresh;
-        if (ReadStored(store) is { } stored)
+        if (SaveDataStatic.Refusal is not null)
+        {
+            fresh.InitUpdate();
+            return;
+        }
+
+        if (ReadStored(store) is { } stored && BringInLine(store, stored))
         {
             stored.savePath = fresh.savePath;
             Value = stored;
@@ -52,9 +61,9 @@ internal sealed class RecordSlot<T> : ISaveSlot
         else
         {
             SaveDataStatic.Save(fresh);
+            fresh.InitUpdate();
         }
 
-        Value.InitUpdate();
         SaveDataStatic.Save(Value);
     }
 
@@ -74,7 +83,26 @@ internal sealed class RecordSlot<T> : ISaveSlot
         }
     }
 
-    /// <summary>Keeps the unreadable value for inspection before the defaults replace it; best effort.</summary>
+    /// <summary>Runs the stored record's <see cref="SaveData.InitUpdate"/>; false (logged, set aside) when it fails.</summary>
+    private bool BringInLine(SaveStore store, T stored)
+    {
+        try
+        {
+            stored.InitUpdate();
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or NullReferenceException or IndexOutOfRangeException)
+        {
+            Log.Error($"存档记录 {Name} 无法整理，改用默认值：{exception.Message}");
+            SetAside(store);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the unreadable value for inspection before the defaults replace it, in a file no earlier one took;
+    /// best effort.
+    /// </summary>
     private void SetAside(SaveStore store)
     {
         if (!SaveDataStatic.CheckVersion())
@@ -87,12 +115,25 @@ internal sealed class RecordSlot<T> : ISaveSlot
             var raw = store.Load<JsonNode?>(Name, null, File);
             if (raw is not null)
             {
-                store.Save(Name, raw, UnreadableFolder + "/" + Name + ".json");
+                store.Save(Name, raw, FreeUnreadableFile(store));
             }
         }
         catch (SaveStoreException exception)
         {
             Log.Error($"无法保留存档记录 {Name} 的原始内容：{exception.Message}");
         }
+    }
+
+    /// <summary>"Unreadable/Name-&lt;UTC time&gt;.json", numbered on when a file of that name exists.</summary>
+    private string FreeUnreadableFile(SaveStore store)
+    {
+        var stem = $"{UnreadableFolder}/{Name}-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture)}";
+        var file = stem + ".json";
+        for (var attempt = 2; store.FileExists(file); attempt++)
+        {
+            file = $"{stem}-{attempt}.json";
+        }
+
+        return file;
     }
 }

@@ -58,5 +58,8 @@ public static class SaveDataConstant
         internal State() => Slots = [gameMenuData, mapEditorMenuData, constantData, areaData, teachData, mapData, valueShopData, valueShopKeyData, towerData, towerCurrentData, heroLockData];
 
         internal IReadOnlyList<ISaveSlot> Slots { get; }
+
+        /// <summary>Why this process neither reads nor writes the saves; null while they are in use.</summary>
+        internal string? Refusal { get; set; }
     }
 }

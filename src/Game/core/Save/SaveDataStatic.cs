@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Diagnostics;
 using Engine.Saving;
+using Game.Context;
 using Save.Constant;
 using Save.Data;
 
@@ -8,21 +9,33 @@ namespace Save.Static;
 
 /// <summary>
 /// Creates, loads and writes the save records held by <see cref="SaveDataConstant"/> through the running host's save
-/// store, and guards every write with the version check. Main thread only.
+/// store, and guards every write with the version check. When the saves cannot be used at all (their version is not a
+/// number, or the files cannot be read or written) the process is refused: the records start from their defaults in
+/// memory and nothing is read or written again. Main thread only.
 /// </summary>
 public static class SaveDataStatic
 {
     /// <summary>The running host's save store.</summary>
     internal static SaveStore Store => EngineRuntime.Current.Saves;
 
-    /// <summary>Loads every record in declaration order; once per process, by the title bootstrap.</summary>
-    public static void LoadAll()
+    /// <summary>
+    /// The sentence that tells the player why this process neither reads nor writes the saves and where they are;
+    /// null while the saves are in use.
+    /// </summary>
+    public static string? Refusal
+    {
+        get => GameContext.Current.Saves.Refusal;
+        private set => GameContext.Current.Saves.Refusal = value;
+    }
+
+    /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the title bootstrap.</summary>
+    public static void LoadAll() => WriteTogether(static () =>
     {
         foreach (var slot in SaveDataConstant.Slots)
         {
             slot.Load(Store);
         }
-    }
+    });
 
     /// <summary>
     /// Replaces the field <paramref name="name"/> by a fresh record, then by the stored one when it exists (else the
@@ -56,25 +69,40 @@ public static class SaveDataStatic
             return;
         }
 
-        foreach (var slot in SaveDataConstant.Slots)
+        WriteTogether(static () =>
         {
-            if (slot.IsWrittenBySaveAll)
+            foreach (var slot in SaveDataConstant.Slots)
             {
-                TryWrite(slot.Write);
+                if (slot.IsWrittenBySaveAll)
+                {
+                    TryWrite(slot.Write);
+                }
             }
-        }
+        });
     }
 
-    /// <summary>The version check; false means nothing may be written.</summary>
+    /// <summary>The version check; false means nothing may be written (see also <see cref="Refusal"/>).</summary>
     public static bool CheckVersion()
     {
+        if (Refusal is not null)
+        {
+            return false;
+        }
+
         try
         {
-            return SaveVersionCheck.Run(Store);
+            var outcome = SaveVersionCheck.Run(Store);
+            if (outcome == SaveVersionOutcome.UnreadableVersion)
+            {
+                Refuse("存档的版本号无法识别");
+            }
+
+            return outcome == SaveVersionOutcome.Passed;
         }
         catch (SaveStoreException exception)
         {
             Log.Error($"存档版本检查失败：{exception.Message}");
+            Refuse("存档文件无法读写");
             return false;
         }
     }
@@ -101,6 +129,25 @@ public static class SaveDataStatic
             Log.Error($"存档写入失败：{exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>Runs a burst of writes so each file is written once at its end; a refused write is logged, not thrown.</summary>
+    private static void WriteTogether(Action writes)
+    {
+        try
+        {
+            Store.WriteTogether(writes);
+        }
+        catch (SaveStoreException exception)
+        {
+            Log.Error($"存档写入失败：{exception.Message}");
+        }
+    }
+
+    private static void Refuse(string problem)
+    {
+        Refusal = $"{problem}，本次游戏从默认进度开始且不会保存，存档文件位于 {Store.Folder}";
+        Log.Error(Refusal);
     }
 
     private static ISaveSlot SlotNamed(string name) =>

@@ -23,14 +23,15 @@ internal static class SaveVersionCheck
     /// <summary>
     /// Stores the running version when none is stored; drops the old tower results below 1.5 and the running tower
     /// game when a newer build changes the first decimal; passes (storing the running version) when the stored
-    /// version is not newer. A version that cannot be read deletes nothing and fails, so nothing is written.
+    /// version is not newer. A stored version that is not a finite number deletes nothing and writes nothing.
     /// </summary>
-    public static bool Run(SaveStore store)
+    /// <exception cref="SaveStoreException">The default file cannot be read or written.</exception>
+    public static SaveVersionOutcome Run(SaveStore store)
     {
         if (!ApplicationVersion.TryGetNumber(out var running))
         {
             Log.Error($"无法解析程序版本 \"{ApplicationVersion.Text}\"，存档只读");
-            return false;
+            return SaveVersionOutcome.NewerSaves;
         }
 
         if (!store.KeyExists(VersionKey))
@@ -38,15 +39,9 @@ internal static class SaveVersionCheck
             store.Save(VersionKey, running);
         }
 
-        float stored;
-        try
+        if (ReadStored(store) is not { } stored)
         {
-            stored = store.Load<float>(VersionKey);
-        }
-        catch (SaveStoreException exception)
-        {
-            Log.Error($"无法读取存档版本，存档只读：{exception.Message}");
-            return false;
+            return SaveVersionOutcome.UnreadableVersion;
         }
 
         if (stored < TowerDataVersion)
@@ -61,7 +56,7 @@ internal static class SaveVersionCheck
 
         if (stored > running)
         {
-            return false;
+            return SaveVersionOutcome.NewerSaves;
         }
 
         // The check runs before every write; rewrite the file only when the stored version changes.
@@ -70,7 +65,28 @@ internal static class SaveVersionCheck
             store.Save(VersionKey, running);
         }
 
-        return true;
+        return SaveVersionOutcome.Passed;
+    }
+
+    /// <summary>The stored version; null (logged) when it is not a finite number, which no build could compare.</summary>
+    private static float? ReadStored(SaveStore store)
+    {
+        try
+        {
+            var stored = store.Load<float>(VersionKey);
+            if (float.IsFinite(stored))
+            {
+                return stored;
+            }
+
+            Log.Error($"存档版本 {stored.ToString(CultureInfo.InvariantCulture)} 不是有限的数，存档只读");
+        }
+        catch (SaveStoreException exception) when (exception.InnerException is not (IOException or UnauthorizedAccessException))
+        {
+            Log.Error($"无法读取存档版本，存档只读：{exception.Message}");
+        }
+
+        return null;
     }
 
     /// <summary>The digit after the point of the version written with one decimal ("1.62" gives 6).</summary>

@@ -5,6 +5,7 @@ using Engine.Saving;
 using Game.Context;
 using Game.Painters;
 using Game.Sounds;
+using Save.Static;
 
 namespace Game.Startup;
 
@@ -50,8 +51,8 @@ public static class GameSetup
         return context;
     }
 
-    /// <summary><paramref name="options"/> with the game's closed set of derived save record types.</summary>
-    public static EngineOptions Options(EngineOptions options) => options with { SaveTypes = SaveTypes() };
+    /// <summary><paramref name="options"/> with the game's closed set of derived save record types and its save keys.</summary>
+    public static EngineOptions Options(EngineOptions options) => options with { SaveTypes = SaveTypes(), KnownSaveKeys = SaveKeys.All };
 
     /// <summary>
     /// Readies a runtime made with <see cref="Options"/>: layers, template types, painters and synthesisers. Call once,

@@ -11,8 +11,9 @@ namespace Game.Entity;
 
 /// <summary>
 /// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
-/// and the screen boxes load and the title scene loads in the background. When the check fails it shows
-/// "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process.
+/// and the screen boxes load and the title scene loads in the background. When the saves come from a newer version it
+/// shows "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process. When the saves cannot be
+/// used at all it shows why and goes on, on defaults that are never written.
 /// </summary>
 /// <remarks>
 /// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or has stood at
@@ -57,9 +58,16 @@ public sealed class LoadTitleEntity : Component
         var ui = loadUI.Ui ?? throw new InvalidOperationException("The loading panel has no UI.");
         if (!SaveDataStatic.CheckVersion())
         {
-            ui.GetChildOrThrow<UiText>("n20").Text = OldVersionMessage;
-            ui.GetChildOrThrow<UiProgressBar>("load").Value = 0;
-            return;
+            if (SaveDataStatic.Refusal is { } refusal)
+            {
+                ui.GetChildOrThrow<UiText>("n20").Text = refusal;
+            }
+            else
+            {
+                ui.GetChildOrThrow<UiText>("n20").Text = OldVersionMessage;
+                ui.GetChildOrThrow<UiProgressBar>("load").Value = 0;
+                return;
+            }
         }
 
         _progressBar = ui.GetChildOrThrow<UiProgressBar>("load");

@@ -12,7 +12,8 @@ namespace Game.Entity;
 /// <summary>
 /// The title scene's bootstrap, on the object of the title picture. Its first visit in a process sets the platform and
 /// frame rate, loads every save record, starts the screen boxes, gives the scene its entry component and, once per
-/// installation, opens the statement box. Every visit sets the time scale to 1. The desktop build always shows the
+/// installation, opens the statement box; it also tells the player when the saves are refused or were restored from a
+/// backup. Every visit sets the time scale to 1. The desktop build always shows the
 /// animated title; the phone's still picture has no place here.
 /// </summary>
 /// <remarks>
@@ -23,6 +24,9 @@ public sealed class TitleEntity : Component
 {
     /// <summary>The save key that marks the statement as shown, a bool in the default save file.</summary>
     public const string StatementKey = "Statement";
+
+    /// <summary>The pop-up shown when a save file could not be read and its backup was loaded instead.</summary>
+    public const string RestoredFromBackupNotice = "存档已从备份恢复";
 
     /// <summary>Frames per second the game aims at from the start.</summary>
     public const int StartFrameRate = 60;
@@ -61,10 +65,23 @@ public sealed class TitleEntity : Component
 
         GameConstant.IsLoad = true;
         FGUIStatic.InitStart();
-        if (!SaveDataStatic.Store.KeyExists(StatementKey))
+        if (SaveDataStatic.Refusal is null && !SaveDataStatic.Store.KeyExists(StatementKey))
         {
             SaveDataStatic.TryWrite(static store => store.Save(StatementKey, true));
             FGUIConstant.StatementBox?.Open();
+        }
+
+        ShowSaveNotice();
+    }
+
+    /// <summary>Tells the player, once per process, that the saves are refused or that a backup stood in for them.</summary>
+    private static void ShowSaveNotice()
+    {
+        var notice = SaveDataStatic.Refusal
+            ?? (SaveDataStatic.Store.RestoredFromBackup.Count > 0 ? RestoredFromBackupNotice : null);
+        if (notice is not null)
+        {
+            FGUIConstant.TextPopupBox?.OpenText(notice);
         }
     }
 }

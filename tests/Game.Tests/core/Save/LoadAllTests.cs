@@ -81,7 +81,8 @@ public sealed class LoadAllTests : GameTestBase
         Assert.Equal(LubanUtils.Tables.Area.DataMap.Keys, SaveDataConstant.AreaData.itemList.Select(area => area.id));
         Assert.True(SaveDataConstant.TeachData.itemDic[1]);
         Assert.Single(Log.Errors, error => error.Contains("AreaData"));
-        Assert.Equal("not an area record", SaveDataStatic.Store.Load<string>("AreaData", "Unreadable/AreaData.json"));
+        var kept = Path.GetRelativePath(SaveFolder.Path, Assert.Single(Directory.GetFiles(Path.Combine(SaveFolder.Path, "Unreadable"), "AreaData-*.json")));
+        Assert.Equal("not an area record", SaveDataStatic.Store.Load<string>("AreaData", kept));
 
         Restart();
         var errorsBefore = Log.Errors.Count();
@@ -89,6 +90,19 @@ public sealed class LoadAllTests : GameTestBase
 
         Assert.Equal(errorsBefore, Log.Errors.Count());
         Assert.True(SaveDataConstant.TeachData.itemDic[1]);
+    }
+
+    [Fact]
+    public void A_stored_record_that_its_update_cannot_bring_in_line_starts_from_defaults_alone_and_is_kept_aside()
+    {
+        SaveDataStatic.Store.Save(nameof(UnsoundRecord), new JsonObject { ["broken"] = true, ["count"] = 5 });
+        var slot = new RecordSlot<UnsoundRecord>();
+
+        slot.Load(SaveDataStatic.Store);
+
+        Assert.Equal((false, 0), (slot.Required.broken, slot.Required.count));
+        Assert.Single(Log.Errors, error => error.Contains(nameof(UnsoundRecord), StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(Path.Combine(SaveFolder.Path, "Unreadable"), nameof(UnsoundRecord) + "-*.json"));
     }
 
     [Fact]
@@ -145,5 +159,20 @@ public sealed class LoadAllTests : GameTestBase
 
         Assert.Equal(2, SaveDataConstant.ConstantData.difficulty);
         Assert.Throws<ArgumentException>(() => SaveDataStatic.Init("Settings"));
+    }
+}
+
+/// <summary>A record whose update fails on a stored flag, as a record the update cannot make sound.</summary>
+public sealed class UnsoundRecord : SaveData
+{
+    public bool broken;
+    public int count;
+
+    public override void InitUpdate()
+    {
+        if (broken)
+        {
+            throw new InvalidOperationException("the stored record cannot be brought in line");
+        }
     }
 }

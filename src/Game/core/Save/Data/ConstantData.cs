@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Save.Data;
 
 /// <summary>Game-wide choices of the player.</summary>
@@ -24,13 +22,6 @@ public sealed class ConstantData : SaveData
     public List<string> refinedNameList = [];
 
     /// <summary>A stored difficulty outside 1 to 4 is brought back into range, so every reader gets a valid one.</summary>
-    public override void InitUpdate()
-    {
-        var kept = Math.Clamp(difficulty, MinDifficulty, MaxDifficulty);
-        if (kept != difficulty)
-        {
-            Log.Warning($"存档中的难度 {difficulty} 超出 {MinDifficulty} 到 {MaxDifficulty}，改为 {kept}");
-            difficulty = kept;
-        }
-    }
+    public override void InitUpdate() =>
+        difficulty = StoredRange.Clamp(difficulty, MinDifficulty, MaxDifficulty, nameof(ConstantData), nameof(difficulty));
 }

@@ -8,18 +8,24 @@ namespace Save.Data;
 /// </summary>
 public sealed class GameMenuData : SaveData
 {
-    /// <summary>Volumes from 0 to 1.</summary>
-    public float masterVolume = 0.8f;
+    private const float DefaultMasterVolume = 0.8f;
+    private const float DefaultMusicVolume = 0.55f;
+    private const float DefaultEffectVolume = 0.6f;
+    private const float DefaultVoiceVolume = 1f;
+    private const float DefaultUiVolume = 0.7f;
 
-    public float musicVolume = 0.55f;
+    /// <summary>Volumes from 0 to 1.</summary>
+    public float masterVolume = DefaultMasterVolume;
+
+    public float musicVolume = DefaultMusicVolume;
 
     /// <summary>Also the default volume of every effect sound.</summary>
-    public float effectVolume = 0.6f;
+    public float effectVolume = DefaultEffectVolume;
 
     /// <summary>The rival character's speech.</summary>
-    public float voiceVolume = 1f;
+    public float voiceVolume = DefaultVoiceVolume;
 
-    public float uiVolume = 0.7f;
+    public float uiVolume = DefaultUiVolume;
 
     /// <summary>30 frames per second chosen.</summary>
     public bool frame0;
@@ -45,7 +51,14 @@ public sealed class GameMenuData : SaveData
 
     private static bool OnAndroid => GameConstant.Platform == 1;
 
+    /// <summary>A stored volume outside 0 to 1 is clamped, one that is not a finite number takes its default.</summary>
     public override void InitUpdate()
     {
+        const string record = nameof(GameMenuData);
+        masterVolume = StoredRange.Volume(masterVolume, DefaultMasterVolume, record, nameof(masterVolume));
+        musicVolume = StoredRange.Volume(musicVolume, DefaultMusicVolume, record, nameof(musicVolume));
+        effectVolume = StoredRange.Volume(effectVolume, DefaultEffectVolume, record, nameof(effectVolume));
+        voiceVolume = StoredRange.Volume(voiceVolume, DefaultVoiceVolume, record, nameof(voiceVolume));
+        uiVolume = StoredRange.Volume(uiVolume, DefaultUiVolume, record, nameof(uiVolume));
     }
 }

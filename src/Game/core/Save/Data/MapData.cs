@@ -36,26 +36,26 @@ public sealed partial class MapData : SaveData
     /// <summary>The page held in <see cref="itemDic"/>; 0 means none.</summary>
     private int _currentPage;
 
+    /// <summary>The store to read from; none while the saves are refused.</summary>
+    private static SaveStore? ReadableStore => SaveDataStatic.Refusal is null ? SaveDataStatic.Store : null;
+
     /// <summary>The file of one map.</summary>
     public static string MapFile(int id) => "MapData/" + id;
 
     /// <summary>The page that holds a map id.</summary>
     public static int GetPageById(int id) => (id - 1) / PageSize + 1;
 
-    /// <summary>Reads the stored templates and the seven quick bars; an unreadable bar becomes an empty one.</summary>
+    /// <summary>
+    /// Reads the stored templates and the seven quick bars; an unreadable bar becomes an empty one. While the saves are
+    /// refused nothing is read and the bars start empty.
+    /// </summary>
     public override void InitUpdate()
     {
-        var store = SaveDataStatic.Store;
-        if (store.KeyExists(TemplateKey, TemplateFile))
-        {
-            templateList = TryLoad<List<MapTemplateData>>(store, TemplateKey, TemplateFile) ?? templateList;
-        }
-
+        var store = ReadableStore;
+        templateList = TryLoad<List<MapTemplateData>>(store, TemplateKey, TemplateFile) ?? templateList;
         for (var bar = 1; bar <= QuickBarCount; bar++)
         {
-            var key = QuickItemKey + bar;
-            var items = store.KeyExists(key, QuickItemFile) ? TryLoad<List<MapQuickItemData>>(store, key, QuickItemFile) : null;
-            quickItemDic.TryAdd(bar, items ?? []);
+            quickItemDic.TryAdd(bar, TryLoad<List<MapQuickItemData>>(store, QuickItemKey + bar, QuickItemFile) ?? []);
         }
     }
 
@@ -82,10 +82,10 @@ public sealed partial class MapData : SaveData
 
         _currentPage = page;
         itemDic.Clear();
-        var store = SaveDataStatic.Store;
+        var store = ReadableStore;
         for (var id = page * PageSize - PageSize + 1; id <= page * PageSize; id++)
         {
-            if (store.KeyExists(MapKey, MapFile(id)) && TryLoad<MapItemData>(store, MapKey, MapFile(id)) is { } map)
+            if (TryLoad<MapItemData>(store, MapKey, MapFile(id)) is { } map)
             {
                 itemDic[id] = map;
             }
@@ -130,12 +130,13 @@ public sealed partial class MapData : SaveData
         itemDic.Remove(id);
     });
 
-    private static T? TryLoad<T>(SaveStore store, string key, string file)
+    /// <summary>The stored value; null when there is no store to read (refused), no such key, or it cannot be read (logged).</summary>
+    private static T? TryLoad<T>(SaveStore? store, string key, string file)
         where T : class
     {
         try
         {
-            return store.Load<T>(key, file);
+            return store is not null && store.KeyExists(key, file) ? store.Load<T>(key, file) : null;
         }
         catch (SaveStoreException exception)
         {

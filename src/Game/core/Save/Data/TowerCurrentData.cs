@@ -12,6 +12,11 @@ namespace Save.Data;
 /// <remarks>todo: the room map's state (rooms, room data records, dreamland list) joins with the room map.</remarks>
 public sealed class TowerCurrentData : SaveData
 {
+    /// <summary>A bird's star ranges from this to <see cref="MaxStar"/>.</summary>
+    public const int MinStar = 1;
+
+    public const int MaxStar = 6;
+
     /// <summary>The file the record lives in.</summary>
     public const string SavePath = "Tower/CurrentData.json";
 
@@ -50,8 +55,13 @@ public sealed class TowerCurrentData : SaveData
     /// </summary>
     public static void Load() => SaveDataStatic.Load(nameof(TowerCurrentData));
 
+    /// <summary>The stars of the squad's birds are clamped to 1 to 6 (a prop's star of 0 means no prop).</summary>
     public override void InitUpdate()
     {
+        foreach (var squad in attackAssetsList)
+        {
+            squad.birdStar = StoredRange.Clamp(squad.birdStar, MinStar, MaxStar, nameof(TowerCurrentData), $"{nameof(attackAssetsList)}.{nameof(squad.birdStar)}");
+        }
     }
 
     private static TowerAssetsEntity NewInventory()

@@ -9,7 +9,10 @@ public sealed class ValueShopData : SaveData
     /// <summary>Prop ranks that have level and lock maps.</summary>
     public const int MaxPropRank = 4;
 
-    /// <summary>The points, the shop's currency.</summary>
+    /// <summary>The most points a player can hold.</summary>
+    public const int MaxValue = 999_999_999;
+
+    /// <summary>The points, the shop's currency, 0 to <see cref="MaxValue"/>.</summary>
     public int value;
 
     /// <summary>Bird id → shop level.</summary>
@@ -39,10 +42,11 @@ public sealed class ValueShopData : SaveData
     /// <summary>
     /// Adds, at level 0, every non-rare bird, every prop and every tower upgrade the record lacks; birds 1 to 3
     /// and the props of <see cref="IsInitUnLockProp"/> start unlocked, the rest locked. Entries already present
-    /// keep their level and lock.
+    /// keep their level and lock. Stored points outside 0 to <see cref="MaxValue"/> are clamped.
     /// </summary>
     public override void InitUpdate()
     {
+        value = StoredRange.Clamp(value, 0, MaxValue, nameof(ValueShopData), nameof(value));
         foreach (var (id, bird) in LevelCommonStatic.birdPrefabDic)
         {
             if (!bird.isRareBird)
