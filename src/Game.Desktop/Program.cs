@@ -1,7 +1,6 @@
 using Engine.Raylib.Hosting;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
-using Game.Desktop.Showcase;
 using Game.Startup;
 using Level.Start;
 
@@ -12,42 +11,71 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
-using var host = new RaylibHost(new RaylibHostOptions
+if (options.Help)
 {
-    Engine = GameSetup.Options(new Engine.EngineOptions()),
-    TargetFrameRate = options.BenchDraw ? 0 : 60,
-    FrameLimit = options.Frames,
-    ScreenshotPath = options.ScreenshotPath,
-    StopOnFrameError = options.IsCheckRun,
-});
-
-// Layers, template types, painters and synthesisers: the same set-up as the headless tests.
-GameSetup.Configure(host.Runtime);
-if (options.BenchDraw)
-{
-    return DrawBenchmark.Run(host);
+    Console.WriteLine(ProgramOptions.Usage);
+    return 0;
 }
 
-ShowcaseScene.Install(host);
-UiShowcaseScene.Install(host);
-
-if (options.Level is { } level)
+var engine = GameSetup.Options(new Engine.EngineOptions());
+if (ProgramScenes.Refusal(options, engine) is { } refusal)
 {
-    if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
-    {
-        Console.Error.WriteLine($"The level cannot start: {levelError}.");
-        return 2;
-    }
-
-    return host.Run();
-}
-
-var scene = options.Scene ?? GameSetup.FirstScene;
-if (!host.Runtime.Scenes.HasScene(scene))
-{
-    Console.Error.WriteLine($"There is no scene named {scene}.");
+    Console.Error.WriteLine(refusal);
     return 2;
 }
 
-host.Runtime.Scenes.LoadScene(scene);
-return host.Run();
+RaylibHost host;
+try
+{
+    host = new RaylibHost(new RaylibHostOptions
+    {
+        Engine = engine,
+        TargetFrameRate = options.BenchDraw ? 0 : 60,
+        FrameLimit = options.Frames,
+        ScreenshotPath = options.ScreenshotPath,
+        StopOnFrameError = options.IsCheckRun,
+    });
+}
+catch (WindowUnavailableException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
+using (host)
+{
+    // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
+    GameSetup.Configure(host.Runtime);
+    if (options.BenchDraw)
+    {
+        return DrawBenchmark.Run(host);
+    }
+
+    ProgramScenes.Install(host);
+    var probe = options is { MeasureAllocation: true, Frames: { } frames } ? new AllocationProbe(frames) : null;
+    if (probe is not null)
+    {
+        host.AddScreenLayer(probe);
+    }
+
+    if (options.Level is { } level)
+    {
+        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
+        {
+            Console.Error.WriteLine($"The level cannot start: {levelError}.");
+            return 2;
+        }
+    }
+    else
+    {
+        host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);
+    }
+
+    var exitCode = host.Run();
+    if (probe is not null)
+    {
+        Console.WriteLine(probe.Report());
+    }
+
+    return exitCode;
+}

@@ -9,12 +9,23 @@ namespace Game.Desktop;
 /// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null)
+/// <param name="Help">--help: print the usage and quit.</param>
+/// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
+public sealed record ProgramOptions(
+    int? Frames,
+    string? ScreenshotPath,
+    string? Scene,
+    bool BenchDraw,
+    int? Area = null,
+    int? Level = null,
+    bool Help = false,
+    bool MeasureAllocation = false)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw]";
+    public const string Usage =
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N] [--bench-draw] [--measure-allocation] [--help]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
-    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
+    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw || MeasureAllocation;
 
     /// <summary>Reads the switches; the error names the switch that is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out ProgramOptions options, out string error)
@@ -24,9 +35,14 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name == "--bench-draw")
+            if (name is "--bench-draw" or "--help" or "--measure-allocation")
             {
-                options = options with { BenchDraw = true };
+                options = name switch
+                {
+                    "--bench-draw" => options with { BenchDraw = true },
+                    "--help" => options with { Help = true },
+                    _ => options with { MeasureAllocation = true },
+                };
                 continue;
             }
 
@@ -74,6 +90,18 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             }
         }
 
-        return true;
+        return Combined(options, out error);
+    }
+
+    /// <summary>Switches that only mean something with another: the error says which is missing.</summary>
+    private static bool Combined(ProgramOptions options, out string error)
+    {
+        error = options switch
+        {
+            { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
+            { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
+            _ => string.Empty,
+        };
+        return error.Length == 0;
     }
 }

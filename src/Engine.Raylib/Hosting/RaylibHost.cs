@@ -30,6 +30,7 @@ public sealed class RaylibHost : GameHost
     private bool _quitRequested;
     private int _targetFrameRate;
 
+    /// <exception cref="WindowUnavailableException">No window could open (no display).</exception>
     public RaylibHost(RaylibHostOptions options)
         : base(options.Engine)
     {
@@ -37,7 +38,18 @@ public sealed class RaylibHost : GameHost
         _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        if (!DisplayProbe.CanOpenWindow())
+        {
+            throw new WindowUnavailableException();
+        }
+
         Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
+        // A display that gives no window (no OpenGL 3.3, say): every later call into raylib would use its missing context.
+        if (!Rl.IsWindowReady())
+        {
+            throw new WindowUnavailableException();
+        }
+
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
         // Escape belongs to the game (it closes boxes); only the window's close button ends the loop.
         Rl.SetExitKey(KeyboardKey.Null);

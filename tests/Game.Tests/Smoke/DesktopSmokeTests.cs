@@ -6,7 +6,7 @@ namespace Game.Tests.Smoke;
 /// Starts the desktop program on a virtual screen, lets the showcase run, and reads the saved picture: it must not be
 /// blank, and its line of Chinese text must have drawn as glyphs. A run with no font found shows that the text check
 /// tells glyphs from their absence, and that a missing font does not stop the program. Also the fonts' fallback for
-/// Latin text.
+/// Latin text, text drawing's allocation, and a machine with no display.
 /// </summary>
 public sealed class DesktopSmokeTests : IDisposable
 {
@@ -60,6 +60,27 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains($"Chinese {Path.Combine(fonts, Path.GetFileName(DroidFont))}", output);
         // "版本 1.6" in the bottom-left corner: two Chinese glyphs, then the digits and the point; without them only two runs.
         Assert.InRange(TextInk.LightRuns(PngImage.Load(screenshot), 12, 568, 200, 28), 5, int.MaxValue);
+    }
+
+    [XvfbFact]
+    public void DrawingAndMeasuringTextAllocatesNothingInASteadyFrame()
+    {
+        var (exitCode, output) = DesktopProgram.Run(["--scene", ShowcaseScene.Name, "--frames", "120", "--measure-allocation"]);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.Matches("drawing and measuring the text sample: min 0 B, median 0 B, max 0 B", output);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "3" }, 1, "needs a display")]
+    [InlineData(new[] { "--scene", "NoSuch" }, 2, "the scenes are Level, LoadTitle, Test, Title, Showcase, UiShowcase")]
+    [InlineData(new[] { "--help" }, 0, "usage: Game.Desktop")]
+    public void WithNoDisplayTheProgramSaysWhatIsWrongAndEnds(string[] args, int expectedExitCode, string expectedText)
+    {
+        var (exitCode, output) = DesktopProgram.RunWithoutDisplay(args);
+
+        Assert.True(exitCode == expectedExitCode, $"The program ended with {exitCode}:\n{output}");
+        Assert.Contains(expectedText, output);
     }
 
     private PngImage RunShowcase(IReadOnlyDictionary<string, string>? environment, string? expectedInLog = null)

@@ -8,9 +8,12 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(
+            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--help", "--measure-allocation"],
+            out var options,
+            out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, Help: true, MeasureAllocation: true), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -31,6 +34,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--screenshot", "shot.bmp", "--screenshot")]
     [InlineData("--scene", null, "--scene needs a value")]
     [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
+    [InlineData("--area", "2", "--area needs --level N")]
+    [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];
