@@ -3,34 +3,43 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib.Hosting;
 
 /// <summary>
-/// Whether a window can open here, asked before raylib tries: its window library ends the process with a fault when
+/// A connection to the display, opened before raylib tries: its window library ends the process with a fault when
 /// there is no display to open. On Linux the library opens an X display (a Wayland desktop serves one through
-/// XWayland); Windows and macOS always have a desktop.
+/// XWayland); Windows and macOS always have a desktop. Keep it open until the window is: an X server with no other
+/// client (a virtual screen) resets when its last client leaves and refuses connections meanwhile.
 /// </summary>
-internal static partial class DisplayProbe
+internal sealed partial class DisplayProbe : IDisposable
 {
-    public static bool CanOpenWindow()
+    private nint _display;
+
+    private DisplayProbe(nint display) => _display = display;
+
+    /// <summary>The open connection, or null when no window can open here.</summary>
+    public static DisplayProbe? Open()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return true;
+            return new DisplayProbe(0);
         }
 
         try
         {
             var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return false;
-            }
-
-            _ = XCloseDisplay(display);
-            return true;
+            return display == 0 ? null : new DisplayProbe(display);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // No X client library: the window library could not open a window either.
-            return false;
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_display != 0)
+        {
+            _ = XCloseDisplay(_display);
+            _display = 0;
         }
     }
 

@@ -38,13 +38,12 @@ public sealed class RaylibHost : GameHost
         _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        if (!DisplayProbe.CanOpenWindow())
+        using (DisplayProbe.Open() ?? throw new WindowUnavailableException())
         {
-            throw new WindowUnavailableException();
+            Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
         }
 
-        Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
-        // A display that gives no window (no OpenGL 3.3, say): every later call into raylib would use its missing context.
+        // raylib reports a window it could not make only in its log; every later call would use the missing context.
         if (!Rl.IsWindowReady())
         {
             throw new WindowUnavailableException();

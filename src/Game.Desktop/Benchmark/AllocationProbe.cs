@@ -65,7 +65,7 @@ public sealed class AllocationProbe : IScreenLayer
     public string Report() =>
         _measured == 0
             ? "allocation per frame: no frame was measured"
-            : string.Create(CultureInfo.InvariantCulture, $"allocation per frame on the main thread over {_measured} frames from frame {_firstMeasured + 1}: {Spread(_perFrame)}\n")
+            : string.Create(CultureInfo.InvariantCulture, $"allocation per frame on the main thread over {_measured} frames of the run's second half: {Spread(_perFrame)}\n")
                 + $"allocation per frame drawing and measuring the text sample: {Spread(_textPerFrame)}";
 
     private string Spread(long[] bytes)

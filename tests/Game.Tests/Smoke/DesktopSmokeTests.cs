@@ -68,14 +68,14 @@ public sealed class DesktopSmokeTests : IDisposable
         var (exitCode, output) = DesktopProgram.Run(["--scene", ShowcaseScene.Name, "--frames", "120", "--measure-allocation"]);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        Assert.Matches("drawing and measuring the text sample: min 0 B, median 0 B, max 0 B", output);
+        Assert.Contains("drawing and measuring the text sample: min 0 B, median 0 B, max 0 B", output);
     }
 
     [Theory]
     [InlineData(new[] { "--frames", "3" }, 1, "needs a display")]
     [InlineData(new[] { "--scene", "NoSuch" }, 2, "the scenes are Level, LoadTitle, Test, Title, Showcase, UiShowcase")]
     [InlineData(new[] { "--help" }, 0, "usage: Game.Desktop")]
-    public void WithNoDisplayTheProgramSaysWhatIsWrongAndEnds(string[] args, int expectedExitCode, string expectedText)
+    public void WithNoDisplayTheProgramAnswersAndEndsWithoutAFault(string[] args, int expectedExitCode, string expectedText)
     {
         var (exitCode, output) = DesktopProgram.RunWithoutDisplay(args);
 

@@ -28,7 +28,7 @@ public sealed class ProgramScenesTests
     [InlineData(new[] { "--scene", "Title" }, null)]
     [InlineData(new[] { "--level", "3" }, null)]
     [InlineData(new string[0], null)]
-    public void AScene_the_switches_cannot_start_is_refused_with_what_to_do(string[] args, string? refusal)
+    public void ASceneTheSwitchesCannotStartIsRefusedWithWhatToDo(string[] args, string? refusal)
     {
         Assert.True(ProgramOptions.TryParse(args, out var options, out _));
 

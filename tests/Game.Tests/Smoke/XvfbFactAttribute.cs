@@ -1,7 +1,7 @@
 namespace Game.Tests.Smoke;
 
 /// <summary>
-/// A fact that runs the desktop program on a virtual screen. Where xvfb-run, or a file the test needs (a font), is
+/// A fact that runs the desktop program on a virtual screen. Where Xvfb, or a file the test needs (a font), is
 /// missing, it is skipped saying what to install; in CI (CI=true, which .ci/run sets) it runs instead and fails, so a
 /// machine that cannot show the program never passes for one that can.
 /// </summary>
@@ -11,8 +11,8 @@ public sealed class XvfbFactAttribute : FactAttribute
     /// <param name="installHint">How to get <paramref name="neededFile"/>, for the skip message.</param>
     public XvfbFactAttribute(string? neededFile = null, string? installHint = null)
     {
-        var missing = DesktopProgram.XvfbRunPath is null
-            ? "xvfb-run is not installed (Debian: apt-get install xvfb xauth); the rendered smoke tests need a virtual screen"
+        var missing = VirtualScreen.XvfbPath is null
+            ? "Xvfb is not installed (Debian: apt-get install xvfb); the rendered smoke tests need a virtual screen"
             : neededFile is not null && !File.Exists(neededFile) ? $"{neededFile} is not on this machine ({installHint})" : null;
         if (missing is not null && !InContinuousIntegration)
         {
