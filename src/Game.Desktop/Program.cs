@@ -2,7 +2,6 @@ using Engine.Raylib.Hosting;
 using Engine.Saving;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
-using Game.Desktop.Showcase;
 using Game.Startup;
 using Level.Start;
 using SourceMap.Static;
@@ -14,6 +13,12 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
+if (options.Help)
+{
+    Console.WriteLine(ProgramOptions.Usage);
+    return 0;
+}
+
 if (options.ReadLuaPath is { } luaPath)
 {
     return LuaLevelReport.Print(luaPath, Console.Out, Console.Error);
@@ -21,52 +26,73 @@ if (options.ReadLuaPath is { } luaPath)
 
 Game.Constant.GameConstant.IsEditor = options.EditorTools;
 
-var engineOptions = GameSetup.Options(new Engine.EngineOptions());
-
-// One game per save folder: a second one would fight the first over every file. Held until the process ends.
-using var saveFolderLock = SaveFolderLock.TryTake(engineOptions.SaveFolder, out var alreadyRunning);
-if (alreadyRunning)
+var engine = GameSetup.Options(new Engine.EngineOptions());
+if (ProgramScenes.Refusal(options, engine) is { } refusal)
 {
-    Console.Error.WriteLine($"游戏已在运行中（存档文件夹 {engineOptions.SaveFolder} 正被另一个游戏进程使用），本进程退出。");
-    return 3;
-}
-
-using var host = new RaylibHost(new RaylibHostOptions
-{
-    Engine = engineOptions,
-    TargetFrameRate = options.BenchDraw ? 0 : 60,
-    FrameLimit = options.Frames,
-    ScreenshotPath = options.ScreenshotPath,
-    StopOnFrameError = options.IsCheckRun,
-});
-
-// Layers, template types, painters and synthesisers: the same set-up as the headless tests.
-GameSetup.Configure(host.Runtime);
-if (options.BenchDraw)
-{
-    return DrawBenchmark.Run(host);
-}
-
-ShowcaseScene.Install(host);
-UiShowcaseScene.Install(host);
-
-if (options.Level is { } level)
-{
-    if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
-    {
-        Console.Error.WriteLine($"The level cannot start: {levelError}.");
-        return 2;
-    }
-
-    return host.Run();
-}
-
-var scene = options.Scene ?? GameSetup.FirstScene;
-if (!host.Runtime.Scenes.HasScene(scene))
-{
-    Console.Error.WriteLine($"There is no scene named {scene}.");
+    Console.Error.WriteLine(refusal);
     return 2;
 }
 
-host.Runtime.Scenes.LoadScene(scene);
-return host.Run();
+// One game per save folder: a second one would fight the first over every file. Held until the process ends.
+using var saveFolderLock = SaveFolderLock.TryTake(engine.SaveFolder, out var alreadyRunning);
+if (alreadyRunning)
+{
+    Console.Error.WriteLine($"游戏已在运行中（存档文件夹 {engine.SaveFolder} 正被另一个游戏进程使用），本进程退出。");
+    return 3;
+}
+
+RaylibHost host;
+try
+{
+    host = new RaylibHost(new RaylibHostOptions
+    {
+        Engine = engine,
+        TargetFrameRate = options.BenchDraw ? 0 : 60,
+        FrameLimit = options.Frames,
+        ScreenshotPath = options.ScreenshotPath,
+        StopOnFrameError = options.IsCheckRun,
+    });
+}
+catch (WindowUnavailableException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
+using (host)
+{
+    // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
+    GameSetup.Configure(host.Runtime);
+    if (options.BenchDraw)
+    {
+        return DrawBenchmark.Run(host);
+    }
+
+    ProgramScenes.Install(host);
+    var probe = options is { MeasureAllocation: true, Frames: { } frames } ? new AllocationProbe(frames) : null;
+    if (probe is not null)
+    {
+        host.AddScreenLayer(probe);
+    }
+
+    if (options.Level is { } level)
+    {
+        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
+        {
+            Console.Error.WriteLine($"The level cannot start: {levelError}.");
+            return 2;
+        }
+    }
+    else
+    {
+        host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);
+    }
+
+    var exitCode = host.Run();
+    if (probe is not null)
+    {
+        Console.WriteLine(probe.Report());
+    }
+
+    return exitCode;
+}

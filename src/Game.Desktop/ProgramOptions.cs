@@ -11,12 +11,25 @@ namespace Game.Desktop;
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
 /// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null, string? ReadLuaPath = null, bool EditorTools = false)
+/// <param name="Help">--help: print the usage and quit.</param>
+/// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
+public sealed record ProgramOptions(
+    int? Frames,
+    string? ScreenshotPath,
+    string? Scene,
+    bool BenchDraw,
+    int? Area = null,
+    int? Level = null,
+    string? ReadLuaPath = null,
+    bool EditorTools = false,
+    bool Help = false,
+    bool MeasureAllocation = false)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw] [--read-lua PATH] [--editor-tools]";
+    public const string Usage =
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N] [--bench-draw] [--measure-allocation] [--read-lua PATH] [--editor-tools] [--help]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
-    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
+    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw || MeasureAllocation;
 
     /// <summary>Reads the switches; the error names the switch that is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out ProgramOptions options, out string error)
@@ -26,15 +39,15 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name == "--bench-draw")
+            if (name is "--bench-draw" or "--help" or "--measure-allocation" or "--editor-tools")
             {
-                options = options with { BenchDraw = true };
-                continue;
-            }
-
-            if (name == "--editor-tools")
-            {
-                options = options with { EditorTools = true };
+                options = name switch
+                {
+                    "--bench-draw" => options with { BenchDraw = true },
+                    "--help" => options with { Help = true },
+                    "--editor-tools" => options with { EditorTools = true },
+                    _ => options with { MeasureAllocation = true },
+                };
                 continue;
             }
 
@@ -85,6 +98,18 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             }
         }
 
-        return true;
+        return Combined(options, out error);
+    }
+
+    /// <summary>Switches that only mean something with another: the error says which is missing.</summary>
+    private static bool Combined(ProgramOptions options, out string error)
+    {
+        error = options switch
+        {
+            { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
+            { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
+            _ => string.Empty,
+        };
+        return error.Length == 0;
     }
 }

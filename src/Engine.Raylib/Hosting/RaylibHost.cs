@@ -30,6 +30,7 @@ public sealed class RaylibHost : GameHost
     private bool _quitRequested;
     private int _targetFrameRate;
 
+    /// <exception cref="WindowUnavailableException">No window could open (no display).</exception>
     public RaylibHost(RaylibHostOptions options)
         : base(options.Engine)
     {
@@ -37,7 +38,17 @@ public sealed class RaylibHost : GameHost
         _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
+        using (DisplayProbe.Open() ?? throw new WindowUnavailableException())
+        {
+            Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
+        }
+
+        // raylib reports a window it could not make only in its log; every later call would use the missing context.
+        if (!Rl.IsWindowReady())
+        {
+            throw new WindowUnavailableException();
+        }
+
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
         // Escape belongs to the game (it closes boxes); only the window's close button ends the loop.
         Rl.SetExitKey(KeyboardKey.Null);

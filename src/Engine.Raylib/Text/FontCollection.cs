@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using static Engine.Raylib.Text.SfntBytes;
 
 namespace Engine.Raylib.Text;
 
@@ -10,8 +11,6 @@ namespace Engine.Raylib.Text;
 public static class FontCollection
 {
     private const uint CollectionTag = 0x74746366; // "ttcf"
-    private const int SfntHeaderSize = 12;
-    private const int TableRecordSize = 16;
 
     /// <summary>True when <paramref name="file"/> starts with the collection tag.</summary>
     public static bool IsCollection(ReadOnlySpan<byte> file) =>
@@ -19,7 +18,7 @@ public static class FontCollection
 
     /// <summary>The number of faces in the file: the collection's count, or 1 for a single-face file.</summary>
     public static int FaceCount(ReadOnlySpan<byte> file) =>
-        IsCollection(file) ? checked((int)ReadUInt32(file, 8)) : 1;
+        IsCollection(file) ? ReadOffset(file, 8) : 1;
 
     /// <summary>
     /// The bytes of face <paramref name="faceIndex"/> as a standalone font file. A single-face file is returned
@@ -37,9 +36,9 @@ public static class FontCollection
             return file;
         }
 
-        var faceOffset = checked((int)ReadUInt32(file, 12 + (4 * faceIndex)));
+        var faceOffset = ReadOffset(file, 12 + (4 * faceIndex));
         var tableCount = ReadUInt16(file, faceOffset + 4);
-        var directorySize = SfntHeaderSize + (TableRecordSize * tableCount);
+        var directorySize = HeaderSize + (TableRecordSize * tableCount);
         Span<byte> source = file;
         Require(file, faceOffset, directorySize);
 
@@ -47,9 +46,9 @@ public static class FontCollection
         var size = directorySize;
         for (var i = 0; i < tableCount; i++)
         {
-            var record = faceOffset + SfntHeaderSize + (TableRecordSize * i);
-            var offset = checked((int)ReadUInt32(file, record + 8));
-            var length = checked((int)ReadUInt32(file, record + 12));
+            var record = faceOffset + HeaderSize + (TableRecordSize * i);
+            var offset = ReadOffset(file, record + 8);
+            var length = ReadOffset(file, record + 12);
             Require(file, offset, length);
             size = checked(size + Align4(length));
         }
@@ -59,7 +58,7 @@ public static class FontCollection
         var next = directorySize;
         for (var i = 0; i < tableCount; i++)
         {
-            var record = SfntHeaderSize + (TableRecordSize * i);
+            var record = HeaderSize + (TableRecordSize * i);
             var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(face.AsSpan(record + 8));
             var length = (int)BinaryPrimitives.ReadUInt32BigEndian(face.AsSpan(record + 12));
             source.Slice(offset, length).CopyTo(face.AsSpan(next));
@@ -71,24 +70,4 @@ public static class FontCollection
     }
 
     private static int Align4(int length) => checked((length + 3) & ~3);
-
-    private static uint ReadUInt32(ReadOnlySpan<byte> file, int at)
-    {
-        Require(file, at, 4);
-        return BinaryPrimitives.ReadUInt32BigEndian(file[at..]);
-    }
-
-    private static ushort ReadUInt16(ReadOnlySpan<byte> file, int at)
-    {
-        Require(file, at, 2);
-        return BinaryPrimitives.ReadUInt16BigEndian(file[at..]);
-    }
-
-    private static void Require(ReadOnlySpan<byte> file, int at, int length)
-    {
-        if (at < 0 || length < 0 || at > file.Length - length)
-        {
-            throw new InvalidDataException($"The font file is cut short: {length} bytes at {at} lie outside its {file.Length} bytes.");
-        }
-    }
 }

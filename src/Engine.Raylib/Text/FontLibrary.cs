@@ -6,16 +6,18 @@ using EngineColor = Engine.Mathematics.Color;
 namespace Engine.Raylib.Text;
 
 /// <summary>
-/// Draws and measures text, Chinese included, with one system font rasterised at a few sizes. Glyphs are added as
-/// new characters appear: their metrics are known at once, and they are packed into the textures by
-/// <see cref="Flush"/>, which the host calls once per frame before drawing. A character first seen while drawing
-/// is therefore measured correctly but shows from the next frame; call <see cref="Request"/> when a text is set
-/// to have it ready for the frame's first draw.
+/// Draws and measures text, Chinese included, through a chain of fonts looked up per character: the Chinese face,
+/// then a Latin face when the Chinese one lacks Basic Latin, then raylib's built-in font. Each character is given to
+/// the first link that has it when it is first seen; its glyphs are rasterised at a few sizes, their metrics known at
+/// once, and packed into the textures by <see cref="Flush"/>, which the host calls once per frame before drawing. A
+/// character first seen while drawing is therefore measured correctly but shows from the next frame; call
+/// <see cref="Request"/> when a text is set to have it ready for the frame's first draw.
 /// </summary>
 /// <remarks>
 /// Sizes and positions are in drawing units (the UI's design pixels); <see cref="PixelScale"/> says how many output
 /// pixels one unit covers, so the atlas nearest the real pixel size is used and text stays crisp in a large window.
-/// Create it after the window opens and dispose it before the window closes; main thread only.
+/// Create it after the window opens and dispose it before the window closes; main thread only. A steady frame's
+/// draws and measures allocate nothing.
 /// </remarks>
 public sealed class FontLibrary : IDisposable
 {
@@ -24,66 +26,72 @@ public sealed class FontLibrary : IDisposable
 
     private const int RequestedTextLimit = 4096;
 
+    /// <summary>The link of a character drawn with the built-in font; faces are 0 and up.</summary>
+    private const int BuiltInLink = -1;
+
+    /// <summary>The link of a character no font has: it draws nothing and takes half an em.</summary>
+    private const int MissingLink = -2;
+
     private static readonly int[] RasterSizes = [16, 24, 32, 48, 64];
 
-    private readonly byte[]? _fontFile;
-    private readonly GlyphAtlas? _fallback;
-    private readonly GlyphAtlas?[] _atlases = new GlyphAtlas?[RasterSizes.Length];
-    private readonly HashSet<int> _seen = new();
-    private readonly List<int> _fresh = new();
+    private readonly FontFace[] _faces;
+    private readonly GlyphAtlas _builtIn;
+    private readonly Dictionary<int, int> _linkByCodepoint = new();
+    private readonly List<int>[] _freshByFace;
 
     /// <summary>Texts already requested, so a line drawn every frame is not read rune by rune again; emptied when it grows large.</summary>
     private readonly HashSet<string> _requestedTexts = new(StringComparer.Ordinal);
 
-    private FontLibrary(byte[]? fontFile, string description)
+    private FontLibrary(FontFace[] faces)
     {
-        _fontFile = fontFile;
-        Description = description;
-        if (fontFile is null)
-        {
-            _fallback = new GlyphAtlas(Rl.GetFontDefault());
-        }
+        _faces = faces;
+        _freshByFace = faces.Select(static _ => new List<int>()).ToArray();
+        _builtIn = new GlyphAtlas(Rl.GetFontDefault());
+        Description = string.Concat(faces.Select(static face => face.Description + ", then ")) + "the built-in font";
 
         // Latin letters, digits and punctuation are needed by nearly every screen: start with them.
         Request(string.Concat(Enumerable.Range(32, 95).Select(static c => (char)c)));
     }
 
-    /// <summary>The font in use, for the log: a file path and face, or the built-in font.</summary>
+    /// <summary>The fonts in the order a character is looked for, for the log.</summary>
     public string Description { get; }
-
-    /// <summary>True when a font with Chinese glyphs was found; false when drawing with the built-in Latin font.</summary>
-    public bool HasChineseFont => _fontFile is not null;
 
     /// <summary>Output pixels per drawing unit; the host sets it when the window is resized.</summary>
     public float PixelScale { get; set; } = 1f;
 
     /// <summary>
-    /// Opens the system's Chinese font; with none (or one that cannot be read) logs what to install and falls
-    /// back to raylib's built-in font. Never throws for a missing or broken font.
+    /// Opens the system's fonts; with none (or none that can be read) logs what to install and draws with raylib's
+    /// built-in font. Never throws for a missing or broken font.
     /// </summary>
-    public static FontLibrary Open() => Open(SystemFontFinder.FindChineseFont());
+    public static FontLibrary Open() => Open(SystemFontFinder.FindFonts());
 
-    /// <summary>Opens the font at <paramref name="location"/>, or the built-in font when it is null or unreadable.</summary>
-    public static FontLibrary Open(FontLocation? location)
+    /// <summary>Opens the chain of <paramref name="choice"/>: the Latin face joins only when the faces before it lack some of Basic Latin.</summary>
+    public static FontLibrary Open(FontChoice choice)
     {
-        if (location is { } found)
+        var faces = new List<FontFace>();
+        if (choice.Chinese is { } chinese && FontFace.TryOpen(chinese, "Chinese", RasterSizes.Length) is { } chineseFace)
         {
-            try
-            {
-                var face = FontCollection.ExtractFace(File.ReadAllBytes(found.Path), found.FaceIndex);
-                var library = new FontLibrary(face, $"{found.Path} (face {found.FaceIndex})");
-                Log.Info($"Text font: {library.Description}");
-                return library;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
-            {
-                Log.Warning($"The font {found.Path} cannot be read ({e.Message}); drawing with the built-in font.");
-                return new FontLibrary(null, "built-in");
-            }
+            faces.Add(chineseFace);
+        }
+        else
+        {
+            Log.Warning($"Text: {SystemFontFinder.InstallHint}.");
         }
 
-        Log.Warning($"Text: {SystemFontFinder.InstallHint}; drawing with the built-in font.");
-        return new FontLibrary(null, "built-in");
+        if (!faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin))
+            && choice.Latin is { } latin && FontFace.TryOpen(latin, "Latin", RasterSizes.Length) is { } latinFace)
+        {
+            faces.Add(latinFace);
+        }
+
+        if (!faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin)))
+        {
+            Log.Warning("Text: no font with all of Basic Latin was found; the digits and Latin letters the fonts lack are drawn with the built-in font.");
+        }
+
+        var library = new FontLibrary([.. faces]);
+        Log.Info($"Text fonts: {library.Description}");
+        return library;
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> has a glyph by the next <see cref="Flush"/>.</summary>
@@ -100,33 +108,42 @@ public sealed class FontLibrary : IDisposable
         }
 
         _requestedTexts.Add(text);
+        var fresh = false;
         foreach (var rune in text.EnumerateRunes())
         {
-            if (rune.Value >= 32 && _seen.Add(rune.Value))
+            if (rune.Value >= 32 && !_linkByCodepoint.ContainsKey(rune.Value))
             {
-                _fresh.Add(rune.Value);
+                var link = LinkFor(rune.Value);
+                _linkByCodepoint[rune.Value] = link;
+                if (link >= 0)
+                {
+                    _freshByFace[link].Add(rune.Value);
+                    fresh = true;
+                }
             }
         }
 
-        if (_fresh.Count == 0)
+        if (!fresh)
         {
             return;
         }
 
-        foreach (var atlas in _atlases)
+        for (var i = 0; i < _faces.Length; i++)
         {
-            atlas?.Add(_fresh);
+            if (_freshByFace[i].Count > 0)
+            {
+                _faces[i].Add(_freshByFace[i]);
+                _freshByFace[i].Clear();
+            }
         }
-
-        _fresh.Clear();
     }
 
     /// <summary>Packs the glyphs added since the last call into the textures. The host calls this once per frame, before drawing.</summary>
     public void Flush()
     {
-        foreach (var atlas in _atlases)
+        foreach (var face in _faces)
         {
-            atlas?.Pack();
+            face.Pack();
         }
     }
 
@@ -137,8 +154,7 @@ public sealed class FontLibrary : IDisposable
     public void DrawText(string text, Vector2 position, float size, EngineColor colour)
     {
         Request(text);
-        var atlas = AtlasFor(size);
-        var scale = size / atlas.RasterSize;
+        var slot = SlotFor(size);
         var tint = colour.ToRaylib();
         var pen = position;
         foreach (var rune in text.EnumerateRunes())
@@ -149,7 +165,9 @@ public sealed class FontLibrary : IDisposable
                 continue;
             }
 
-            pen.X += Scaled(atlas.DrawGlyph(rune.Value, pen, scale, tint), size, scale);
+            var atlas = AtlasFor(rune.Value, slot);
+            var scale = atlas is null ? 0 : size / atlas.RasterSize;
+            pen.X += Scaled(atlas?.DrawGlyph(rune.Value, pen, scale, tint) ?? 0, size, scale);
         }
     }
 
@@ -157,8 +175,7 @@ public sealed class FontLibrary : IDisposable
     public Vector2 MeasureText(string text, float size)
     {
         Request(text);
-        var atlas = AtlasFor(size);
-        var scale = size / atlas.RasterSize;
+        var slot = SlotFor(size);
         float width = 0, line = 0;
         var lines = 1;
         foreach (var rune in text.EnumerateRunes())
@@ -171,7 +188,9 @@ public sealed class FontLibrary : IDisposable
                 continue;
             }
 
-            line += Scaled(atlas.Advance(rune.Value), size, scale);
+            var atlas = AtlasFor(rune.Value, slot);
+            var scale = atlas is null ? 0 : size / atlas.RasterSize;
+            line += Scaled(atlas?.Advance(rune.Value) ?? 0, size, scale);
         }
 
         return new Vector2(MathF.Max(width, line), lines * size * LineHeight);
@@ -179,41 +198,53 @@ public sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in _atlases)
+        foreach (var face in _faces)
         {
-            atlas?.Dispose();
+            face.Dispose();
         }
 
-        Array.Clear(_atlases);
-        _fallback?.Dispose();
+        _builtIn.Dispose();
     }
 
-    /// <summary>An advance in raster pixels in drawing units; a character the font lacks still takes half an em, so a missing glyph does not collapse the layout.</summary>
+    /// <summary>An advance in raster pixels in drawing units; a character no font has still takes half an em, so a missing glyph does not collapse the layout.</summary>
     private static float Scaled(float rasterAdvance, float size, float scale) => rasterAdvance > 0 ? rasterAdvance * scale : size * 0.5f;
 
-    private GlyphAtlas AtlasFor(float size)
+    /// <summary>The smallest raster size at least as large as the text's pixel size, or the largest.</summary>
+    private int SlotFor(float size)
     {
-        if (_fallback is not null)
-        {
-            return _fallback;
-        }
-
         var pixels = size * PixelScale;
-        var slot = Array.FindIndex(RasterSizes, raster => raster >= pixels);
-        if (slot < 0)
+        for (var slot = 0; slot < RasterSizes.Length; slot++)
         {
-            slot = RasterSizes.Length - 1;
+            if (RasterSizes[slot] >= pixels)
+            {
+                return slot;
+            }
         }
 
-        if (_atlases[slot] is not { } atlas)
-        {
-            // A new size: rasterise everything seen so far and pack now, as nothing has drawn from it yet.
-            atlas = new GlyphAtlas(_fontFile!, RasterSizes[slot]);
-            atlas.Add(_seen);
-            atlas.Pack();
-            _atlases[slot] = atlas;
-        }
-
-        return atlas;
+        return RasterSizes.Length - 1;
     }
+
+    /// <summary>The first link of the chain with a glyph for <paramref name="codepoint"/>.</summary>
+    private int LinkFor(int codepoint)
+    {
+        for (var i = 0; i < _faces.Length; i++)
+        {
+            if (_faces[i].Coverage.Has(codepoint))
+            {
+                return i;
+            }
+        }
+
+        return _builtIn.Has(codepoint) ? BuiltInLink : MissingLink;
+    }
+
+    /// <summary>The atlas that draws a requested character at size slot <paramref name="slot"/>; null when no font has it.</summary>
+    private GlyphAtlas? AtlasFor(int codepoint, int slot) =>
+        _linkByCodepoint.TryGetValue(codepoint, out var link) ? link switch
+        {
+            BuiltInLink => _builtIn,
+            MissingLink => null,
+            _ => _faces[link].AtlasAt(slot, RasterSizes[slot]),
+        }
+        : null;
 }

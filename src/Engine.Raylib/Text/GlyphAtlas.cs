@@ -56,8 +56,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public bool HasUnpackedGlyphs => _packedCount < _glyphs.Count;
 
-    public bool HasTexture => _texture.Id != 0;
-
     /// <summary>Rasterises the codepoints this atlas does not have yet (ignored for a fixed font).</summary>
     public void Add(IReadOnlyCollection<int> codepoints)
     {
@@ -138,6 +136,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
         _packedCount = _glyphs.Count;
     }
+
+    /// <summary>True when the atlas has a glyph for <paramref name="codepoint"/>, packed or not.</summary>
+    public bool Has(int codepoint) => _indexByCodepoint.ContainsKey(codepoint);
 
     /// <summary>Horizontal advance of <paramref name="codepoint"/> in raster pixels; 0 when the font has no such glyph.</summary>
     public float Advance(int codepoint) => _indexByCodepoint.TryGetValue(codepoint, out var index) ? AdvanceOf(index) : 0;

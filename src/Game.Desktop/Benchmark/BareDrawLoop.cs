@@ -44,7 +44,7 @@ public static class BareDrawLoop
     /// <summary>The system's Chinese font at the workload's size with the given characters; raylib's own without one.</summary>
     private static Font LoadFont(string characters)
     {
-        if (SystemFontFinder.FindChineseFont() is not { } location)
+        if (SystemFontFinder.FindFonts().Chinese is not { } location)
         {
             return Raylib.GetFontDefault();
         }

@@ -2,32 +2,54 @@ using System.Diagnostics;
 
 namespace Game.Tests.Smoke;
 
-/// <summary>Runs the built desktop program (copied into this test's output folder) under a virtual screen.</summary>
+/// <summary>Runs the built desktop program (copied into this test's output folder) on a virtual screen, or with no display.</summary>
 internal static class DesktopProgram
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    /// <summary>xvfb-run's full path, or null when it is not on the PATH.</summary>
-    public static string? XvfbRunPath { get; } = FindOnPath("xvfb-run");
-
-    /// <summary>Runs the program with <paramref name="arguments"/>; <paramref name="environment"/> adds variables for it.</summary>
+    /// <summary>Runs the program with <paramref name="arguments"/> on a virtual screen of its own; <paramref name="environment"/> adds variables for it.</summary>
     /// <returns>The exit code and everything it wrote.</returns>
     public static (int ExitCode, string Output) Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo(XvfbRunPath ?? throw new InvalidOperationException("xvfb-run is not installed."))
+        using var screen = VirtualScreen.Start();
+        var variables = (environment ?? new Dictionary<string, string>()).ToDictionary(static pair => pair.Key, static pair => (string?)pair.Value);
+        (variables["DISPLAY"], variables["XAUTHORITY"]) = (screen.Display, null);
+        return Run(DotnetPath(), arguments.Prepend(ProgramPath), variables);
+    }
+
+    /// <summary>Runs the program with <paramref name="arguments"/> and no display at all, as on a server.</summary>
+    public static (int ExitCode, string Output) RunWithoutDisplay(IEnumerable<string> arguments)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        return Run(DotnetPath(), arguments.Prepend(ProgramPath), environment);
+    }
+
+    private static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Game.Desktop.dll");
+
+    /// <param name="environment">Variables to set, or with a null value to remove.</param>
+    private static (int ExitCode, string Output) Run(string file, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
+    {
+        var start = new ProcessStartInfo(file)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetPath(), Path.Combine(AppContext.BaseDirectory, "Game.Desktop.dll") }.Concat(arguments))
+        foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
         }
 
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        foreach (var (name, value) in environment)
         {
-            start.Environment[name] = value;
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
         }
 
         using var process = Process.Start(start)!;
@@ -45,7 +67,8 @@ internal static class DesktopProgram
     /// <summary>The dotnet host running these tests, so the program runs on the same runtime.</summary>
     private static string DotnetPath() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
-    private static string? FindOnPath(string name) =>
+    /// <summary>The full path of the program <paramref name="name"/> on the PATH, or null.</summary>
+    public static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => Path.Combine(folder, name))

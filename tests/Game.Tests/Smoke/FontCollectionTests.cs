@@ -23,7 +23,7 @@ public sealed class FontCollectionTests
     [Fact]
     public void ASingleFaceFileIsReturnedAsItIs()
     {
-        var font = BuildFace(new Dictionary<string, byte[]> { ["cmap"] = [1] }, 0);
+        var font = FontFiles.BuildFace(new Dictionary<string, byte[]> { ["cmap"] = [1] }, 0);
 
         Assert.False(FontCollection.IsCollection(font));
         Assert.Same(font, FontCollection.ExtractFace(font));
@@ -69,33 +69,11 @@ public sealed class FontCollectionTests
         for (var i = 0; i < faces.Length; i++)
         {
             BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(12 + (4 * i)), (uint)file.Count);
-            file.AddRange(BuildFace(faces[i], file.Count));
+            file.AddRange(FontFiles.BuildFace(faces[i], file.Count));
         }
 
         var result = file.ToArray();
         header.CopyTo(result, 0);
         return result;
-    }
-
-    /// <summary>One face: an sfnt directory, then its tables unpadded; offsets are from <paramref name="at"/>'s file start.</summary>
-    private static byte[] BuildFace(Dictionary<string, byte[]> tables, int at)
-    {
-        var directory = 12 + (16 * tables.Count);
-        var face = new byte[directory + tables.Values.Sum(static t => t.Length)];
-        BinaryPrimitives.WriteUInt32BigEndian(face, 0x00010000);
-        BinaryPrimitives.WriteUInt16BigEndian(face.AsSpan(4), (ushort)tables.Count);
-        var next = directory;
-        var i = 0;
-        foreach (var (tag, data) in tables)
-        {
-            var record = 12 + (16 * i++);
-            Encoding.ASCII.GetBytes(tag).CopyTo(face, record);
-            BinaryPrimitives.WriteUInt32BigEndian(face.AsSpan(record + 8), (uint)(at + next));
-            BinaryPrimitives.WriteUInt32BigEndian(face.AsSpan(record + 12), (uint)data.Length);
-            data.CopyTo(face, next);
-            next += data.Length;
-        }
-
-        return face;
     }
 }

@@ -8,9 +8,12 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(
+            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--help", "--measure-allocation"],
+            out var options,
+            out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua", EditorTools: true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua", EditorTools: true, Help: true, MeasureAllocation: true), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -33,6 +36,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--scene", null, "--scene needs a value")]
     [InlineData("--read-lua", null, "--read-lua needs a value")]
     [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
+    [InlineData("--area", "2", "--area needs --level N")]
+    [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

@@ -57,6 +57,24 @@ internal static class TextInk
         return distinct.Count;
     }
 
+    /// <summary>
+    /// Counts the runs of columns in the area that hold a light pixel (every channel above 200): the glyphs of light
+    /// text with a dark outline, whose outline would join them into one shape for <see cref="DistinctShapes"/>.
+    /// </summary>
+    public static int LightRuns(PngImage image, int left, int top, int width, int height)
+    {
+        var runs = 0;
+        var inRun = false;
+        for (var x = left; x < left + width; x++)
+        {
+            var light = Enumerable.Range(top, height).Any(y => image[x, y] is { R: > 200, G: > 200, B: > 200 });
+            runs += light && !inRun ? 1 : 0;
+            inRun = light;
+        }
+
+        return runs;
+    }
+
     private static bool Alike((int Width, int Ink) a, (int Width, int Ink) b) =>
         Math.Abs(a.Width - b.Width) <= 2 && Math.Abs(a.Ink - b.Ink) <= 0.1 * Math.Max(a.Ink, b.Ink);
 

@@ -66,7 +66,7 @@ public sealed class AreaOnePlaythroughTests : BattleFlowTestBase
     }
 
     [Fact]
-    public void Area_1_offers_twelve_levels_whose_shots_rise_with_their_place()
+    public void Area_1_offers_at_least_twelve_levels_whose_shots_never_fall_with_their_place()
     {
         LevelCommonStatic.InitData();
         var levels = LevelCommonStatic.areaPrefabDic[1];
