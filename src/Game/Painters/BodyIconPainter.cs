@@ -20,7 +20,12 @@ internal sealed class BodyIconPainter : ISpritePainter
 
     private static readonly Dictionary<int, string> BirdKinds = new()
     {
-        [1] = "Red", [2] = "Yellow", [3] = "Blue", [4] = "Black", [5] = "White", [10] = "Kesmar",
+        [1] = "Red",
+        [2] = "Yellow",
+        [3] = "Blue",
+        [4] = "Black",
+        [5] = "White",
+        [10] = "Kesmar",
     };
 
     private static readonly Dictionary<int, string> PigKinds = new() { [1] = "Small", [2] = "Medium", [3] = "Large", [4] = "Helmet" };

@@ -1,8 +1,8 @@
 using Bird.Entity;
+using Bullet.Entity;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
-using Bullet.Entity;
 using Game.Constant;
 using Game.Entity;
 using Game.Enum;

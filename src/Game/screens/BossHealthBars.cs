@@ -1,7 +1,7 @@
 using Engine.UI;
 using FGUI.Static;
-using Pig.Enum;
 using Pig.Entity;
+using Pig.Enum;
 
 namespace FGUI.Entity.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Engine.Timing;
 using FGUI;
 using Game.Entity;
-using Engine.Timing;
 
 namespace Skill.Entity.BaP;
 
