@@ -78,13 +78,12 @@ public sealed class FontLibrary : IDisposable
             Log.Warning($"Text: {SystemFontFinder.InstallHint}.");
         }
 
-        if (!faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin))
-            && choice.Latin is { } latin && FontFace.TryOpen(latin, "Latin", RasterSizes.Length) is { } latinFace)
+        if (LacksBasicLatin() && choice.Latin is { } latin && FontFace.TryOpen(latin, "Latin", RasterSizes.Length) is { } latinFace)
         {
             faces.Add(latinFace);
         }
 
-        if (!faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin)))
+        if (LacksBasicLatin())
         {
             Log.Warning("Text: no font with all of Basic Latin was found; the digits and Latin letters the fonts lack are drawn with the built-in font.");
         }
@@ -92,6 +91,8 @@ public sealed class FontLibrary : IDisposable
         var library = new FontLibrary([.. faces]);
         Log.Info($"Text fonts: {library.Description}");
         return library;
+
+        bool LacksBasicLatin() => !faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin));
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> has a glyph by the next <see cref="Flush"/>.</summary>
