@@ -5,64 +5,92 @@ internal static class UiLayoutWords
 {
     public static readonly IReadOnlyDictionary<string, UiComponentLook> Looks = new Dictionary<string, UiComponentLook>
     {
-        ["none"] = UiComponentLook.None, ["panel"] = UiComponentLook.Panel, ["inset"] = UiComponentLook.Inset, ["bar"] = UiComponentLook.Bar,
+        ["none"] = UiComponentLook.None,
+        ["panel"] = UiComponentLook.Panel,
+        ["inset"] = UiComponentLook.Inset,
+        ["bar"] = UiComponentLook.Bar,
     };
 
     public static readonly IReadOnlyDictionary<string, UiButtonMode> ButtonModes = new Dictionary<string, UiButtonMode>
     {
-        ["common"] = UiButtonMode.Common, ["check"] = UiButtonMode.Check, ["radio"] = UiButtonMode.Radio,
+        ["common"] = UiButtonMode.Common,
+        ["check"] = UiButtonMode.Check,
+        ["radio"] = UiButtonMode.Radio,
     };
 
     public static readonly IReadOnlyDictionary<string, UiButtonLook> ButtonLooks = new Dictionary<string, UiButtonLook>
     {
-        ["default"] = UiButtonLook.Default, ["none"] = UiButtonLook.None,
+        ["default"] = UiButtonLook.Default,
+        ["none"] = UiButtonLook.None,
     };
 
     public static readonly IReadOnlyDictionary<string, UiTextAlign> Aligns = new Dictionary<string, UiTextAlign>
     {
-        ["left"] = UiTextAlign.Left, ["center"] = UiTextAlign.Center, ["right"] = UiTextAlign.Right,
+        ["left"] = UiTextAlign.Left,
+        ["center"] = UiTextAlign.Center,
+        ["right"] = UiTextAlign.Right,
     };
 
     public static readonly IReadOnlyDictionary<string, UiVerticalAlign> VerticalAligns = new Dictionary<string, UiVerticalAlign>
     {
-        ["top"] = UiVerticalAlign.Top, ["middle"] = UiVerticalAlign.Middle, ["bottom"] = UiVerticalAlign.Bottom,
+        ["top"] = UiVerticalAlign.Top,
+        ["middle"] = UiVerticalAlign.Middle,
+        ["bottom"] = UiVerticalAlign.Bottom,
     };
 
     public static readonly IReadOnlyDictionary<string, UiFillMethod> FillMethods = new Dictionary<string, UiFillMethod>
     {
-        ["none"] = UiFillMethod.None, ["horizontal"] = UiFillMethod.Horizontal, ["vertical"] = UiFillMethod.Vertical, ["radial"] = UiFillMethod.Radial,
+        ["none"] = UiFillMethod.None,
+        ["horizontal"] = UiFillMethod.Horizontal,
+        ["vertical"] = UiFillMethod.Vertical,
+        ["radial"] = UiFillMethod.Radial,
     };
 
     public static readonly IReadOnlyDictionary<string, UiLoaderFit> Fits = new Dictionary<string, UiLoaderFit>
     {
-        ["contain"] = UiLoaderFit.Contain, ["stretch"] = UiLoaderFit.Stretch,
+        ["contain"] = UiLoaderFit.Contain,
+        ["stretch"] = UiLoaderFit.Stretch,
     };
 
     public static readonly IReadOnlyDictionary<string, UiGraphShape> Shapes = new Dictionary<string, UiGraphShape>
     {
-        ["empty"] = UiGraphShape.Empty, ["rect"] = UiGraphShape.Rect, ["roundRect"] = UiGraphShape.RoundRect, ["ellipse"] = UiGraphShape.Ellipse,
+        ["empty"] = UiGraphShape.Empty,
+        ["rect"] = UiGraphShape.Rect,
+        ["roundRect"] = UiGraphShape.RoundRect,
+        ["ellipse"] = UiGraphShape.Ellipse,
     };
 
     public static readonly IReadOnlyDictionary<string, UiListLayout> ListLayouts = new Dictionary<string, UiListLayout>
     {
-        ["column"] = UiListLayout.Column, ["row"] = UiListLayout.Row, ["grid"] = UiListLayout.Grid,
+        ["column"] = UiListLayout.Column,
+        ["row"] = UiListLayout.Row,
+        ["grid"] = UiListLayout.Grid,
     };
 
     public static readonly IReadOnlyDictionary<string, UiSelectionMode> SelectionModes = new Dictionary<string, UiSelectionMode>
     {
-        ["none"] = UiSelectionMode.None, ["single"] = UiSelectionMode.Single, ["multiple"] = UiSelectionMode.Multiple,
+        ["none"] = UiSelectionMode.None,
+        ["single"] = UiSelectionMode.Single,
+        ["multiple"] = UiSelectionMode.Multiple,
     };
 
     public static readonly IReadOnlyDictionary<string, UiAnimatedProperty> TrackProperties = new Dictionary<string, UiAnimatedProperty>
     {
-        ["position"] = UiAnimatedProperty.Position, ["scale"] = UiAnimatedProperty.Scale, ["alpha"] = UiAnimatedProperty.Alpha,
-        ["rotation"] = UiAnimatedProperty.Rotation, ["visible"] = UiAnimatedProperty.Visible,
+        ["position"] = UiAnimatedProperty.Position,
+        ["scale"] = UiAnimatedProperty.Scale,
+        ["alpha"] = UiAnimatedProperty.Alpha,
+        ["rotation"] = UiAnimatedProperty.Rotation,
+        ["visible"] = UiAnimatedProperty.Visible,
     };
 
     public static readonly IReadOnlyDictionary<string, UiEase> Eases = new Dictionary<string, UiEase>
     {
-        ["linear"] = UiEase.Linear, ["quadIn"] = UiEase.QuadIn, ["quadOut"] = UiEase.QuadOut, ["quadInOut"] = UiEase.QuadInOut,
-        ["cubicOut"] = UiEase.CubicOut, ["backOut"] = UiEase.BackOut,
+        ["linear"] = UiEase.Linear,
+        ["quadIn"] = UiEase.QuadIn,
+        ["quadOut"] = UiEase.QuadOut,
+        ["quadInOut"] = UiEase.QuadInOut,
+        ["cubicOut"] = UiEase.CubicOut,
+        ["backOut"] = UiEase.BackOut,
     };
 
     private static readonly string[] Common =
