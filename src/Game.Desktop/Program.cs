@@ -25,7 +25,7 @@ using var host = new RaylibHost(new RaylibHostOptions
 GameSetup.Configure(host.Runtime);
 if (options.BenchDraw)
 {
-    return DrawBenchmark.Run(host);
+    return options.Level is { } measuredLevel ? BattleAllocationBenchmark.Run(host, options.Area ?? 1, measuredLevel) : DrawBenchmark.Run(host);
 }
 
 ShowcaseScene.Install(host);
