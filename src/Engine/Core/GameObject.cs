@@ -119,10 +119,11 @@ public sealed class GameObject
 
         component.GameObject = this;
         component.Hooks = HookTable.For(component.GetType());
-        if (!HasStayHooks && (component.Hooks & (HookSet.CollisionStay | HookSet.TriggerStay)) != 0)
+        if ((component.Hooks & HookTable.ContactHooks) != 0)
         {
-            HasStayHooks = true;
-            EngineRuntime.Current.Physics.StayListenerAdded();
+            var firstStay = !HasStayHooks && (component.Hooks & (HookSet.CollisionStay | HookSet.TriggerStay)) != 0;
+            HasStayHooks |= firstStay;
+            EngineRuntime.Current.Physics.ContactListenerAdded(firstStay);
         }
 
         _components.Add(component);

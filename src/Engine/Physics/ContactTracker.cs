@@ -12,22 +12,24 @@ namespace Engine.Physics;
 /// <remarks>
 /// Aether reports the solver's impulses only to a registered post-solve callback, for every contact of every island
 /// solved; the tracker wants those of contacts in their first sub-step, so it registers the callback from the first
-/// begin of a sub-step to its end.
+/// begin of a sub-step to its end. The begin and end callbacks cost a little on every touch, so they are registered
+/// only once some component has a contact hook.
 /// </remarks>
 internal sealed class ContactTracker
 {
     private readonly Dictionary<long, ContactPair> _pairs = new();
     private readonly Dictionary<Contact, ContactPair> _beganThisSubStep = new();
     private readonly Stack<ContactPair> _pool = new();
+    private readonly World _world;
     private readonly ContactManager _contacts;
     private readonly PostSolveDelegate _postSolve;
     private bool _stayCandidatesStale;
+    private bool _listening;
 
     public ContactTracker(World world)
     {
+        _world = world;
         _contacts = world.ContactManager;
-        _contacts.BeginContact = OnBeginContact;
-        _contacts.EndContact = OnEndContact;
         _postSolve = OnPostSolve;
     }
 
@@ -51,6 +53,30 @@ internal sealed class ContactTracker
         _beganThisSubStep.Clear();
         _contacts.PostSolve = null;
         SubStep++;
+    }
+
+    /// <summary>
+    /// A component with a contact hook was added: from now on the tracker listens, and the pairs that touch already
+    /// count as begun before (they hear stays and ends, not begins).
+    /// </summary>
+    public void Listen()
+    {
+        if (_listening)
+        {
+            return;
+        }
+
+        _listening = true;
+        _contacts.BeginContact = OnBeginContact;
+        _contacts.EndContact = OnEndContact;
+        var head = _world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
+        {
+            if (contact.IsTouching)
+            {
+                Track(contact, began: false);
+            }
+        }
     }
 
     /// <summary>An object took its first component with a stay hook: pairs that touch already may now hear stays.</summary>
@@ -78,11 +104,18 @@ internal sealed class ContactTracker
 
     private bool OnBeginContact(Contact contact)
     {
+        Track(contact, began: true);
+        return true;
+    }
+
+    /// <param name="began">It began touching in this sub-step (else it touched before the tracker listened).</param>
+    private void Track(Contact contact, bool began)
+    {
         var fixtureA = contact.FixtureA;
         var fixtureB = contact.FixtureB;
         if (fixtureA.Tag is not Collider a || fixtureB.Tag is not Collider b)
         {
-            return true;
+            return;
         }
 
         var key = Key(a, b);
@@ -90,19 +123,24 @@ internal sealed class ContactTracker
         {
             pair = _pool.Count > 0 ? _pool.Pop() : new ContactPair();
             var isTrigger = fixtureA.IsSensor || fixtureB.IsSensor;
-            pair.Begin(a, b, isTrigger, SubStep);
+            pair.Begin(a, b, isTrigger, began ? SubStep : -1);
             _pairs.Add(key, pair);
             pair.TouchingIndex = Touching.Count;
             Touching.Add(pair);
             OfferStays(pair);
-            var relativeVelocity = (fixtureB.Body.LinearVelocity - fixtureA.Body.LinearVelocity).ToNumerics();
-            Events.Add(new ContactEvent(true, a, b, a.AttachedRigidbody, b.AttachedRigidbody, isTrigger, relativeVelocity, pair, pair.Generation));
+            if (began)
+            {
+                var relativeVelocity = (fixtureB.Body.LinearVelocity - fixtureA.Body.LinearVelocity).ToNumerics();
+                Events.Add(new ContactEvent(true, a, b, a.AttachedRigidbody, b.AttachedRigidbody, isTrigger, relativeVelocity, pair, pair.Generation));
+            }
         }
 
         pair.Contacts.Add(new TrackedContact(contact));
-        _beganThisSubStep[contact] = pair;
-        _contacts.PostSolve = _postSolve;
-        return true;
+        if (began)
+        {
+            _beganThisSubStep[contact] = pair;
+            _contacts.PostSolve = _postSolve;
+        }
     }
 
     private void OnEndContact(Contact contact)

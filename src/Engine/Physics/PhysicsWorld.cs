@@ -235,8 +235,16 @@ public sealed class PhysicsWorld
 
     internal int CollisionMaskOf(int layer) => _layers.MaskOf(layer);
 
-    /// <summary>An object took its first component with a stay hook.</summary>
-    internal void StayListenerAdded() => _tracker.StayListenerAdded();
+    /// <summary>A component with a contact hook was added; <paramref name="firstStayOnObject"/>: the first with a stay
+    /// hook on its object.</summary>
+    internal void ContactListenerAdded(bool firstStayOnObject)
+    {
+        _tracker.Listen();
+        if (firstStayOnObject)
+        {
+            _tracker.StayListenerAdded();
+        }
+    }
 
     /// <summary>Applies a body-type change now, or after the running step or dispatch.</summary>
     internal void RequestBodyType(Rigidbody rigidbody)

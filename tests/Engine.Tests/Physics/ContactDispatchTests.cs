@@ -120,8 +120,9 @@ public sealed class ContactDispatchTests
         Assert.Equal(["stay"], log.Kinds);
     }
 
+    /// <remarks>Nothing in the scene listens to contacts before: the world starts listening with the first hook.</remarks>
     [Fact]
-    public void A_stay_listener_added_to_a_touching_object_or_its_body_hears_the_stays_from_the_next_sub_step()
+    public void A_stay_listener_added_to_a_touching_object_or_its_body_hears_the_stays_from_the_next_sub_step_and_the_ends()
     {
         GameObject box = null!;
         GameObject part = null!;
@@ -143,6 +144,11 @@ public sealed class ContactDispatchTests
         var onPart = part.AddComponent<ContactLog>();
         scene.RunFrames(1);
         Assert.Equal(["stay"], onPart.Kinds);
+
+        box.Transform.Position = new Vector3(0f, 5f, 0f);
+        scene.RunFrames(1);
+        Assert.Equal(["exit"], onPart.Kinds.Skip(1));
+        Assert.DoesNotContain("enter", onBox.Kinds);
     }
 
     [Fact]
