@@ -8,9 +8,10 @@ using Vector2 = System.Numerics.Vector2;
 namespace Benchmarks;
 
 /// <summary>
-/// The battle scene's bodies in a plain Aether world, copied shape by shape and mass by mass from the game's world
-/// after its set-up, stepped once per frame; the birds are launched on the same frames with the same gravity ramp.
-/// The baseline the game's cost per frame is measured against.
+/// The game world's bodies in a plain Aether world, copied shape by shape and mass by mass as they stood when taken
+/// (pose, velocity, asleep or awake), stepped once per frame; the birds are launched on the same frames with the same
+/// gravity ramp, and the bodies the game let go are removed after the frames it let them go. The baseline the game's
+/// cost per frame is measured against.
 /// </summary>
 public sealed class BattleBareWorld
 {
@@ -20,44 +21,51 @@ public sealed class BattleBareWorld
     private const float GravityRampTime = 3f;
 
     private readonly World _world = new(new AetherVector2(0f, -Gravity));
+    private readonly List<Body> _bodies = [];
     private readonly List<Body> _birds = [];
     private readonly float[] _launchedAt;
-    private readonly IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)> _launches;
+    private readonly (int BirdId, int Frame, Vector2 Position, Vector2 Velocity)[] _launches;
+    private readonly BodyRemovals _removals;
     private int _frame;
+    private int _nextRemoval;
 
-    /// <param name="bodies">The game world's bodies, the waiting birds last, in launch order.</param>
+    /// <param name="capture">The game world's bodies, the birds last, in launch order, and the frame they were taken
+    /// after: launches and removals up to it are behind both worlds, and the launches still to come belong to the last birds.</param>
+    /// <param name="removals">The bodies (places in the capture) the game lets go, and after which frames.</param>
     /// <param name="launches">When and how each bird flies; those of <see cref="BattleBenchScene"/> by default.</param>
-    public BattleBareWorld(IReadOnlyList<BodySpec> bodies, IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)>? launches = null)
+    /// <param name="arrivals">Birds the game makes after the capture: each waits out of the world until its launch.</param>
+    public BattleBareWorld(
+        BodyCapture capture,
+        BodyRemovals removals,
+        IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)>? launches = null,
+        IReadOnlyList<BodySpec>? arrivals = null)
     {
-        _launches = launches ?? BattleBenchScene.Launches;
-        foreach (var spec in bodies)
+        _launches = [.. (launches ?? BattleBenchScene.Launches).Where(launch => launch.Frame > capture.Frame)];
+        _removals = removals;
+        _frame = capture.Frame;
+        foreach (var spec in capture.Bodies)
         {
-            var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.IsStatic ? BodyType.Static : BodyType.Dynamic);
-            body.LinearDamping = spec.LinearDrag;
-            body.AngularDamping = spec.AngularDrag;
-            foreach (var shape in spec.Shapes)
-            {
-                var fixture = shape.Kind switch
-                {
-                    ShapeKind.Circle => body.CreateCircle(shape.Size.X, 1f),
-                    ShapeKind.Polygon => body.CreatePolygon(new Vertices(shape.Points.Select(p => new AetherVector2(p.X, p.Y))), 1f),
-                    _ => body.CreateRectangle(shape.Size.X, shape.Size.Y, 1f, AetherVector2.Zero),
-                };
-                fixture.Friction = shape.Friction;
-                fixture.Restitution = shape.Bounciness;
-            }
+            _bodies.Add(Build(spec));
+        }
 
-            if (!spec.IsStatic)
+        // Once every body stands, since building a body next to another wakes it.
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (capture.Bodies[i].Type != RigidbodyType.Static)
             {
-                body.Mass = spec.Mass;
-            }
-
-            if (spec.IsBird)
-            {
-                _birds.Add(body);
+                _bodies[i].Awake = capture.Bodies[i].IsAwake;
             }
         }
 
+        _birds.AddRange(_bodies.Where((_, i) => capture.Bodies[i].IsBird));
+        foreach (var spec in arrivals ?? [])
+        {
+            var bird = Build(spec);
+            bird.Enabled = false;
+            _birds.Add(bird);
+        }
+
+        _birds.RemoveRange(0, _birds.Count - _launches.Length);
         _launchedAt = [.. _birds.Select(_ => -1f)];
     }
 
@@ -71,6 +79,7 @@ public sealed class BattleBareWorld
                 var (_, frame, position, velocity) = _launches[bird];
                 if (frame == _frame)
                 {
+                    _birds[bird].Enabled = true;
                     _birds[bird].Position = new AetherVector2(position.X, position.Y);
                     _birds[bird].LinearVelocity = new AetherVector2(velocity.X, velocity.Y);
                     _launchedAt[bird] = _frame * BattleBenchScene.FrameTime;
@@ -80,6 +89,57 @@ public sealed class BattleBareWorld
             }
 
             _world.Step(BattleBenchScene.FrameTime);
+            RemoveLetGo();
+        }
+    }
+
+    /// <summary>Bodies not resting, for the set-up's note that both worlds start alike.</summary>
+    public int AwakeBodies => _world.BodyList.Count(body => body.Awake && body.BodyType != BodyType.Static);
+
+    private Body Build(BodySpec spec)
+    {
+        var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.Type switch
+        {
+            RigidbodyType.Static => BodyType.Static,
+            RigidbodyType.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Dynamic,
+        });
+        body.LinearDamping = spec.LinearDrag;
+        body.AngularDamping = spec.AngularDrag;
+        foreach (var shape in spec.Shapes)
+        {
+            var fixture = shape.Kind switch
+            {
+                ShapeKind.Circle => body.CreateCircle(shape.Size.X, 1f),
+                ShapeKind.Polygon => body.CreatePolygon(new Vertices(shape.Points.Select(p => new AetherVector2(p.X, p.Y))), 1f),
+                _ => body.CreateRectangle(shape.Size.X, shape.Size.Y, 1f, AetherVector2.Zero),
+            };
+            fixture.Friction = shape.Friction;
+            fixture.Restitution = shape.Bounciness;
+        }
+
+        if (spec.Type == RigidbodyType.Dynamic)
+        {
+            body.Mass = spec.Mass;
+        }
+
+        body.Enabled = spec.IsSimulated;
+        if (spec.Type != RigidbodyType.Static)
+        {
+            body.LinearVelocity = new AetherVector2(spec.Velocity.X, spec.Velocity.Y);
+            body.AngularVelocity = spec.AngularVelocity;
+        }
+
+        return body;
+    }
+
+    /// <summary>The game destroys a body at the end of a frame: it takes part in that frame's step and no later one.</summary>
+    private void RemoveLetGo()
+    {
+        var removals = _removals.Frames;
+        for (; _nextRemoval < removals.Count && removals[_nextRemoval].Frame <= _frame; _nextRemoval++)
+        {
+            _world.Remove(_bodies[removals[_nextRemoval].Body]);
         }
     }
 
@@ -89,7 +149,8 @@ public sealed class BattleBareWorld
     /// </summary>
     private void RampGravity(int bird)
     {
-        if (_launchedAt[bird] < 0f)
+        var body = _birds[bird];
+        if (_launchedAt[bird] < 0f || body.World is null)
         {
             return;
         }
@@ -97,7 +158,6 @@ public sealed class BattleBareWorld
         var scale = ((_frame * BattleBenchScene.FrameTime) - _launchedAt[bird]) / GravityRampTime;
         if (scale < 1f)
         {
-            var body = _birds[bird];
             body.ApplyForce(new AetherVector2(0f, body.Mass * Gravity * (1f - scale)));
         }
     }
@@ -114,8 +174,24 @@ public enum ShapeKind
 public sealed record ShapeSpec(ShapeKind Kind, Vector2 Size, Vector2[] Points, float Friction, float Bounciness);
 
 /// <summary>One body of the game's world as the bare world rebuilds it.</summary>
-public sealed record BodySpec(Vector2 Position, float Rotation, bool IsStatic, float Mass, float LinearDrag, float AngularDrag, bool IsBird, ShapeSpec[] Shapes)
+/// <param name="Rotation">Radians.</param>
+/// <param name="AngularVelocity">Radians per second.</param>
+public sealed record BodySpec(
+    Vector2 Position,
+    float Rotation,
+    Vector2 Velocity,
+    float AngularVelocity,
+    bool IsAwake,
+    bool IsSimulated,
+    RigidbodyType Type,
+    float Mass,
+    float LinearDrag,
+    float AngularDrag,
+    bool IsBird,
+    ShapeSpec[] Shapes)
 {
+    private const float DegreesToRadians = MathF.PI / 180f;
+
     /// <summary>The body of <paramref name="rigidbody"/> with the colliders on its object, scaled as they stand.</summary>
     public static BodySpec Of(Rigidbody rigidbody, bool isBird)
     {
@@ -131,7 +207,8 @@ public sealed record BodySpec(Vector2 Position, float Rotation, bool IsStatic, f
             };
         }).ToArray();
         var position = rigidbody.Transform.Position;
-        return new BodySpec(new Vector2(position.X, position.Y), rigidbody.Transform.Rotation * MathF.PI / 180f,
-            rigidbody.BodyType == RigidbodyType.Static, rigidbody.Mass, rigidbody.LinearDrag, rigidbody.AngularDrag, isBird, shapes);
+        return new BodySpec(new Vector2(position.X, position.Y), rigidbody.Transform.Rotation * DegreesToRadians,
+            rigidbody.Velocity, rigidbody.AngularVelocity * DegreesToRadians, !rigidbody.IsSleeping, rigidbody.Simulated,
+            rigidbody.BodyType, rigidbody.Mass, rigidbody.LinearDrag, rigidbody.AngularDrag, isBird, shapes);
     }
 }

@@ -13,8 +13,8 @@ public static class BattleBenchScene
     /// <summary>Frames of one measured run: the strikes and the fort falling.</summary>
     public const int Frames = 1200;
 
-    /// <summary>Frames after which both worlds have come to rest (the last rolling pig and ball included).</summary>
-    public const int SettlingFrames = 1800;
+    /// <summary>Frames after which every body of the game's world has come to rest (the last rolling pig and ball included).</summary>
+    public const int SettlingFrames = 3600;
 
     /// <summary>Frames of the settled fort, measured after <see cref="SettlingFrames"/> have played in the setup.</summary>
     public const int SettledFrames = 600;

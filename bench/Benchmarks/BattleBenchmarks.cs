@@ -1,38 +1,65 @@
 using BenchmarkDotNet.Attributes;
-using Bird.Entity;
 
 namespace Benchmarks;
 
 /// <summary>
-/// The battle scene of <see cref="BattleBenchScene"/>: its 1,200 frames of strikes and falls, and 600 frames of the
-/// settled fort once everything has come to rest, in a bare Aether world (the baseline) and as the game plays it. The ratio is the
-/// cost per frame of the game's layer (goal: within 1.3×); the allocation column of the settled runs shows what the
-/// game allocates per frame beyond bare Aether (goal: nothing). The first frame runs in the setup, outside the measure.
+/// The battle scene of <see cref="BattleBenchScene"/>: its 1,200 frames of strikes and falls from the first frame on,
+/// and 600 frames of the settled fort once everything has come to rest, as the game plays it and in a bare Aether world
+/// (the baseline). Both sides play the same frames before the measure from the same bodies: the bare world copies the
+/// game's bodies after its first frame (poses, velocities, asleep or awake), launches the birds the game launches, and
+/// removes the bodies the game destroys after the same frames (recorded from one run of the game in the global set-up,
+/// which also compiles both sides' code). The ratio is the cost per frame of the game's layer (goals: within 1.3× in
+/// flight, 1.1× settled); the allocation column shows what the game allocates beyond bare Aether (goal: nothing once settled).
 /// </summary>
 [MemoryDiagnoser]
+[WarmupCount(6)]
 public class BattleBenchmarks
 {
-    private static IReadOnlyList<BodySpec>? _bodies;
+    private BodyCapture? _capture;
+    private BodyRemovals? _removals;
     private BattleBareWorld? _bare;
     private BattleEngineWorld? _game;
 
     [Params(false, true)]
     public bool Settled { get; set; }
 
+    private int FramesBefore => Settled ? BattleBenchScene.SettlingFrames : 1;
+
     private int MeasuredFrames => Settled ? BattleBenchScene.SettledFrames : BattleBenchScene.Frames;
+
+    [GlobalSetup]
+    public void Record()
+    {
+        using var game = new BattleEngineWorld();
+        game.RunFrames(1);
+        _capture = game.Capture();
+        _removals = new BodyRemovals(_capture);
+        while (_removals.FramesSeen < FramesBefore - 1 + MeasuredFrames)
+        {
+            game.RunFrames(1);
+            _removals.AfterFrame();
+        }
+
+        SetUpBare();
+        _bare!.RunFrames(MeasuredFrames);
+        SetUpBare();
+        SetUpGame();
+        Console.WriteLine($"// Bodies awake when the measure starts: game {_game!.AwakeBodies}, bare {_bare.AwakeBodies}");
+        CleanUpGame();
+    }
 
     [IterationSetup(Target = nameof(BareAether))]
     public void SetUpBare()
     {
-        _bare = new BattleBareWorld(Bodies());
-        _bare.RunFrames(Settled ? BattleBenchScene.SettlingFrames : 1);
+        _bare = new BattleBareWorld(_capture!, _removals!);
+        _bare.RunFrames(FramesBefore - 1);
     }
 
     [IterationSetup(Target = nameof(GameBodies))]
     public void SetUpGame()
     {
         _game = new BattleEngineWorld();
-        _game.RunFrames(Settled ? BattleBenchScene.SettlingFrames : 1);
+        _game.RunFrames(FramesBefore);
     }
 
     [IterationCleanup(Target = nameof(GameBodies))]
@@ -43,18 +70,4 @@ public class BattleBenchmarks
 
     [Benchmark]
     public void GameBodies() => _game!.RunFrames(MeasuredFrames);
-
-    /// <summary>The game world's bodies after its set-up, copied once: the birds last, in launch order.</summary>
-    private static IReadOnlyList<BodySpec> Bodies()
-    {
-        if (_bodies is null)
-        {
-            using var game = new BattleEngineWorld();
-            var all = game.Rigidbodies.ToList();
-            _bodies = [.. all.Where(body => body.GetComponent<BirdEntity>() is null).Select(body => BodySpec.Of(body, false)),
-                .. all.Where(body => body.GetComponent<BirdEntity>() is not null).Select(body => BodySpec.Of(body, true))];
-        }
-
-        return _bodies;
-    }
 }

@@ -37,8 +37,12 @@ public sealed class BattleEngineWorld : IDisposable
         _host.LoadScene("BattleBench");
     }
 
-    /// <summary>Every body of the world after its set-up, for the bare world to copy.</summary>
-    public IEnumerable<Rigidbody> Rigidbodies => _host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>();
+    /// <summary>The world's live bodies as they stand now, for the bare world to copy.</summary>
+    public BodyCapture Capture() =>
+        new(_frame, _host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>(), [.. _birds.Select(static bird => bird.Rigidbody!)]);
+
+    /// <summary>Bodies not resting, for the set-up's note that both worlds start alike.</summary>
+    public int AwakeBodies => BodyCapture.Awake(_host.Runtime.Scenes.ActiveScene);
 
     public void RunFrames(int frames)
     {

@@ -43,6 +43,9 @@ public sealed class BattleFlowPlayer : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Called after every frame the player's moves run; the recording of the game's removals listens here.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>The level of area 1 with the most buildings and pigs.</summary>
     public int LargestLevel { get; }
 
@@ -64,7 +67,7 @@ public sealed class BattleFlowPlayer : IDisposable
     }
 
     /// <summary>Runs until the first offer stands and the player may act.</summary>
-    public void RunToPreparation() => Host.RunUntil(
+    public void RunToPreparation() => RunUntil(
         static () => Battle.turnEntity.currentStage == GameStageEnum.Preparation && LevelCommonManager.Instance is { disableOperation: false } && RandomBirdManager.Instance!.currentBird is not null,
         1200);
 
@@ -72,32 +75,43 @@ public sealed class BattleFlowPlayer : IDisposable
     public void ConfirmAndPull()
     {
         RandomBirdManager.Instance!.ConfirmAssets();
-        Host.RunUntil(static () => Battle.currentAssets.currentBird is { } bird && Vector2.Distance(Planar(bird.Transform.Position), Seat) < 0.01f, 600);
+        RunUntil(static () => Battle.currentAssets.currentBird is { } bird && Vector2.Distance(Planar(bird.Transform.Position), Seat) < 0.01f, 600);
         PointAt(Seat);
-        Host.RunFrames(1);
+        RunFrames(1);
         PointAt(Seat);
         Host.Input.SetButton(PointerButton.Left, true);
-        Host.RunFrames(1);
+        RunFrames(1);
         PointAt(Seat + Pull);
-        Host.RunFrames(3);
+        RunFrames(3);
         Host.Input.SetButton(PointerButton.Left, false);
     }
 
+    /// <summary>Runs frames one by one, telling <see cref="AfterFrame"/> after each.</summary>
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.RunFrames(1);
+            AfterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Bodies not resting, for the set-up's note that both worlds start alike.</summary>
+    public int AwakeBodies => BodyCapture.Awake(Host.Runtime.Scenes.ActiveScene);
+
+    /// <summary>The field's bodies as they stand now, for the bare world to copy.</summary>
+    public BodyCapture CaptureField() => new(0, Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>(), []);
+
     /// <summary>
-    /// Lets go of the pulled bird and takes the field's bodies as the release leaves them (the flying bird last) with
-    /// the bird's flight: where it starts and how fast.
+    /// Lets go of the pulled bird and takes it as the release leaves it, with its flight: from where and how fast, in
+    /// the frame of the release counted from <paramref name="since"/>.
     /// </summary>
-    public (IReadOnlyList<BodySpec> Bodies, (int BirdId, int Frame, Vector2 Position, Vector2 Velocity) Launch) Capture()
+    public (BodySpec Bird, (int BirdId, int Frame, Vector2 Position, Vector2 Velocity) Launch) Release(BodyRemovals since)
     {
         var bird = Battle.currentAssets.currentBird!;
-        Host.RunFrames(1);
-        var bodies = Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<Rigidbody>()
-            .Where(static body => body.IsActiveAndEnabled && body.GameObject.GetComponent<Bird.Entity.BirdEntity>() is null)
-            .Select(static body => BodySpec.Of(body, false))
-            .Append(BodySpec.Of(bird.Rigidbody!, true))
-            .ToList();
+        RunFrames(1);
         var position = bird.Transform.Position;
-        return (bodies, (bird.id, 1, new Vector2(position.X, position.Y), bird.Rigidbody!.Velocity));
+        return (BodySpec.Of(bird.Rigidbody!, true), (bird.id, since.FramesSeen, new Vector2(position.X, position.Y), bird.Rigidbody!.Velocity));
     }
 
     public void Dispose()
@@ -113,6 +127,20 @@ public sealed class BattleFlowPlayer : IDisposable
         (level.pigRootObj?.GetComponentsInChildren<Pig.Entity.PigEntity>(includeInactive: true).Count ?? 0);
 
     private static Vector2 Planar(Vector3 position) => new(position.X, position.Y);
+
+    private void RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            RunFrames(1);
+            if (condition())
+            {
+                return;
+            }
+        }
+
+        throw new TimeoutException($"The condition did not hold within {maxFrames} frames.");
+    }
 
     private void PointAt(Vector2 world) => Host.Input.SetPointer(Camera.Main!.WorldToScreenPoint(world));
 }

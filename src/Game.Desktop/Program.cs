@@ -65,7 +65,7 @@ using (host)
     GameSetup.Configure(host.Runtime);
     if (options.BenchDraw)
     {
-        return DrawBenchmark.Run(host);
+        return options.Level is { } measuredLevel ? BattleAllocationBenchmark.Run(host, options.Area ?? 1, measuredLevel) : DrawBenchmark.Run(host);
     }
 
     ProgramScenes.Install(host);

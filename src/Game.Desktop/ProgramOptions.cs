@@ -6,7 +6,8 @@ namespace Game.Desktop;
 /// <param name="Frames">--frames N: quit after N frames.</param>
 /// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
 /// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
-/// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
+/// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second; with --level, count
+/// the bytes allocated per frame in that battle instead.</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>

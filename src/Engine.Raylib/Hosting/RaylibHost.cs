@@ -25,6 +25,11 @@ public sealed class RaylibHost : GameHost
     private readonly List<IScreenLayer> _layers = new();
     private readonly WorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
+
+    // The frame's two guarded parts, made once: a delegate made in each frame would be garbage in each frame.
+    private readonly Action _update;
+    private readonly Action _draw;
+    private float _frameDelta;
     private RenderTexture2D _worldPicture;
     private bool _paused;
     private bool _quitRequested;
@@ -35,6 +40,12 @@ public sealed class RaylibHost : GameHost
         : base(options.Engine)
     {
         _options = options;
+        _update = () =>
+        {
+            Runtime.RunFrame(_frameDelta);
+            _audio?.Update();
+        };
+        _draw = () => DrawFrame(screenshotPath: null);
         _platform = new DesktopPlatformServices(this);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -158,19 +169,15 @@ public sealed class RaylibHost : GameHost
         InputSampler.Sample(Runtime.Input, Viewport);
 
         // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
-        var delta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
-        var ok = Guarded("update", () =>
-        {
-            Runtime.RunFrame(delta);
-            _audio?.Update();
-        });
+        _frameDelta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);
+        var ok = Guarded("update", _update);
         if (!ok)
         {
             // The interrupted frame did not reach its end: drop its presses so they do not repeat.
             Runtime.Input.EndFrame();
         }
 
-        ok &= Guarded("drawing", () => DrawFrame(screenshotPath: null));
+        ok &= Guarded("drawing", _draw);
         FramesRun++;
         return ok || !_options.StopOnFrameError;
     }

@@ -31,12 +31,14 @@ namespace Engine;
 /// <item>Deferred work: destroyed objects leave, a requested scene switch takes effect.</item>
 /// <item>Drawing (desktop host only): world cameras, post-processing, then the UI.</item>
 /// </list>
-/// Hooks a type does not override are never called, so an empty base costs nothing per frame.
-/// Changes made while a list is being walked (a component added in Update) take effect at the next flush.
+/// Hooks a type does not override are never called, so an empty base costs nothing per frame; nor are the per-frame
+/// hooks (<c>FixedUpdate</c>, <c>Update</c>, <c>LateUpdate</c>) of a component while it is <see cref="IsIdle"/>.
+/// Changes made while a list is being walked (a component added in Update, an idle one woken) take effect at the next flush.
 /// </remarks>
 public abstract class Component
 {
     private bool _enabled = true;
+    private bool _idle;
 
     /// <summary>The object this component sits on; set before Awake and never changed.</summary>
     public GameObject GameObject { get; internal set; } = null!;
@@ -77,6 +79,29 @@ public abstract class Component
         }
     }
 
+    /// <summary>
+    /// An idle component gets no FixedUpdate, Update or LateUpdate, so it costs nothing per frame; its other hooks still
+    /// run. A component with nothing to do per frame turns this on, and off again when work arrives: it then rejoins the
+    /// per-frame passes at the place it had among the other components.
+    /// </summary>
+    protected internal bool IsIdle
+    {
+        get => _idle;
+        set
+        {
+            if (_idle == value)
+            {
+                return;
+            }
+
+            _idle = value;
+            if (IsEnableCalled)
+            {
+                GameObject.Scene.SetIdle(this, value);
+            }
+        }
+    }
+
     internal bool IsAwake { get; set; }
 
     internal bool IsStarted { get; set; }
@@ -86,6 +111,9 @@ public abstract class Component
     internal bool IsDestroyed { get; set; }
 
     internal HookSet Hooks { get; set; }
+
+    /// <summary>Place in its scene's per-frame passes: the order it was enabled in, kept while it is idle.</summary>
+    internal long DispatchOrder { get; set; }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 

@@ -71,6 +71,9 @@ public sealed class GameObject
 
     internal IReadOnlyList<Component> Components => _components;
 
+    /// <summary>A component with a collision or trigger stay hook was ever added: contacts of its colliders may hear stays.</summary>
+    internal bool HasStayHooks { get; private set; }
+
     /// <summary>Raised when <see cref="Layer"/> changes (the physics adapter re-filters the object's colliders).</summary>
     internal event Action<GameObject>? LayerChanged;
 
@@ -116,6 +119,13 @@ public sealed class GameObject
 
         component.GameObject = this;
         component.Hooks = HookTable.For(component.GetType());
+        if ((component.Hooks & HookTable.ContactHooks) != 0)
+        {
+            var firstStay = !HasStayHooks && (component.Hooks & (HookSet.CollisionStay | HookSet.TriggerStay)) != 0;
+            HasStayHooks |= firstStay;
+            EngineRuntime.Current.Physics.ContactListenerAdded(firstStay);
+        }
+
         _components.Add(component);
         Lifecycle.Attached(component);
         return component;

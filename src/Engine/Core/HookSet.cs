@@ -25,6 +25,10 @@ internal enum HookSet
 /// <summary>Finds, once per type, which hooks a component type overrides.</summary>
 internal static class HookTable
 {
+    /// <summary>The hooks fed by the physics world's contacts.</summary>
+    public const HookSet ContactHooks = HookSet.CollisionEnter | HookSet.CollisionStay | HookSet.CollisionExit |
+        HookSet.TriggerEnter | HookSet.TriggerStay | HookSet.TriggerExit;
+
     private static readonly ConcurrentDictionary<Type, HookSet> Cache = new();
 
     private static readonly (HookSet Hook, string Name, Type[] Parameters)[] Inspected =

@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly DispatchList _updates = new();
     private readonly DispatchList _fixedUpdates = new();
     private readonly DispatchList _lateUpdates = new();
+    private long _enables;
 
     internal Scene(string name) => Name = name;
 
@@ -77,20 +78,10 @@ public sealed class Scene
             _starting.Add(component);
         }
 
-        var hooks = component.Hooks;
-        if ((hooks & HookSet.Update) != 0)
+        component.DispatchOrder = ++_enables;
+        if (!component.IsIdle)
         {
-            _updates.Add(component);
-        }
-
-        if ((hooks & HookSet.FixedUpdate) != 0)
-        {
-            _fixedUpdates.Add(component);
-        }
-
-        if ((hooks & HookSet.LateUpdate) != 0)
-        {
-            _lateUpdates.Add(component);
+            JoinFramePasses(component);
         }
     }
 
@@ -99,6 +90,18 @@ public sealed class Scene
         _updates.Remove(component);
         _fixedUpdates.Remove(component);
         _lateUpdates.Remove(component);
+    }
+
+    internal void SetIdle(Component component, bool idle)
+    {
+        if (idle)
+        {
+            Unregister(component);
+        }
+        else
+        {
+            JoinFramePasses(component);
+        }
     }
 
     /// <summary>Start of every component enabled before this pass; ones enabled during it wait for the next frame.</summary>
@@ -149,6 +152,25 @@ public sealed class Scene
         _updates.Clear();
         _fixedUpdates.Clear();
         _lateUpdates.Clear();
+    }
+
+    private void JoinFramePasses(Component component)
+    {
+        var hooks = component.Hooks;
+        if ((hooks & HookSet.Update) != 0)
+        {
+            _updates.Add(component);
+        }
+
+        if ((hooks & HookSet.FixedUpdate) != 0)
+        {
+            _fixedUpdates.Add(component);
+        }
+
+        if ((hooks & HookSet.LateUpdate) != 0)
+        {
+            _lateUpdates.Add(component);
+        }
     }
 
     private static void Run(DispatchList list, Action<Component> call)

@@ -5,7 +5,7 @@ namespace Engine.Physics;
 /// <summary>
 /// Runs after each sub-step (the world is unlocked): hands the recorded begins and ends, then a stay for every pair
 /// that touched before this sub-step and has a body awake (pairs of sleeping bodies are quiet), to the components of
-/// both sides. A side's receivers are its collider's object and,
+/// both sides; only pairs with a side whose objects hold a stay hook are looked at for stays. A side's receivers are its collider's object and,
 /// when the collider sits on a Rigidbody of another object, that object too; only enabled components on active, live
 /// objects that override the hook hear it. One <see cref="Collision"/> is refilled for every call.
 /// </summary>
@@ -52,7 +52,8 @@ internal sealed class ContactDispatcher
     private void DispatchStays()
     {
         var subStep = _tracker.SubStep;
-        foreach (var pair in _tracker.Touching)
+        _tracker.RefreshStayCandidates();
+        foreach (var pair in _tracker.StayCandidates)
         {
             if (pair.BeganInSubStep != subStep && pair.IsAwake)
             {

@@ -26,6 +26,9 @@ internal sealed class ContactPair
     /// <summary>Place in the tracker's list of touching pairs.</summary>
     public int TouchingIndex { get; set; }
 
+    /// <summary>Place in the tracker's list of pairs that may hear stays; −1 when not in it.</summary>
+    public int StayIndex { get; set; } = -1;
+
     /// <summary>The Aether contacts that touch now, with the impulses the solver reported for them in their first sub-step.</summary>
     public List<TrackedContact> Contacts { get; } = new(2);
 
@@ -51,6 +54,7 @@ internal sealed class ContactPair
     public void Release()
     {
         Generation++;
+        StayIndex = -1;
         Contacts.Clear();
         First = null!;
         Second = null!;

@@ -20,6 +20,7 @@ public sealed class PhysicsWorld
 
     private readonly World _aether;
     private readonly LayerMatrix _layers = new();
+    private readonly ContactTracker _tracker;
     private readonly ContactDispatcher _dispatcher;
     private readonly PhysicsQueries _queries;
     private readonly List<Rigidbody> _rigidbodies = new();
@@ -31,7 +32,8 @@ public sealed class PhysicsWorld
     public PhysicsWorld()
     {
         _aether = new World(Gravity.ToAether());
-        _dispatcher = new ContactDispatcher(new ContactTracker(_aether));
+        _tracker = new ContactTracker(_aether);
+        _dispatcher = new ContactDispatcher(_tracker);
         _queries = new PhysicsQueries(_aether);
     }
 
@@ -232,6 +234,17 @@ public sealed class PhysicsWorld
     }
 
     internal int CollisionMaskOf(int layer) => _layers.MaskOf(layer);
+
+    /// <summary>A component with a contact hook was added; <paramref name="firstStayOnObject"/>: the first with a stay
+    /// hook on its object.</summary>
+    internal void ContactListenerAdded(bool firstStayOnObject)
+    {
+        _tracker.Listen();
+        if (firstStayOnObject)
+        {
+            _tracker.StayListenerAdded();
+        }
+    }
 
     /// <summary>Applies a body-type change now, or after the running step or dispatch.</summary>
     internal void RequestBodyType(Rigidbody rigidbody)

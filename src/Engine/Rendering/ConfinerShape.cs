@@ -42,8 +42,21 @@ public sealed class ConfinerShape
     {
         get
         {
+            if (Points.Count != 4)
+            {
+                return false;
+            }
+
             var bounds = Bounds;
-            return Points.Count == 4 && Points.All(p => (p.X == bounds.Min.X || p.X == bounds.Max.X) && (p.Y == bounds.Min.Y || p.Y == bounds.Max.Y));
+            foreach (var p in Points)
+            {
+                if ((p.X != bounds.Min.X && p.X != bounds.Max.X) || (p.Y != bounds.Min.Y && p.Y != bounds.Max.Y))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
 
@@ -73,10 +86,12 @@ public sealed class ConfinerShape
             return confined;
         }
 
+        ReadOnlySpan<Vector2> corners =
+            [new(-halfExtents.X, -halfExtents.Y), new(halfExtents.X, -halfExtents.Y), halfExtents, new(-halfExtents.X, halfExtents.Y)];
         for (var pass = 0; pass < PolygonPasses; pass++)
         {
             var moved = false;
-            foreach (var corner in Corners(halfExtents))
+            foreach (var corner in corners)
             {
                 var point = confined + corner;
                 if (!Contains(point))
@@ -116,9 +131,6 @@ public sealed class ConfinerShape
 
         return inside;
     }
-
-    private static Vector2[] Corners(Vector2 half) =>
-        [new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)];
 
     private Vector2 ClosestPointOnOutline(Vector2 point)
     {

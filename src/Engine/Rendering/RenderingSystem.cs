@@ -21,7 +21,11 @@ public sealed class RenderingSystem
 
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
+    private static readonly Comparison<PostProcessVolume> ByPriority = static (a, b) =>
+        a.Priority != b.Priority ? a.Priority.CompareTo(b.Priority) : a.EnableSequence.CompareTo(b.EnableSequence);
+
     private readonly List<PostProcessVolume> _volumes = new();
+    private readonly List<PostProcessVolume> _blendOrder = new();
     private readonly List<FollowCamera> _followCameras = new();
     private Vector2 _screenSize = DesignScreenSize;
     private long _sequence;
@@ -74,13 +78,17 @@ public sealed class RenderingSystem
     {
         get
         {
-            var ordered = _volumes.OrderBy(v => v.Priority).ThenBy(v => v.EnableSequence);
+            // Read every frame: sorted in a kept list, so the blend makes no garbage.
+            _blendOrder.Clear();
+            _blendOrder.AddRange(_volumes);
+            _blendOrder.Sort(ByPriority);
             var result = PostProcessSettings.Neutral;
-            foreach (var volume in ordered)
+            foreach (var volume in _blendOrder)
             {
                 result = volume.BlendOver(result);
             }
 
+            _blendOrder.Clear();
             return result;
         }
     }

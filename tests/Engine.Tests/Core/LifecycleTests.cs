@@ -47,6 +47,39 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_idle_component_gets_no_per_frame_hooks_and_woken_keeps_its_place()
+    {
+        var log = new List<string>();
+        using var test = new TestScene();
+        var a = new GameObject("A").AddComponent(new Recorder { Log = log, Label = "A" });
+        var b = new GameObject("B").AddComponent(new Recorder { Log = log, Label = "B", OnAwakeDo = self => self.IsIdle = true });
+        new GameObject("C").AddComponent(new Recorder { Log = log, Label = "C" });
+        log.Clear();
+
+        test.Host.RunFrames(1);
+        Assert.Equal(new[] { "A.Start", "B.Start", "C.Start", "A.Update", "C.Update", "A.LateUpdate", "C.LateUpdate" }, log);
+
+        // Woken in the middle of the update pass: the late pass takes it at once, the update pass from the next frame.
+        a.OnUpdateDo = _ => b.IsIdle = false;
+        log.Clear();
+        test.Host.RunFrames(1);
+        Assert.Equal(new[] { "A.Update", "C.Update", "A.LateUpdate", "B.LateUpdate", "C.LateUpdate" }, log);
+
+        a.OnUpdateDo = null;
+        log.Clear();
+        test.Host.RunFrames(1);
+        Assert.Equal(new[] { "A.Update", "B.Update", "C.Update", "A.LateUpdate", "B.LateUpdate", "C.LateUpdate" }, log);
+
+        // Idle across a switch off and on: it stays out of the passes until woken.
+        b.IsIdle = true;
+        b.Enabled = false;
+        b.Enabled = true;
+        log.Clear();
+        test.Host.RunFrames(1);
+        Assert.Equal(new[] { "A.Update", "C.Update", "A.LateUpdate", "C.LateUpdate" }, log);
+    }
+
+    [Fact]
     public void Destroy_during_iteration_is_deferred_to_the_end_of_the_frame_and_runs_once()
     {
         var log = new List<string>();

@@ -120,6 +120,37 @@ public sealed class ContactDispatchTests
         Assert.Equal(["stay"], log.Kinds);
     }
 
+    /// <remarks>Nothing in the scene listens to contacts before: the world starts listening with the first hook.</remarks>
+    [Fact]
+    public void A_stay_listener_added_to_a_touching_object_or_its_body_hears_the_stays_from_the_next_sub_step_and_the_ends()
+    {
+        GameObject box = null!;
+        GameObject part = null!;
+        using var scene = PhysicsScene.Load(() =>
+        {
+            Bodies.Ground();
+            box = Bodies.Box("Box", new Vector2(0f, 0.5f), Vector2.One);
+            part = new GameObject("Part", box.Transform);
+            part.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+            part.AddComponent<BoxCollider>().Size = Vector2.One;
+        });
+        scene.RunFrames(2);
+
+        // The pairs touched before anything listened: the box's own, and the child collider's through its body.
+        var onBox = box.AddComponent<ContactLog>();
+        scene.RunFrames(1);
+        Assert.Equal(["stay", "stay"], onBox.Kinds);
+
+        var onPart = part.AddComponent<ContactLog>();
+        scene.RunFrames(1);
+        Assert.Equal(["stay"], onPart.Kinds);
+
+        box.Transform.Position = new Vector3(0f, 5f, 0f);
+        scene.RunFrames(1);
+        Assert.Equal(["exit"], onPart.Kinds.Skip(1));
+        Assert.DoesNotContain("enter", onBox.Kinds);
+    }
+
     [Fact]
     public void A_body_type_change_asked_for_in_a_hook_waits_until_the_dispatch_is_over()
     {

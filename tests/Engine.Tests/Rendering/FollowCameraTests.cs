@@ -87,6 +87,32 @@ public class FollowCameraTests
     }
 
     [Fact]
+    public void Following_and_confining_allocate_nothing_per_frame()
+    {
+        using var test = new TestScene();
+        var (follow, _) = Rig(test);
+        var goal = new GameObject("Target");
+        follow.Follow = goal.Transform;
+        follow.OrthographicSize = 3f;
+        ConfinerShape[] shapes =
+        [
+            ConfinerShape.Rectangle(new WorldRect(new Vector2(-30, -10), new Vector2(30, 20))),
+            new([new Vector2(-40, -10), new Vector2(40, -10), new Vector2(30, 25), new Vector2(-30, 25)]),
+        ];
+        foreach (var shape in shapes)
+        {
+            follow.GetComponent<CameraConfiner>()!.BoundingShape = shape;
+            goal.Transform.Position = new Vector3(100, 100, 0);
+            test.Host.RunFrames(2);
+
+            // Pressed into a corner every frame, so a polygon's corners are pushed inside in each.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            test.Host.RunFrames(60);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    [Fact]
     public void A_view_larger_than_the_bounds_is_centred_on_them_and_no_shape_means_no_limit()
     {
         using var test = new TestScene();

@@ -51,4 +51,24 @@ public class PostProcessTests
         Assert.Equal(-100f, test.Runtime.Rendering.PostProcess.Contrast, 4);
         Assert.Equal(0f, test.Runtime.Rendering.PostProcess.Saturation, 4);
     }
+
+    [Fact]
+    public void Reading_the_blend_each_frame_allocates_nothing()
+    {
+        using var test = new TestScene();
+        var low = new GameObject("Low").AddComponent<PostProcessVolume>();
+        low.Priority = 1;
+        low.Contrast = 50f;
+        new GameObject("High").AddComponent<PostProcessVolume>().Priority = 3;
+        _ = test.Runtime.Rendering.PostProcess;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _ = test.Runtime.Rendering.PostProcess;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50f, test.Runtime.Rendering.PostProcess.Contrast, 4);
+    }
 }

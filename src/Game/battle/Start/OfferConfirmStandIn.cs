@@ -19,7 +19,7 @@ public sealed class OfferConfirmStandIn : Component
             LevelAssetManager.Instance is { turnEntity.currentStage: GameStageEnum.Preparation } &&
             LevelCommonManager.Instance is { disableOperation: false } &&
             RandomBirdManager.Instance is { currentBird: not null } supply &&
-            LevelUtils.GetBirdList(false).Count == 0)
+            !LevelUtils.HasBirdLeft())
         {
             supply.ConfirmAssets();
         }

@@ -25,6 +25,9 @@ public static partial class LevelUtils
         return result;
     }
 
+    /// <summary>Whether <see cref="GetBirdList"/> without zeros would hold a bird; builds no list, for checks made every frame.</summary>
+    public static bool HasBirdLeft() => Manager?.birdList.Exists(static bird => bird.number > 0) ?? false;
+
     public static int GetBirdNumber() => Manager?.birdList.Sum(static bird => bird.number) ?? 0;
 
     /// <summary>A random supply bird; rare birds only with <paramref name="containRare"/>.</summary>

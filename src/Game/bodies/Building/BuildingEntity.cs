@@ -16,7 +16,8 @@ namespace Building.Entity;
 /// The body of every block of a level: wooden, stone, glass, metal and floating blocks, the static pieces of the
 /// terrain and special pieces. Adds to the common body the material with its mass rate, health by difficulty and
 /// size, its own contact rule (blocks and the ground hurt it only at speed), the skills on its object, and score and
-/// a kill count at death. A destroyed building stays in the battle's list; its queries skip it.
+/// a kill count at death. A destroyed building stays in the battle's list; its queries skip it. A block outside water
+/// and without skills has nothing to do per frame and is idle.
 /// </summary>
 public class BuildingEntity : BaseBody
 {
@@ -102,6 +103,22 @@ public class BuildingEntity : BaseBody
         StartFragile();
     }
 
+    /// <summary>Back to the defaults, which may hold the water state.</summary>
+    public override void Reset()
+    {
+        base.Reset();
+        RefreshIdle();
+    }
+
+    public override bool EnterWater()
+    {
+        var entered = base.EnterWater();
+        RefreshIdle();
+        return entered;
+    }
+
+    private void RefreshIdle() => IsIdle = !attr.isInWater && skillAttrList.Count == 0;
+
     public override float Damage(DamageEntity damageEntity) => isStatic ? 0f : base.Damage(damageEntity);
 
     public override void ChangeHealth(float value)
@@ -126,6 +143,8 @@ public class BuildingEntity : BaseBody
         {
             skill.Update();
         }
+
+        RefreshIdle();
     }
 
     /// <summary>

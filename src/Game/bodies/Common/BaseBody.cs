@@ -79,6 +79,9 @@ public abstract partial class BaseBody : Component
     /// <summary>Death has run.</summary>
     public bool isDeath;
 
+    /// <summary>The idle animator states by health third, named once rather than at every play.</summary>
+    private static readonly string[] IdleStates = ["Idle0", "Idle1", "Idle2"];
+
     protected SpriteRenderer? _spriteRenderer;
     protected Rigidbody? _rigidbody;
     protected BirdPowerEntity? _powerEntity;
@@ -206,7 +209,7 @@ public abstract partial class BaseBody : Component
 
     /// <summary>Plays "Idle" + the health third (0 above two thirds, 1 above one third, else 2).</summary>
     public virtual void PlayIdleAnimation() =>
-        _animator?.Play("Idle" + GetDamageSpriteIndex(attr.currentHealth, attr.maxHealth, 3));
+        _animator?.Play(IdleStates[GetDamageSpriteIndex(attr.currentHealth, attr.maxHealth, IdleStates.Length)]);
 
     /// <summary>(1, 0) when moving right, else (−1, 0).</summary>
     public Vector2 GetFront() => Rigidbody is { Velocity.X: > 0f } ? Vector2.UnitX : -Vector2.UnitX;

@@ -59,6 +59,9 @@ public partial class PigEntity : BaseBody
     private float _danceTime = 3f;
     private float _danceTimer;
 
+    /// <summary>The return to idle after a dance, made once.</summary>
+    private Action? _playIdle;
+
     /// <summary>Raised when the pig enters the battle.</summary>
     public event Action? OnAppearAction;
 
@@ -263,6 +266,6 @@ public partial class PigEntity : BaseBody
             return;
         }
 
-        EngineRuntime.Current.Routines.Invoke(PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
+        EngineRuntime.Current.Routines.Invoke(_playIdle ??= PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
     }
 }

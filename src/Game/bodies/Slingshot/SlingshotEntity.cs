@@ -39,6 +39,8 @@ public class SlingshotEntity : Component
     /// <summary>The seat of the bird and centre of aim: where it is grabbed, where it sits, and the camera's rest point.</summary>
     public Transform centerTransform = null!;
 
+    private bool _cleared;
+
     /// <summary>The end of both bands behind a bird at <paramref name="bird"/>, <paramref name="behind"/> units away from the fork's side.</summary>
     public static Vector2 GetBandEnd(Vector2 bird, Vector2 leftTie, float behind) => new(
         leftTie.X > bird.X ? bird.X - behind : bird.X + behind,
@@ -73,15 +75,23 @@ public class SlingshotEntity : Component
     {
         var end = GetBandEnd(bird, Plane(leftTransform), behind);
         var center = Plane(centerTransform);
+        _cleared = false;
         leftLine.Enabled = rightLine.Enabled = aimLine.Enabled = true;
         SetLine(leftLine, Plane(leftTransform), end);
         SetLine(rightLine, Plane(rightTransform), end);
         SetLine(aimLine, center, GetAimEnd(center, bird));
     }
 
-    /// <summary>Every band and aim point collapses onto the left tie and the lines are hidden.</summary>
+    /// <summary>Every band and aim point collapses onto the left tie and the lines are hidden; once, since hidden lines
+    /// stay so until the next draw sets every point.</summary>
     private void Clear()
     {
+        if (_cleared)
+        {
+            return;
+        }
+
+        _cleared = true;
         var tie = Plane(leftTransform);
         foreach (var line in (ReadOnlySpan<LineRenderer>)[leftLine, rightLine, aimLine])
         {

@@ -48,7 +48,7 @@ public sealed partial class AudioManager
         }
 
         var now = (float)EngineRuntime.Current.Clock.Time;
-        if (Array.Exists(m_channels, c => c.channel.IsPlaying && c.channel.Clip == loaded && c.keyOnTime >= now - RepeatGuardTime))
+        if (StartedLately(loaded, now))
         {
             return -1;
         }
@@ -74,6 +74,20 @@ public sealed partial class AudioManager
     }
 
     /// <summary>One effect channel and the game time at which it last started a sound.</summary>
+    /// <summary>A channel plays the clip and started it within the repeat guard; a loop, not a predicate, so a play makes no garbage.</summary>
+    private bool StartedLately(AudioClip clip, float now)
+    {
+        foreach (var c in m_channels)
+        {
+            if (c.channel.IsPlaying && c.channel.Clip == clip && c.keyOnTime >= now - RepeatGuardTime)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public sealed class CHANNEL(AudioSource channel)
     {
         public readonly AudioSource channel = channel;

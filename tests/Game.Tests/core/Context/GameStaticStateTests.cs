@@ -68,6 +68,7 @@ public sealed class GameStaticStateTests
         "Game.Sounds.PowerSynth.Voices",
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
+        "BirdCommon.Entity.BaseBody.IdleStates",
         "SourceMap.Static.WorldUtils.TablePattern",
         "SourceMap.Static.WorldUtils.TableHeadPattern",
 

@@ -12,8 +12,9 @@ namespace Quarnel.BuffSystem;
 /// Per frame: <c>Update</c> flushes the pending hooks (destroy hooks, then start hooks, each in the order queued)
 /// unless an add already flushed since the last late update; <c>LateUpdate</c> ticks the held buffs from the last to
 /// the first and takes out those no longer effective. So a buff's start hook never runs in the frame of its add, and
-/// hooks may add or remove buffs of this handler without disturbing a pass. When the object is destroyed its buffs
-/// go with it and no hook runs for them. Main thread only.
+/// hooks may add or remove buffs of this handler without disturbing a pass. A handler that holds no buff and has no
+/// hook pending is idle: neither runs until a buff arrives. When the object is destroyed its buffs go with it and no
+/// hook runs for them. Main thread only.
 /// </remarks>
 public partial class BuffHandler : Component, IBuffHandler
 {
@@ -91,6 +92,7 @@ public partial class BuffHandler : Component, IBuffHandler
 
         buffs.Add(buff);
         forOnBuffStart.Add(buff.OnBuffStart);
+        IsIdle = false;
     }
 
     /// <summary>Adds <paramref name="value"/> seconds to the first held buff of that id (nothing when none); an id the collection lacks throws.</summary>
@@ -123,6 +125,7 @@ public partial class BuffHandler : Component, IBuffHandler
             buff.SetEffective(false);
             buffs.Remove(buff);
             forOnBuffDestroy.Add(buff.OnBuffDestroy);
+            IsIdle = false;
         }
     }
 
@@ -157,7 +160,11 @@ public partial class BuffHandler : Component, IBuffHandler
 
     public void RemoveOnRemoveBuff(Action act) => onRemoveBuff -= act;
 
-    protected override void Awake() => _baseBody = GetComponent<BaseBody>();
+    protected override void Awake()
+    {
+        _baseBody = GetComponent<BaseBody>();
+        RefreshIdle();
+    }
 
     protected override void Start() => TakeDefaultMaterial();
 
@@ -167,6 +174,8 @@ public partial class BuffHandler : Component, IBuffHandler
         {
             Flush();
         }
+
+        RefreshIdle();
     }
 
     /// <summary>Ticks the held buffs from the last to the first; the ended ones run their remove hooks and leave.</summary>
@@ -198,10 +207,18 @@ public partial class BuffHandler : Component, IBuffHandler
         {
             onRemoveBuff?.Invoke();
         }
+
+        RefreshIdle();
     }
 
     private static BuffManager Manager() =>
         BuffManager.GetInstance() ?? throw new InvalidOperationException("场景中没有BuffManager，无法添加Buff");
+
+    /// <summary>
+    /// Idle while nothing is held or pending. The flush flag may then stay set: a flush of nothing pending only sets it,
+    /// so whether the next add flushes first changes nothing.
+    /// </summary>
+    private void RefreshIdle() => IsIdle = buffs.Count == 0 && forOnBuffDestroy.Count == 0 && forOnBuffStart.Count == 0;
 
     /// <summary>The pending destroy hooks, then the pending start hooks, each in the order queued; once between two late updates.</summary>
     private void Flush()
