@@ -5,6 +5,7 @@ using Engine.Raylib.Audio;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Input;
 using Engine.Raylib.Text;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Raylib.Hosting;
@@ -44,7 +45,8 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open();
-        Textures = new TextureCache(Runtime.Rendering.Sprites);
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null);
+        Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);

@@ -47,11 +47,19 @@ public sealed class SceneManager
         _pendingSwitch = name;
     }
 
-    /// <summary>Starts loading a scene in the background; it becomes active at the end of a frame once it may.</summary>
+    /// <summary>
+    /// Starts loading a scene in the background; it becomes active at the end of a frame once it may and the pictures of
+    /// the sprites its objects show are painted (the desktop host paints them on worker threads meanwhile).
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         CheckExists(name);
         _loading = new SceneLoadOperation(name);
+        if (!_builders.ContainsKey(name) && Source is { } source)
+        {
+            _runtime.Rendering.PaintAhead(source.Prototypes(name));
+        }
+
         return _loading;
     }
 
@@ -110,7 +118,7 @@ public sealed class SceneManager
             _destroyQueue.Clear();
         }
 
-        if (_loading is { IsReadyToActivate: true } op)
+        if (_loading is { IsReadyToActivate: true } op && _runtime.Rendering.AllPicturesPainted)
         {
             _loading = null;
             _pendingSwitch = null;

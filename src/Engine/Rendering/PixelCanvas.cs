@@ -32,6 +32,15 @@ public sealed class PixelCanvas
 
     public int Height { get; }
 
+    /// <summary>A canvas holding a copy of <paramref name="pixels"/> (R G B A per pixel, rows from the top).</summary>
+    internal static PixelCanvas FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var canvas = new PixelCanvas(width, height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, canvas._pixels.Length);
+        pixels.CopyTo(canvas._pixels);
+        return canvas;
+    }
+
     /// <summary>The pixel bytes, R G B A per pixel, row after row from the top; what the desktop host uploads.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
 

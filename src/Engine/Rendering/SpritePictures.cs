@@ -1,0 +1,79 @@
+using Engine.Diagnostics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The pictures of painted sprites for the host that uploads them: painted on worker threads ahead of their first use
+/// (while a loading bar runs, before a level's opening show), or on the spot when nobody asked ahead; read from the
+/// <see cref="PictureCache"/> when it holds them and stored there once painted. Painters are plain code, so painting
+/// on any thread gives the same picture. Main thread only, but for the painting itself.
+/// </summary>
+public sealed class SpritePictures
+{
+    private readonly PictureCache? _cache;
+    private readonly Dictionary<string, Task<Painted>> _ahead = new(StringComparer.Ordinal);
+    private bool _warnedAboutCache;
+
+    /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
+    public SpritePictures(PictureCache? cache) => _cache = cache;
+
+    /// <summary>Whether every picture asked for ahead is ready to take.</summary>
+    public bool AllPainted
+    {
+        get
+        {
+            foreach (var task in _ahead.Values)
+            {
+                if (!task.IsCompleted)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Whether the picture of <paramref name="path"/> was asked for ahead and is still being painted.</summary>
+    public bool IsStillPainting(string path) => _ahead.TryGetValue(path, out var task) && !task.IsCompleted;
+
+    /// <summary>Starts painting the picture of a painted sprite on a worker thread, unless it is already under way; other sources have nothing to paint.</summary>
+    public void PaintAhead(SpriteSource source)
+    {
+        if (source.Kind == SpriteSourceKind.Painter && !_ahead.ContainsKey(source.Path))
+        {
+            _ahead[source.Path] = Task.Run(() => Produce(source));
+        }
+    }
+
+    /// <summary>The picture of <paramref name="source"/> (not a file): the one painted ahead, waited for if it is still being painted, else painted now.</summary>
+    public PixelCanvas Take(SpriteSource source)
+    {
+        var painted = _ahead.Remove(source.Path, out var task) ? task.GetAwaiter().GetResult() : Produce(source);
+        if (painted.CacheProblem is { } problem && !_warnedAboutCache)
+        {
+            _warnedAboutCache = true;
+            Log.Warning(problem);
+        }
+
+        return painted.Canvas;
+    }
+
+    private Painted Produce(SpriteSource source)
+    {
+        if (source.Kind != SpriteSourceKind.Painter || _cache is null)
+        {
+            return new Painted(source.Paint(), null);
+        }
+
+        if (_cache.TryLoad(source, out var stored))
+        {
+            return new Painted(stored, null);
+        }
+
+        var canvas = source.Paint();
+        return new Painted(canvas, _cache.Store(source, canvas));
+    }
+
+    private readonly record struct Painted(PixelCanvas Canvas, string? CacheProblem);
+}
