@@ -16,7 +16,7 @@ namespace Game.Entity;
 /// </summary>
 /// <remarks>
 /// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or has stood at
-/// 90 % or more for longer than 0.5 s. The bar shows 99 from then on and never passes 99 before.
+/// 90 % or more for longer than 0.5 real seconds. The bar shows 99 from then on and never passes 99 before.
 /// </remarks>
 public sealed class LoadTitleEntity : Component
 {
@@ -119,7 +119,8 @@ public sealed class LoadTitleEntity : Component
 
             if (load.Progress >= 0.9f)
             {
-                time += EngineRuntime.Current.Clock.DeltaTime;
+                // Uncapped, so a long frame of loading work counts in full and the bar shows no longer than it must.
+                time += EngineRuntime.Current.Clock.UncappedDeltaTime;
                 if (time > ReadyAfterHeld)
                 {
                     break;

@@ -48,6 +48,20 @@ public sealed class LoadingSceneTests : GameTestBase
     }
 
     [Fact]
+    public void Long_loading_frames_count_in_full_so_the_title_comes_at_the_shortest_showing()
+    {
+        var host = StartHost();
+        host.LoadScene("LoadTitle");
+        // Frames of a third of a second, over the clock's cap: capped, the 0.5 s hold alone would take five frames.
+        host.FrameTime = 1f / 3f;
+
+        var frames = host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", maxFrames: GameStart.MaxFrames);
+
+        Assert.Equal("Title", host.Runtime.Scenes.ActiveScene.Name);
+        Assert.InRange(frames, 3, 5);
+    }
+
+    [Fact]
     public void Saves_of_a_newer_version_stop_the_start_with_the_notice_and_nothing_is_written()
     {
         var host = StartHost();
