@@ -12,10 +12,19 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
+switch (options.Benchmark)
+{
+    case BenchmarkMode.Start:
+        return StartupBenchmark.Run(rounds: 5);
+    case BenchmarkMode.BareFirstFrame:
+        return BareFirstFrame.Run();
+}
+
+var drawBenchmark = options.Benchmark == BenchmarkMode.Draw;
 using var host = new RaylibHost(new RaylibHostOptions
 {
     Engine = GameSetup.Options(new Engine.EngineOptions()),
-    TargetFrameRate = options.BenchDraw ? 0 : 60,
+    TargetFrameRate = drawBenchmark ? 0 : 60,
     FrameLimit = options.Frames,
     ScreenshotPath = options.ScreenshotPath,
     StopOnFrameError = options.IsCheckRun,
@@ -23,9 +32,14 @@ using var host = new RaylibHost(new RaylibHostOptions
 
 // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
 GameSetup.Configure(host.Runtime);
-if (options.BenchDraw)
+if (drawBenchmark)
 {
     return DrawBenchmark.Run(host);
+}
+
+if (options.Benchmark == BenchmarkMode.FirstTitleFrame)
+{
+    FirstTitleFrame.Install(host);
 }
 
 ShowcaseScene.Install(host);

@@ -6,27 +6,36 @@ namespace Game.Desktop;
 /// <param name="Frames">--frames N: quit after N frames.</param>
 /// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
 /// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
-/// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
+/// <param name="Benchmark">A timing mode (--bench-draw, --bench-start and the start-up benchmark's single runs).</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null)
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, BenchmarkMode Benchmark, int? Area = null, int? Level = null)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw]";
+    public const string Usage =
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw | --bench-start]";
 
-    /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
-    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
+    private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
+    {
+        ["--bench-draw"] = BenchmarkMode.Draw,
+        ["--bench-start"] = BenchmarkMode.Start,
+        ["--time-first-title-frame"] = BenchmarkMode.FirstTitleFrame,
+        ["--time-bare-first-frame"] = BenchmarkMode.BareFirstFrame,
+    };
+
+    /// <summary>True for the runs that check the program (smoke test, screenshots, timing): errors end them.</summary>
+    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || Benchmark != BenchmarkMode.None;
 
     /// <summary>Reads the switches; the error names the switch that is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out ProgramOptions options, out string error)
     {
-        options = new ProgramOptions(null, null, null, false);
+        options = new ProgramOptions(null, null, null, BenchmarkMode.None);
         error = string.Empty;
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name == "--bench-draw")
+            if (BenchmarkSwitches.TryGetValue(name, out var benchmark))
             {
-                options = options with { BenchDraw = true };
+                options = options with { Benchmark = benchmark };
                 continue;
             }
 

@@ -10,7 +10,19 @@ public sealed class ProgramOptionsTests
     {
         Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7"], out var options, out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7), options);
+        Assert.True(options.IsCheckRun);
+    }
+
+    [Theory]
+    [InlineData("--bench-start", BenchmarkMode.Start)]
+    [InlineData("--time-first-title-frame", BenchmarkMode.FirstTitleFrame)]
+    [InlineData("--time-bare-first-frame", BenchmarkMode.BareFirstFrame)]
+    public void EachTimingModeIsACheckRun(string name, BenchmarkMode mode)
+    {
+        Assert.True(ProgramOptions.TryParse([name], out var options, out _));
+
+        Assert.Equal(mode, options.Benchmark);
         Assert.True(options.IsCheckRun);
     }
 

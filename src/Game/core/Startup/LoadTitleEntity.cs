@@ -15,8 +15,8 @@ namespace Game.Entity;
 /// "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process.
 /// </summary>
 /// <remarks>
-/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or has stood at
-/// 90 % or more for longer than 0.5 real seconds. The bar shows 99 from then on and never passes 99 before.
+/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or stands at 90 %
+/// or more more than 0.5 real seconds after loading started. The bar shows 99 from then on and never passes 99 before.
 /// </remarks>
 public sealed class LoadTitleEntity : Component
 {
@@ -26,7 +26,7 @@ public sealed class LoadTitleEntity : Component
     /// <summary>The message shown when the stored saves come from a newer version.</summary>
     public const string OldVersionMessage = "请使用最新版进入游戏";
 
-    /// <summary>Seconds at 90 % or more after which the load counts as ready.</summary>
+    /// <summary>Real seconds after loading started after which a load at 90 % or more counts as ready.</summary>
     public const float ReadyAfterHeld = 0.5f;
 
     /// <summary>Seconds of game time between ready and letting the title scene in.</summary>
@@ -110,24 +110,17 @@ public sealed class LoadTitleEntity : Component
     private IEnumerator LoadSceneWithProgress(SceneLoadOperation load)
     {
         var time = 0f;
-        while (true)
+        while (!load.IsDone)
         {
-            if (load.IsDone)
+            yield return null;
+
+            // Real seconds since loading started, uncapped: the long frame of loading work counts in full, so the bar
+            // shows for its shortest time once the work is done rather than that time after it.
+            time += EngineRuntime.Current.Clock.UncappedDeltaTime;
+            if (load.Progress >= 0.9f && time > ReadyAfterHeld)
             {
                 break;
             }
-
-            if (load.Progress >= 0.9f)
-            {
-                // Uncapped, so a long frame of loading work counts in full and the bar shows no longer than it must.
-                time += EngineRuntime.Current.Clock.UncappedDeltaTime;
-                if (time > ReadyAfterHeld)
-                {
-                    break;
-                }
-            }
-
-            yield return null;
         }
 
         _isLoadFinish = true;

@@ -42,7 +42,7 @@ public sealed class LoadingSceneTests : GameTestBase
         }
 
         var frame = host.FrameTime;
-        Assert.True(framesBeforeReady * frame > LoadTitleEntity.ReadyAfterHeld, $"ready after {framesBeforeReady} frames");
+        Assert.True(framesBeforeReady * frame >= LoadTitleEntity.ReadyAfterHeld - 1e-4f, $"ready after {framesBeforeReady} frames");
         Assert.True(framesReady * frame >= LoadTitleEntity.ActivationDelay - 1e-4f, $"shown ready for {framesReady} frames");
         Assert.NotNull(host.Runtime.Scenes.ActiveScene.FindObjectOfType<TitleEntity>());
     }
@@ -58,7 +58,7 @@ public sealed class LoadingSceneTests : GameTestBase
         var frames = host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", maxFrames: GameStart.MaxFrames);
 
         Assert.Equal("Title", host.Runtime.Scenes.ActiveScene.Name);
-        Assert.InRange(frames, 3, 5);
+        Assert.InRange(frames, 3, 4);
     }
 
     [Fact]
