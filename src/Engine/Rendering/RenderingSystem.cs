@@ -22,6 +22,7 @@ public sealed class RenderingSystem
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<PostProcessVolume> _volumes = new();
+    private readonly List<PostProcessVolume> _volumesInBlendOrder = new();
     private readonly List<FollowCamera> _followCameras = new();
     private Vector2 _screenSize = DesignScreenSize;
     private long _sequence;
@@ -80,9 +81,12 @@ public sealed class RenderingSystem
     {
         get
         {
-            var ordered = _volumes.OrderBy(v => v.Priority).ThenBy(v => v.EnableSequence);
+            // Sorted into a kept list: asked every frame, so it allocates nothing.
+            _volumesInBlendOrder.Clear();
+            _volumesInBlendOrder.AddRange(_volumes);
+            _volumesInBlendOrder.Sort(static (a, b) => a.Priority != b.Priority ? a.Priority.CompareTo(b.Priority) : a.EnableSequence.CompareTo(b.EnableSequence));
             var result = PostProcessSettings.Neutral;
-            foreach (var volume in ordered)
+            foreach (var volume in _volumesInBlendOrder)
             {
                 result = volume.BlendOver(result);
             }
