@@ -9,6 +9,9 @@ public enum BenchmarkMode
     /// <summary>--bench-draw: the drawing benchmark's grid of sprites and lines of text.</summary>
     Draw,
 
+    /// <summary>--bench-draw-levels: the drawing benchmark replaying the sprites of the largest shipped levels.</summary>
+    DrawLevels,
+
     /// <summary>--bench-start: our first interactive title frame against a bare first frame, in interleaved runs.</summary>
     Start,
 

@@ -20,7 +20,7 @@ switch (options.Benchmark)
         return BareFirstFrame.Run();
 }
 
-var drawBenchmark = options.Benchmark == BenchmarkMode.Draw;
+var drawBenchmark = options.Benchmark is BenchmarkMode.Draw or BenchmarkMode.DrawLevels;
 using var host = new RaylibHost(new RaylibHostOptions
 {
     Engine = GameSetup.Options(new Engine.EngineOptions()),
@@ -34,7 +34,7 @@ using var host = new RaylibHost(new RaylibHostOptions
 GameSetup.Configure(host.Runtime);
 if (drawBenchmark)
 {
-    return DrawBenchmark.Run(host);
+    return options.Benchmark == BenchmarkMode.Draw ? DrawBenchmark.Run(host) : LevelDrawBenchmark.Run(host);
 }
 
 if (options.Benchmark == BenchmarkMode.FirstTitleFrame)

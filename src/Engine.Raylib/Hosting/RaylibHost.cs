@@ -99,6 +99,8 @@ public sealed class RaylibHost : GameHost
     /// <returns>The process exit code: 0, or 1 when a check run met an error.</returns>
     public int Run()
     {
+        // A quit ends one run; a benchmark runs the loop again in the same window.
+        _quitRequested = false;
         Runtime.MakeCurrent();
         var failed = false;
         while (!_quitRequested && !Rl.WindowShouldClose() && !(FramesRun >= _options.FrameLimit))
@@ -224,7 +226,12 @@ public sealed class RaylibHost : GameHost
         Rl.BeginDrawing();
         try
         {
-            Rl.ClearBackground(Color.Black);
+            // Black is for the bars beside the picture; the first camera drawing into the picture clears it anyway.
+            if (!(Viewport.FillsWindow && pass is null && AnyCameraDrawsToScreen()))
+            {
+                Rl.ClearBackground(Color.Black);
+            }
+
             var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
             var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
             if (drewWorld && pass is not null)
@@ -245,6 +252,19 @@ public sealed class RaylibHost : GameHost
             // Also after an exception, so the next frame starts from a clean state.
             Rl.EndDrawing();
         }
+    }
+
+    private bool AnyCameraDrawsToScreen()
+    {
+        foreach (var camera in Runtime.Rendering.Cameras)
+        {
+            if (camera.TargetTexture is null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

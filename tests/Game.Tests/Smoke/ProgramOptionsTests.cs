@@ -15,6 +15,7 @@ public sealed class ProgramOptionsTests
     }
 
     [Theory]
+    [InlineData("--bench-draw-levels", BenchmarkMode.DrawLevels)]
     [InlineData("--bench-start", BenchmarkMode.Start)]
     [InlineData("--time-first-title-frame", BenchmarkMode.FirstTitleFrame)]
     [InlineData("--time-bare-first-frame", BenchmarkMode.BareFirstFrame)]
