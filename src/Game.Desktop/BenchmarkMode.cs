@@ -15,6 +15,9 @@ public enum BenchmarkMode
     /// <summary>--bench-start: our first interactive title frame against a bare first frame, in interleaved runs.</summary>
     Start,
 
+    /// <summary>--time-level-frames: with --area and --level, the periods of the level's first frames against their median.</summary>
+    LevelFrames,
+
     /// <summary>--time-first-title-frame: one run of the start-up benchmark's side of ours.</summary>
     FirstTitleFrame,
 

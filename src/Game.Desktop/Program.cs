@@ -37,9 +37,14 @@ if (drawBenchmark)
     return options.Benchmark == BenchmarkMode.Draw ? DrawBenchmark.Run(host) : LevelDrawBenchmark.Run(host);
 }
 
-if (options.Benchmark == BenchmarkMode.FirstTitleFrame)
+switch (options.Benchmark)
 {
-    FirstTitleFrame.Install(host);
+    case BenchmarkMode.FirstTitleFrame:
+        FirstTitleFrame.Install(host);
+        break;
+    case BenchmarkMode.LevelFrames:
+        LevelFrameTimes.Install(host);
+        break;
 }
 
 ShowcaseScene.Install(host);

@@ -6,19 +6,20 @@ namespace Game.Desktop;
 /// <param name="Frames">--frames N: quit after N frames.</param>
 /// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
 /// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
-/// <param name="Benchmark">A timing mode (--bench-draw, --bench-draw-levels, --bench-start and the start-up benchmark's single runs).</param>
+/// <param name="Benchmark">A timing mode (--bench-draw, --bench-draw-levels, --bench-start, --time-level-frames and the start-up benchmark's single runs).</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, BenchmarkMode Benchmark, int? Area = null, int? Level = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw | --bench-draw-levels | --bench-start]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
         ["--bench-draw"] = BenchmarkMode.Draw,
         ["--bench-draw-levels"] = BenchmarkMode.DrawLevels,
         ["--bench-start"] = BenchmarkMode.Start,
+        ["--time-level-frames"] = BenchmarkMode.LevelFrames,
         ["--time-first-title-frame"] = BenchmarkMode.FirstTitleFrame,
         ["--time-bare-first-frame"] = BenchmarkMode.BareFirstFrame,
     };

@@ -17,6 +17,7 @@ public sealed class ProgramOptionsTests
     [Theory]
     [InlineData("--bench-draw-levels", BenchmarkMode.DrawLevels)]
     [InlineData("--bench-start", BenchmarkMode.Start)]
+    [InlineData("--time-level-frames", BenchmarkMode.LevelFrames)]
     [InlineData("--time-first-title-frame", BenchmarkMode.FirstTitleFrame)]
     [InlineData("--time-bare-first-frame", BenchmarkMode.BareFirstFrame)]
     public void EachTimingModeIsACheckRun(string name, BenchmarkMode mode)
