@@ -96,12 +96,13 @@ public sealed class TextureCache : IDisposable
         return Upload(_pictures.Take(source));
     }
 
-    /// <summary>Uploads straight-alpha RGBA pixels, rows from the top, as a texture, after <see cref="EdgeBleed"/>.</summary>
+    /// <summary>
+    /// Uploads straight-alpha RGBA pixels, rows from the top, as a texture; a painted picture comes through
+    /// <see cref="EdgeBleed"/> on its worker (the host gives it to <see cref="SpritePictures"/>).
+    /// </summary>
     private static unsafe Texture2D Upload(PixelCanvas canvas)
     {
-        var pixels = canvas.Pixels.ToArray();
-        EdgeBleed.Apply(pixels, canvas.Width, canvas.Height);
-        fixed (byte* data = pixels)
+        fixed (byte* data = canvas.Pixels)
         {
             var image = new Image
             {

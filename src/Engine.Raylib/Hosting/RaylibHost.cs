@@ -45,7 +45,7 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open();
-        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null);
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply);
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();

@@ -44,6 +44,9 @@ public sealed class PixelCanvas
     /// <summary>The pixel bytes, R G B A per pixel, row after row from the top; what the desktop host uploads.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
 
+    /// <summary>The pixel bytes to change in place, for the steps that ready a finished picture.</summary>
+    internal Span<byte> WritablePixels => _pixels;
+
     /// <summary>The centre of the canvas, in pixels.</summary>
     public Vector2 Center => new(Width * 0.5f, Height * 0.5f);
 

@@ -11,11 +11,23 @@ namespace Engine.Rendering;
 public sealed class SpritePictures
 {
     private readonly PictureCache? _cache;
+    private readonly PixelsStep? _prepare;
     private readonly Dictionary<string, Task<Painted>> _ahead = new(StringComparer.Ordinal);
     private bool _warnedAboutCache;
 
     /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
-    public SpritePictures(PictureCache? cache) => _cache = cache;
+    /// <param name="prepare">
+    /// Done to every picture on the same thread that painted or read it, after it is kept (the desktop host readies the
+    /// pixels for upload there); the cache holds the painted pixels, so the step may change without a stale picture.
+    /// </param>
+    public SpritePictures(PictureCache? cache, PixelsStep? prepare = null)
+    {
+        _cache = cache;
+        _prepare = prepare;
+    }
+
+    /// <summary>Changes a picture's pixels in place: R G B A per pixel, rows from the top, the width and height given.</summary>
+    public delegate void PixelsStep(Span<byte> rgba, int width, int height);
 
     /// <summary>Whether every picture asked for ahead is ready to take.</summary>
     public bool AllPainted
@@ -60,6 +72,13 @@ public sealed class SpritePictures
     }
 
     private Painted Produce(SpriteSource source)
+    {
+        var painted = Find(source);
+        _prepare?.Invoke(painted.Canvas.WritablePixels, painted.Canvas.Width, painted.Canvas.Height);
+        return painted;
+    }
+
+    private Painted Find(SpriteSource source)
     {
         if (source.Kind != SpriteSourceKind.Painter || _cache is null)
         {

@@ -102,6 +102,21 @@ public class SpritePicturesTests
         Assert.True(picture.Pixels.SequenceEqual(source.Paint().Pixels));
     }
 
+    [Fact]
+    public void The_upload_step_changes_the_picture_taken_but_not_the_one_kept()
+    {
+        using var assets = new TempAssets();
+        var cacheFolder = System.IO.Path.Combine(assets.Root, "cache");
+        var (_, source) = Stripes(assets);
+        var painted = source.Paint();
+
+        var prepared = new SpritePictures(new PictureCache(cacheFolder), static (rgba, _, _) => rgba.Fill(7)).Take(source);
+        var kept = new SpritePictures(new PictureCache(cacheFolder)).Take(source);
+
+        Assert.All(prepared.Pixels.ToArray(), static b => Assert.Equal(7, b));
+        Assert.True(kept.Pixels.SequenceEqual(painted.Pixels));
+    }
+
     private static void Flip(string file, Index at)
     {
         var bytes = File.ReadAllBytes(file);
