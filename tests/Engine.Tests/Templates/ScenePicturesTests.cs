@@ -51,7 +51,9 @@ public sealed class ScenePicturesTests : IDisposable
         Assert.Equal(["Sprites/Gate/Run0", "Sprites/Gate/Run1", "Sprites/Gate/Sky"], _painter.Started.Order(StringComparer.Ordinal));
 
         _painter.Open.Set();
-        _assets.Host.RunUntil(() => scenes.ActiveScene.Name == "Meadow", maxFrames: 600);
+        // The workers finish in their own time; frames run only once they have.
+        Assert.True(SpinWait.SpinUntil(() => _assets.Host.Runtime.Rendering.AllPicturesPainted, TimeSpan.FromSeconds(10)));
+        _assets.Host.RunFrames(2);
 
         Assert.Equal("Meadow", scenes.ActiveScene.Name);
     }
