@@ -137,11 +137,18 @@ public sealed class SceneManager
         ActiveScene.Unload();
         var scene = new Scene(name);
         ActiveScene = scene;
+        var builder = _builders.GetValueOrDefault(name);
+        if (builder is null && _runtime.Rendering.Pictures is not null)
+        {
+            // Painted on workers while the scene is built, so its first frame draws every picture without painting.
+            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
+        }
+
         using (_runtime.BeginConstruction())
         {
-            if (_builders.TryGetValue(name, out var build))
+            if (builder is not null)
             {
-                build(scene);
+                builder(scene);
             }
             else
             {
@@ -150,6 +157,7 @@ public sealed class SceneManager
         }
 
         SceneLoaded?.Invoke(scene);
+        _runtime.Rendering.WaitForPictures();
     }
 
     private void CheckExists(string name)

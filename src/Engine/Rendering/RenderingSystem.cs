@@ -40,6 +40,9 @@ public sealed class RenderingSystem
     /// <summary>Whether every picture asked for ahead is painted (always when headless).</summary>
     public bool AllPicturesPainted => Pictures?.AllPainted ?? true;
 
+    /// <summary>Waits until every picture asked for ahead is painted; nothing when headless.</summary>
+    public void WaitForPictures() => Pictures?.WaitForAll();
+
     /// <summary>Size of the window's drawing area in pixels; the host sets it each frame (before input is read).</summary>
     public Vector2 ScreenSize
     {

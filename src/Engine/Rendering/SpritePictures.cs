@@ -13,6 +13,7 @@ public sealed class SpritePictures
     private readonly PictureCache? _cache;
     private readonly PixelsStep? _prepare;
     private readonly Dictionary<string, Task<Painted>> _ahead = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _taken = new(StringComparer.Ordinal);
     private bool _warnedAboutCache;
 
     /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
@@ -46,13 +47,29 @@ public sealed class SpritePictures
         }
     }
 
+    /// <summary>Waits until every picture asked for ahead is painted (the first frame of a scene switched to at once).</summary>
+    public void WaitForAll()
+    {
+        try
+        {
+            Task.WaitAll(_ahead.Values.ToArray());
+        }
+        catch (AggregateException)
+        {
+            // A painter that failed fails where its picture is taken, as one painted on the spot would.
+        }
+    }
+
     /// <summary>Whether the picture of <paramref name="path"/> was asked for ahead and is still being painted.</summary>
     public bool IsStillPainting(string path) => _ahead.TryGetValue(path, out var task) && !task.IsCompleted;
 
-    /// <summary>Starts painting the picture of a painted sprite on a worker thread, unless it is already under way; other sources have nothing to paint.</summary>
+    /// <summary>
+    /// Starts painting the picture of a painted sprite on a worker thread, unless it is under way or was taken already
+    /// (its texture exists); other sources have nothing to paint.
+    /// </summary>
     public void PaintAhead(SpriteSource source)
     {
-        if (source.Kind == SpriteSourceKind.Painter && !_ahead.ContainsKey(source.Path))
+        if (source.Kind == SpriteSourceKind.Painter && !_taken.Contains(source.Path) && !_ahead.ContainsKey(source.Path))
         {
             _ahead[source.Path] = Task.Run(() => Produce(source));
         }
@@ -62,6 +79,7 @@ public sealed class SpritePictures
     public PixelCanvas Take(SpriteSource source)
     {
         var painted = _ahead.Remove(source.Path, out var task) ? task.GetAwaiter().GetResult() : Produce(source);
+        _taken.Add(source.Path);
         if (painted.CacheProblem is { } problem && !_warnedAboutCache)
         {
             _warnedAboutCache = true;

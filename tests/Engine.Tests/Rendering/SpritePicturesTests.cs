@@ -85,7 +85,7 @@ public class SpritePicturesTests
     }
 
     [Fact]
-    public void A_picture_painted_ahead_is_the_one_taken_and_is_painted_once()
+    public void A_picture_painted_ahead_is_the_one_taken_and_is_not_painted_again_once_taken()
     {
         using var assets = new TempAssets();
         var (painter, source) = Stripes(assets);
@@ -95,6 +95,8 @@ public class SpritePicturesTests
         pictures.PaintAhead(source);
         SpinWait.SpinUntil(() => pictures.AllPainted, TimeSpan.FromSeconds(10));
         var picture = pictures.Take(source);
+        pictures.PaintAhead(source);
+        SpinWait.SpinUntil(() => pictures.AllPainted, TimeSpan.FromSeconds(10));
 
         Assert.True(pictures.AllPainted);
         Assert.False(pictures.IsStillPainting(Path));

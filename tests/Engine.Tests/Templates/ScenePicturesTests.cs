@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Engine.Tests.Templates;
 
-/// <summary>A scene loaded in the background has the pictures of its sprites painted on workers before it comes in.</summary>
+/// <summary>A scene's pictures are painted on workers before it comes in, whether loaded in the background or at once.</summary>
 public sealed class ScenePicturesTests : IDisposable
 {
     private readonly TemplateFixture _assets = new TemplateFixture()
@@ -58,7 +58,18 @@ public sealed class ScenePicturesTests : IDisposable
         Assert.Equal("Meadow", scenes.ActiveScene.Name);
     }
 
-    /// <summary>Paints nothing until <see cref="Open"/> is set; notes each path it starts on.</summary>
+    [Fact]
+    public void A_scene_switched_to_at_once_has_its_pictures_painted_before_its_first_frame()
+    {
+        _painter.Open.Set();
+
+        _assets.Host.LoadScene("Meadow");
+
+        Assert.True(_assets.Host.Runtime.Rendering.AllPicturesPainted);
+        Assert.Equal(3, _painter.Started.Count);
+    }
+
+    /// <summary>Paints nothing until <see cref="Open"/> is set, then takes a while; notes each path it starts on.</summary>
     private sealed class GatePainter : ISpritePainter
     {
         public ManualResetEventSlim Open { get; } = new();
@@ -77,6 +88,8 @@ public sealed class ScenePicturesTests : IDisposable
         {
             Started.Add(path);
             Open.Wait(TimeSpan.FromSeconds(30));
+            // Long enough that a frame not waiting for the workers would see them still painting.
+            Thread.Sleep(50);
         }
     }
 }
