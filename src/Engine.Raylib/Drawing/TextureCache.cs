@@ -6,10 +6,10 @@ namespace Engine.Raylib.Drawing;
 
 /// <summary>
 /// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite's picture is taken from
-/// <see cref="SpritePictures"/> and uploaded once; while a picture asked for ahead is still being painted on a worker, the
-/// sprite draws as nothing rather than stall the frame. A sprite tiled along an axis gets a copy that repeats along that axis; otherwise the
-/// texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the textures until disposed; main
-/// thread only.
+/// <see cref="SpritePictures"/> and uploaded once; while a picture asked for ahead is still being painted on a worker,
+/// the sprite draws as nothing rather than stall the frame. A sprite tiled along an axis gets a copy that repeats along
+/// that axis; otherwise the texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the
+/// textures until disposed; main thread only.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {

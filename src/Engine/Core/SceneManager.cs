@@ -55,9 +55,9 @@ public sealed class SceneManager
     {
         CheckExists(name);
         _loading = new SceneLoadOperation(name);
-        if (!_builders.ContainsKey(name) && Source is { } source)
+        if (!_builders.ContainsKey(name) && _runtime.Rendering.Pictures is not null)
         {
-            _runtime.Rendering.PaintAhead(source.Prototypes(name));
+            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
         }
 
         return _loading;

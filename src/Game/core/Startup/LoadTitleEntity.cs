@@ -15,8 +15,8 @@ namespace Game.Entity;
 /// "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process.
 /// </summary>
 /// <remarks>
-/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or stands at 90 %
-/// or more more than 0.5 real seconds after loading started. The bar shows 99 from then on and never passes 99 before.
+/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or is at 90 % or
+/// more once 0.5 real seconds have passed since loading started. The bar shows 99 from then on and never passes 99 before.
 /// </remarks>
 public sealed class LoadTitleEntity : Component
 {
