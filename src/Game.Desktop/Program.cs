@@ -19,6 +19,14 @@ if (options.Help)
     return 0;
 }
 
+switch (options.Benchmark)
+{
+    case BenchmarkMode.Start:
+        return StartupBenchmark.Run(rounds: 5);
+    case BenchmarkMode.BareFirstFrame:
+        return BareFirstFrame.Run();
+}
+
 if (options.ReadLuaPath is { } luaPath)
 {
     return LuaLevelReport.Print(luaPath, Console.Out, Console.Error);
@@ -47,7 +55,7 @@ try
     host = new RaylibHost(new RaylibHostOptions
     {
         Engine = engine,
-        TargetFrameRate = options.BenchDraw ? 0 : 60,
+        TargetFrameRate = options.Benchmark is BenchmarkMode.Draw or BenchmarkMode.DrawLevels ? 0 : 60,
         FrameLimit = options.Frames,
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
@@ -63,9 +71,18 @@ using (host)
 {
     // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
     GameSetup.Configure(host.Runtime);
-    if (options.BenchDraw)
+    switch (options.Benchmark)
     {
-        return options.Level is { } measuredLevel ? BattleAllocationBenchmark.Run(host, options.Area ?? 1, measuredLevel) : DrawBenchmark.Run(host);
+        case BenchmarkMode.Draw:
+            return options.Level is { } measuredLevel ? BattleAllocationBenchmark.Run(host, options.Area ?? 1, measuredLevel) : DrawBenchmark.Run(host);
+        case BenchmarkMode.DrawLevels:
+            return LevelDrawBenchmark.Run(host);
+        case BenchmarkMode.FirstTitleFrame:
+            FirstTitleFrame.Install(host);
+            break;
+        case BenchmarkMode.LevelFrames:
+            LevelFrameTimes.Install(host);
+            break;
     }
 
     ProgramScenes.Install(host);

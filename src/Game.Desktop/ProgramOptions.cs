@@ -6,8 +6,9 @@ namespace Game.Desktop;
 /// <param name="Frames">--frames N: quit after N frames.</param>
 /// <param name="ScreenshotPath">--screenshot PATH: save the last frame as PNG.</param>
 /// <param name="Scene">--scene NAME: start in this scene instead of the default one.</param>
-/// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second; with --level, count
-/// the bytes allocated per frame in that battle instead.</param>
+/// <param name="Benchmark">A timing mode (--bench-draw, --bench-draw-levels, --bench-start, --time-level-frames and the
+/// start-up benchmark's single runs); --bench-draw with --level counts the bytes allocated per frame in that battle
+/// instead.</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
@@ -18,7 +19,7 @@ public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
     string? Scene,
-    bool BenchDraw,
+    BenchmarkMode Benchmark,
     int? Area = null,
     int? Level = null,
     string? ReadLuaPath = null,
@@ -27,24 +28,39 @@ public sealed record ProgramOptions(
     bool MeasureAllocation = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N] [--bench-draw] [--measure-allocation] [--read-lua PATH] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--read-lua PATH] [--editor-tools] [--help]";
 
-    /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
-    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw || MeasureAllocation;
+    private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
+    {
+        ["--bench-draw"] = BenchmarkMode.Draw,
+        ["--bench-draw-levels"] = BenchmarkMode.DrawLevels,
+        ["--bench-start"] = BenchmarkMode.Start,
+        ["--time-level-frames"] = BenchmarkMode.LevelFrames,
+        ["--time-first-title-frame"] = BenchmarkMode.FirstTitleFrame,
+        ["--time-bare-first-frame"] = BenchmarkMode.BareFirstFrame,
+    };
+
+    /// <summary>True for the runs that check the program (smoke test, screenshots, timing): errors end them.</summary>
+    public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || Benchmark != BenchmarkMode.None || MeasureAllocation;
 
     /// <summary>Reads the switches; the error names the switch that is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out ProgramOptions options, out string error)
     {
-        options = new ProgramOptions(null, null, null, false);
+        options = new ProgramOptions(null, null, null, BenchmarkMode.None);
         error = string.Empty;
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name is "--bench-draw" or "--help" or "--measure-allocation" or "--editor-tools")
+            if (BenchmarkSwitches.TryGetValue(name, out var benchmark))
+            {
+                options = options with { Benchmark = benchmark };
+                continue;
+            }
+
+            if (name is "--help" or "--measure-allocation" or "--editor-tools")
             {
                 options = name switch
                 {
-                    "--bench-draw" => options with { BenchDraw = true },
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
                     _ => options with { MeasureAllocation = true },

@@ -5,10 +5,11 @@ using Raylib_cs;
 namespace Engine.Raylib.Drawing;
 
 /// <summary>
-/// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite is painted into a
-/// canvas and uploaded once. A sprite tiled along an axis gets a copy that repeats along that axis; otherwise the
-/// texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the textures until disposed; main
-/// thread only.
+/// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite's picture is taken from
+/// <see cref="SpritePictures"/> and uploaded once; while a picture asked for ahead is still being painted on a worker,
+/// the sprite draws as nothing rather than stall the frame. A sprite tiled along an axis gets a copy that repeats along
+/// that axis; otherwise the texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the
+/// textures until disposed; main thread only.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -19,8 +20,14 @@ public sealed class TextureCache : IDisposable
     private const int ClampToEdge = 0x812F;
 
     private readonly Dictionary<(string Path, bool RepeatX, bool RepeatY), Texture2D> _textures = new();
+    private readonly SpritePictures _pictures;
+    private Texture2D _blank;
 
-    public TextureCache(SpriteCatalog catalog) => Catalog = catalog;
+    public TextureCache(SpriteCatalog catalog, SpritePictures pictures)
+    {
+        Catalog = catalog;
+        _pictures = pictures;
+    }
 
     /// <summary>Where the sprite paths resolve.</summary>
     internal SpriteCatalog Catalog { get; }
@@ -31,6 +38,11 @@ public sealed class TextureCache : IDisposable
         if (_textures.TryGetValue((path, repeatX, repeatY), out var texture))
         {
             return texture;
+        }
+
+        if (_pictures.IsStillPainting(path))
+        {
+            return Blank();
         }
 
         texture = Load(Catalog.Resolve(path));
@@ -49,9 +61,25 @@ public sealed class TextureCache : IDisposable
         }
 
         _textures.Clear();
+        if (_blank.Id != 0)
+        {
+            Rl.UnloadTexture(_blank);
+            _blank = default;
+        }
     }
 
-    private static Texture2D Load(SpriteSource source)
+    /// <summary>A fully transparent pixel, kept under no path.</summary>
+    private Texture2D Blank()
+    {
+        if (_blank.Id == 0)
+        {
+            _blank = Upload(new PixelCanvas(1, 1));
+        }
+
+        return _blank;
+    }
+
+    private Texture2D Load(SpriteSource source)
     {
         if (source.Kind == SpriteSourceKind.File)
         {
@@ -65,15 +93,16 @@ public sealed class TextureCache : IDisposable
             return Upload(new PixelCanvas(1, 1));
         }
 
-        return Upload(source.Paint());
+        return Upload(_pictures.Take(source));
     }
 
-    /// <summary>Uploads straight-alpha RGBA pixels, rows from the top, as a texture, after <see cref="EdgeBleed"/>.</summary>
+    /// <summary>
+    /// Uploads straight-alpha RGBA pixels, rows from the top, as a texture; a painted picture comes through
+    /// <see cref="EdgeBleed"/> on its worker (the host gives it to <see cref="SpritePictures"/>).
+    /// </summary>
     private static unsafe Texture2D Upload(PixelCanvas canvas)
     {
-        var pixels = canvas.Pixels.ToArray();
-        EdgeBleed.Apply(pixels, canvas.Width, canvas.Height);
-        fixed (byte* data = pixels)
+        fixed (byte* data = canvas.Pixels)
         {
             var image = new Image
             {

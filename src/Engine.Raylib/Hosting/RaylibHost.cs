@@ -5,6 +5,7 @@ using Engine.Raylib.Audio;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Input;
 using Engine.Raylib.Text;
+using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.Raylib.Hosting;
@@ -66,7 +67,8 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open();
-        Textures = new TextureCache(Runtime.Rendering.Sprites);
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply);
+        Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
@@ -119,6 +121,8 @@ public sealed class RaylibHost : GameHost
     /// <returns>The process exit code: 0, or 1 when a check run met an error.</returns>
     public int Run()
     {
+        // A quit ends one run; a benchmark runs the loop again in the same window.
+        _quitRequested = false;
         Runtime.MakeCurrent();
         var failed = false;
         while (!_quitRequested && !Rl.WindowShouldClose() && !(FramesRun >= _options.FrameLimit))
@@ -240,7 +244,12 @@ public sealed class RaylibHost : GameHost
         Rl.BeginDrawing();
         try
         {
-            Rl.ClearBackground(Color.Black);
+            // Black is for the bars beside the picture; the first camera drawing into the picture clears it anyway.
+            if (!(Viewport.FillsWindow && pass is null && AnyCameraDrawsToScreen()))
+            {
+                Rl.ClearBackground(Color.Black);
+            }
+
             var screen = pass is null ? DrawTarget.Window(picture) : DrawTarget.Texture(_worldPicture);
             var drewWorld = _world.Draw(Runtime.Rendering, screen, (float)Runtime.Clock.UnscaledTime);
             if (drewWorld && pass is not null)
@@ -261,6 +270,19 @@ public sealed class RaylibHost : GameHost
             // Also after an exception, so the next frame starts from a clean state.
             Rl.EndDrawing();
         }
+    }
+
+    private bool AnyCameraDrawsToScreen()
+    {
+        foreach (var camera in Runtime.Rendering.Cameras)
+        {
+            if (camera.TargetTexture is null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

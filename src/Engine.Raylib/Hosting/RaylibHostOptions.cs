@@ -13,6 +13,9 @@ public sealed record RaylibHostOptions
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>Where painted pictures are kept between runs, so a later start paints nothing; null paints every run.</summary>
+    public string? PictureCacheFolder { get; init; } = Path.Combine(UserCacheFolder.For("SlingshotBirds"), "Pictures");
+
     /// <summary>Saves the last frame's picture as PNG here when the loop ends.</summary>
     public string? ScreenshotPath { get; init; }
 

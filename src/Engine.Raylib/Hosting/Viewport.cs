@@ -38,6 +38,9 @@ public readonly record struct Viewport
     /// <summary>The picture's top-left corner in the window.</summary>
     public Vector2 Offset { get; }
 
+    /// <summary>Whether the picture covers the whole window, leaving no bars.</summary>
+    public bool FillsWindow => CanvasWidth == WindowWidth && CanvasHeight == WindowHeight;
+
     /// <summary>A window point in design pixels; points on the bars fall outside 0..design size.</summary>
     public Vector2 WindowToDesign(Vector2 windowPoint) => (windowPoint - Offset) / Scale;
 }

@@ -47,11 +47,19 @@ public sealed class SceneManager
         _pendingSwitch = name;
     }
 
-    /// <summary>Starts loading a scene in the background; it becomes active at the end of a frame once it may.</summary>
+    /// <summary>
+    /// Starts loading a scene in the background; it becomes active at the end of a frame once it may and the pictures of
+    /// the sprites its objects show are painted (the desktop host paints them on worker threads meanwhile).
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         CheckExists(name);
         _loading = new SceneLoadOperation(name);
+        if (!_builders.ContainsKey(name) && _runtime.Rendering.Pictures is not null)
+        {
+            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
+        }
+
         return _loading;
     }
 
@@ -110,7 +118,7 @@ public sealed class SceneManager
             _destroyQueue.Clear();
         }
 
-        if (_loading is { IsReadyToActivate: true } op)
+        if (_loading is { IsReadyToActivate: true } op && _runtime.Rendering.AllPicturesPainted)
         {
             _loading = null;
             _pendingSwitch = null;
@@ -129,11 +137,18 @@ public sealed class SceneManager
         ActiveScene.Unload();
         var scene = new Scene(name);
         ActiveScene = scene;
+        var builder = _builders.GetValueOrDefault(name);
+        if (builder is null && _runtime.Rendering.Pictures is not null)
+        {
+            // Painted on workers while the scene is built, so its first frame draws every picture without painting.
+            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
+        }
+
         using (_runtime.BeginConstruction())
         {
-            if (_builders.TryGetValue(name, out var build))
+            if (builder is not null)
             {
-                build(scene);
+                builder(scene);
             }
             else
             {
@@ -142,6 +157,7 @@ public sealed class SceneManager
         }
 
         SceneLoaded?.Invoke(scene);
+        _runtime.Rendering.WaitForPictures();
     }
 
     private void CheckExists(string name)

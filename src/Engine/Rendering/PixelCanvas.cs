@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Engine.Mathematics;
 
@@ -10,6 +11,12 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class PixelCanvas
 {
+    /// <summary>Pixels beyond the fading edge that still count as near, so rounding never turns a far pixel's coverage.</summary>
+    private const float BandMargin = 1f;
+
+    /// <summary>A clip fades over one pixel.</summary>
+    private const float ClipBand = 0.5f + BandMargin;
+
     private readonly byte[] _pixels;
 
     public PixelCanvas(int width, int height)
@@ -25,8 +32,20 @@ public sealed class PixelCanvas
 
     public int Height { get; }
 
+    /// <summary>A canvas holding a copy of <paramref name="pixels"/> (R G B A per pixel, rows from the top).</summary>
+    internal static PixelCanvas FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var canvas = new PixelCanvas(width, height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, canvas._pixels.Length);
+        pixels.CopyTo(canvas._pixels);
+        return canvas;
+    }
+
     /// <summary>The pixel bytes, R G B A per pixel, row after row from the top; what the desktop host uploads.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>The pixel bytes to change in place, for the steps that ready a finished picture.</summary>
+    internal Span<byte> WritablePixels => _pixels;
 
     /// <summary>The centre of the canvas, in pixels.</summary>
     public Vector2 Center => new(Width * 0.5f, Height * 0.5f);
@@ -69,6 +88,11 @@ public sealed class PixelCanvas
     public void Stroke(Shape shape, float width, Brush brush, float softness = 0f, Shape? clip = null) =>
         Cover(shape, brush, Guard.NonNegative(width) * 0.5f, softness, clip);
 
+    /// <summary>
+    /// Row by row, the shape (and the clip) first say which pixels are far inside, far outside or near the outline; the
+    /// distance is asked only near it. Far pixels get exactly the coverage the distance would give: the band is wider
+    /// than the fading edge by <see cref="BandMargin"/>.
+    /// </summary>
     private void Cover(Shape shape, Brush brush, float? halfWidth, float softness, Shape? clip)
     {
         softness = Guard.NonNegative(softness);
@@ -79,29 +103,57 @@ public sealed class PixelCanvas
         var y0 = Math.Max(0, (int)MathF.Floor(min.Y - grow));
         var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(max.X + grow));
         var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(max.Y + grow));
+        if (x0 > x1 || y0 > y1)
+        {
+            return;
+        }
+
+        var band = (halfWidth ?? 0f) + (edge * 0.5f) + BandMargin;
+        var length = x1 - x0 + 1;
+        var rows = ArrayPool<byte>.Shared.Rent(length * 2);
+        var shapeRow = rows.AsSpan(0, length);
+        var clipRow = rows.AsSpan(length, length);
+        clipRow.Fill(RowMark.Inside);
         for (var y = y0; y <= y1; y++)
         {
-            for (var x = x0; x <= x1; x++)
+            var centreY = y + 0.5f;
+            shape.ClassifyRow(centreY, x0, shapeRow, band);
+            clip?.ClassifyRow(centreY, x0, clipRow, ClipBand);
+            for (var i = 0; i < length; i++)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f);
-                var distance = shape.Distance(point);
-                if (halfWidth is { } half)
+                var mark = shapeRow[i];
+                var clipMark = clipRow[i];
+                if (mark == RowMark.Outside || (halfWidth is not null && mark == RowMark.Inside) || clipMark == RowMark.Outside)
                 {
-                    distance = MathF.Abs(distance) - half;
+                    continue;
                 }
 
-                var coverage = Math.Clamp(0.5f - (distance / edge), 0f, 1f);
-                if (coverage > 0f && clip is not null)
+                var point = new Vector2(x0 + i + 0.5f, centreY);
+                var coverage = 1f;
+                if (mark == RowMark.Near)
                 {
-                    coverage *= Math.Clamp(0.5f - clip.Distance(point), 0f, 1f);
+                    var distance = shape.Distance(point);
+                    if (halfWidth is { } half)
+                    {
+                        distance = MathF.Abs(distance) - half;
+                    }
+
+                    coverage = Math.Clamp(0.5f - (distance / edge), 0f, 1f);
+                }
+
+                if (coverage > 0f && clipMark == RowMark.Near)
+                {
+                    coverage *= Math.Clamp(0.5f - clip!.Distance(point), 0f, 1f);
                 }
 
                 if (coverage > 0f)
                 {
-                    Blend(x, y, brush.ColorAt(point), coverage);
+                    Blend(x0 + i, y, brush.ColorAt(point), coverage);
                 }
             }
         }
+
+        ArrayPool<byte>.Shared.Return(rows);
     }
 
     /// <summary>Source-over with straight alpha.</summary>

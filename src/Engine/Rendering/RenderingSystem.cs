@@ -37,6 +37,15 @@ public sealed class RenderingSystem
 
     public SpriteCatalog Sprites { get; }
 
+    /// <summary>Paints sprite pictures on worker threads for the host that draws them; none when headless, which paints nothing.</summary>
+    public SpritePictures? Pictures { get; set; }
+
+    /// <summary>Whether every picture asked for ahead is painted (always when headless).</summary>
+    public bool AllPicturesPainted => Pictures?.AllPainted ?? true;
+
+    /// <summary>Waits until every picture asked for ahead is painted; nothing when headless.</summary>
+    public void WaitForPictures() => Pictures?.WaitForAll();
+
     /// <summary>Size of the window's drawing area in pixels; the host sets it each frame (before input is read).</summary>
     public Vector2 ScreenSize
     {
@@ -126,6 +135,32 @@ public sealed class RenderingSystem
 
             return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.EnableSequence.CompareTo(b.EnableSequence);
         });
+    }
+
+    /// <summary>
+    /// Starts painting, on worker threads, every sprite the objects (and their children, active or not) may show, so no
+    /// frame paints them later; nothing when headless. <see cref="AllPicturesPainted"/> tells when they are done.
+    /// </summary>
+    public void PaintAhead(IEnumerable<GameObject> roots)
+    {
+        if (Pictures is not { } pictures)
+        {
+            return;
+        }
+
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var root in roots)
+        {
+            SpritePaths.Collect(root, paths);
+        }
+
+        foreach (var path in paths)
+        {
+            if (Sprites.Exists(path))
+            {
+                pictures.PaintAhead(Sprites.Resolve(path));
+            }
+        }
     }
 
     /// <summary>Start of step 3: a left press not over the UI goes to the collider under the pointer, seen through the main camera.</summary>

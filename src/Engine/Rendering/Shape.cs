@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// A 2D shape for <see cref="PixelCanvas"/>, described by its signed distance: negative inside, positive outside, in
 /// canvas pixels. Coordinates are canvas pixels with the origin at the top left and y down. Shapes are immutable.
 /// </summary>
-public abstract class Shape
+public abstract partial class Shape
 {
     /// <summary>Signed distance from <paramref name="point"/> to the outline, in pixels (negative inside).</summary>
     public abstract float Distance(Vector2 point);
@@ -40,7 +40,7 @@ public abstract class Shape
     /// <summary>Where <paramref name="a"/> is and <paramref name="b"/> is not (a crescent, a cut-out).</summary>
     public static Shape Subtract(Shape a, Shape b) => new CombinedShape(a, b, subtract: true);
 
-    private sealed class EllipseShape : Shape
+    private sealed partial class EllipseShape : Shape
     {
         private readonly Vector2 _center;
         private readonly Vector2 _radii;
@@ -64,7 +64,7 @@ public abstract class Shape
         {
             var d = point - _center;
             var local = new Vector2((d.X * _cos) + (d.Y * _sin), (-d.X * _sin) + (d.Y * _cos));
-            if (_radii.X == _radii.Y)
+            if (IsCircle)
             {
                 return local.Length() - _radii.X;
             }
@@ -76,7 +76,7 @@ public abstract class Shape
         }
     }
 
-    private sealed class RoundedRectShape : Shape
+    private sealed partial class RoundedRectShape : Shape
     {
         private readonly Vector2 _center;
         private readonly Vector2 _half;
@@ -99,7 +99,7 @@ public abstract class Shape
         }
     }
 
-    private sealed class PolygonShape : Shape
+    private sealed partial class PolygonShape : Shape
     {
         private readonly Vector2[] _points;
         private readonly bool _closed;
@@ -149,7 +149,7 @@ public abstract class Shape
         }
     }
 
-    private sealed class UnionShape : Shape
+    private sealed partial class UnionShape : Shape
     {
         private readonly Shape[] _shapes;
 
@@ -186,13 +186,21 @@ public abstract class Shape
         }
     }
 
-    private sealed class CombinedShape(Shape a, Shape b, bool subtract) : Shape
+    private sealed partial class CombinedShape : Shape
     {
-        public override (Vector2 Min, Vector2 Max) Bounds => subtract
-            ? a.Bounds
-            : (Vector2.Max(a.Bounds.Min, b.Bounds.Min), Vector2.Min(a.Bounds.Max, b.Bounds.Max));
+        private readonly Shape _a;
+        private readonly Shape _b;
+        private readonly bool _subtract;
+
+        public CombinedShape(Shape a, Shape b, bool subtract)
+        {
+            (_a, _b, _subtract) = (a, b, subtract);
+            Bounds = subtract ? a.Bounds : (Vector2.Max(a.Bounds.Min, b.Bounds.Min), Vector2.Min(a.Bounds.Max, b.Bounds.Max));
+        }
+
+        public override (Vector2 Min, Vector2 Max) Bounds { get; }
 
         public override float Distance(Vector2 point) =>
-            MathF.Max(a.Distance(point), subtract ? -b.Distance(point) : b.Distance(point));
+            MathF.Max(_a.Distance(point), _subtract ? -_b.Distance(point) : _b.Distance(point));
     }
 }

@@ -24,6 +24,9 @@ public sealed class SpriteSource
 
     public SpriteInfo Info { get; }
 
+    /// <summary>The painter, for <see cref="SpriteSourceKind.Painter"/>; otherwise none.</summary>
+    internal ISpritePainter? Painter => _painter;
+
     /// <summary>The picture file, for <see cref="SpriteSourceKind.File"/>; otherwise none.</summary>
     public string? FilePath { get; }
 

@@ -201,7 +201,10 @@ public sealed class TemplateLibrary : ISceneSource
 
     bool ISceneSource.HasScene(string name) => Index.Contains(ScenesFolder + name);
 
-    void ISceneSource.Populate(string name, Scene scene)
+    void ISceneSource.Populate(string name, Scene scene) =>
+        CopyInto(((ISceneSource)this).Prototypes(name).ToArray(), scene, null, ScenesFolder + name);
+
+    IEnumerable<GameObject> ISceneSource.Prototypes(string name)
     {
         var key = ScenesFolder + name;
         if (!_scenes.TryGetValue(key, out var container))
@@ -210,7 +213,7 @@ public sealed class TemplateLibrary : ISceneSource
             _scenes[key] = container;
         }
 
-        CopyInto(container.Transform.Children.Select(static t => t.GameObject).ToArray(), scene, null, key);
+        return container.Transform.Children.Select(static t => t.GameObject);
     }
 
     /// <summary>The handle of an existing template file, or null; handles are made once per path.</summary>

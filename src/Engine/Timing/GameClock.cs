@@ -19,6 +19,12 @@ public sealed class GameClock
     /// <summary>Real seconds of this frame, whatever the time scale.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
+    /// <summary>
+    /// Real seconds this frame took, not capped: for waits held against the wall clock, such as a loading screen's
+    /// shortest showing, which a long frame of loading work must count in full.
+    /// </summary>
+    public float UncappedDeltaTime { get; private set; }
+
     /// <summary>Game seconds since the host started.</summary>
     public double Time { get; private set; }
 
@@ -38,7 +44,8 @@ public sealed class GameClock
     /// <summary>Starts a frame of <paramref name="realDelta"/> real seconds (capped at <see cref="MaximumFrameTime"/>).</summary>
     public void BeginFrame(float realDelta)
     {
-        realDelta = Math.Min(Guard.NonNegative(realDelta), MaximumFrameTime);
+        UncappedDeltaTime = Guard.NonNegative(realDelta);
+        realDelta = Math.Min(realDelta, MaximumFrameTime);
         FrameCount++;
         UnscaledDeltaTime = realDelta;
         DeltaTime = realDelta * _timeScale;

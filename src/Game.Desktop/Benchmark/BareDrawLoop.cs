@@ -13,7 +13,7 @@ public static class BareDrawLoop
     /// <returns>Frames per second over the timed frames.</returns>
     public static double Measure(Texture2D sprite)
     {
-        var lines = Enumerable.Range(0, DrawWorkload.TextLineCount).Select(DrawWorkload.TextLine).ToArray();
+        var lines = DrawWorkload.TextLines();
         var font = LoadFont(string.Concat(lines.Select(static line => line.Text)));
         var timer = new FrameTimer();
         var source = new Rectangle(0, 0, sprite.Width, sprite.Height);

@@ -26,7 +26,7 @@ public static class DrawBenchmark
         var bare = (bareBefore + bareAfter) * 0.5;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{DrawWorkload.SpriteCount} sprites + {DrawWorkload.TextLineCount} text lines, {DrawWorkload.TimedFrames} frames: bare raylib {bareBefore:F1} then {bareAfter:F1} fps, desktop host {ours:F1} fps, ratio {ours / bare:F2}"));
+            $"{DrawWorkload.SpriteCount} sprites + {DrawWorkload.TextLineCount} text lines, {DrawWorkload.TimedFrames} frames: bare raylib {bareBefore:F1} then {bareAfter:F1} fps, desktop host {ours:F1} fps, ratio {ours / bare:F2}, ours allocating {scene.Timer.BytesPerFrame:F0} B per frame"));
         return exitCode;
     }
 }

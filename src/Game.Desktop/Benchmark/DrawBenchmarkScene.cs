@@ -16,6 +16,9 @@ public sealed class DrawBenchmarkScene : IScreenLayer
 
     private readonly RaylibHost _host;
 
+    /// <summary>Made once, as the bare loop makes them, so a frame builds no strings.</summary>
+    private readonly (string Text, Vector2 Position)[] _lines = DrawWorkload.TextLines();
+
     private DrawBenchmarkScene(RaylibHost host) => _host = host;
 
     public FrameTimer Timer { get; } = new();
@@ -36,9 +39,8 @@ public sealed class DrawBenchmarkScene : IScreenLayer
             return;
         }
 
-        for (var i = 0; i < DrawWorkload.TextLineCount; i++)
+        foreach (var (text, position) in _lines)
         {
-            var (text, position) = DrawWorkload.TextLine(i);
             host.Fonts.DrawText(text, position, DrawWorkload.TextSize, Color.Black);
         }
 

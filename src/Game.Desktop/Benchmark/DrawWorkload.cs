@@ -33,7 +33,10 @@ public static class DrawWorkload
     public static (Vector2 Center, float Rotation) Sprite(int index) =>
         (new Vector2(20 + ((index % Columns) * 26f), 20 + ((index / Columns) * 23f)), (index * 37) % 360);
 
+    /// <summary>Every line with its top-left corner.</summary>
+    public static (string Text, Vector2 Position)[] TextLines() => Enumerable.Range(0, TextLineCount).Select(TextLine).ToArray();
+
     /// <summary>Line <paramref name="index"/> and its top-left corner (four columns of fifty lines).</summary>
-    public static (string Text, Vector2 Position) TextLine(int index) =>
+    private static (string Text, Vector2 Position) TextLine(int index) =>
         ($"第{index + 1}行 得分 {(index * 1379) % 100000} 弹弓小鸟 Score", new Vector2(10 + ((index / 50) * 265f), 8 + ((index % 50) * 11.8f)));
 }

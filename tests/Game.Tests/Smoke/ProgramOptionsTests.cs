@@ -13,7 +13,21 @@ public sealed class ProgramOptionsTests
             out var options,
             out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "levels/a.lua", EditorTools: true, Help: true, MeasureAllocation: true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Help: true, MeasureAllocation: true), options);
+        Assert.True(options.IsCheckRun);
+    }
+
+    [Theory]
+    [InlineData("--bench-draw-levels", BenchmarkMode.DrawLevels)]
+    [InlineData("--bench-start", BenchmarkMode.Start)]
+    [InlineData("--time-level-frames", BenchmarkMode.LevelFrames)]
+    [InlineData("--time-first-title-frame", BenchmarkMode.FirstTitleFrame)]
+    [InlineData("--time-bare-first-frame", BenchmarkMode.BareFirstFrame)]
+    public void EachTimingModeIsACheckRun(string name, BenchmarkMode mode)
+    {
+        Assert.True(ProgramOptions.TryParse([name], out var options, out _));
+
+        Assert.Equal(mode, options.Benchmark);
         Assert.True(options.IsCheckRun);
     }
 

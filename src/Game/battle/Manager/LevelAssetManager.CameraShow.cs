@@ -24,9 +24,10 @@ public sealed partial class LevelAssetManager
     public const float DamageGraceTime = 3f;
 
     /// <summary>
-    /// Locks the battle, shows the densest spot, travels to the slingshot, opens the first preparation (the same path
-    /// as every later turn's, so the HUD's button that reopens the offer is there from the first turn) and then gives
-    /// the player operation and, two seconds later, damage back. Waits are in game time unless said.
+    /// Locks the battle, waits for the level's pictures, shows the densest spot, travels to the slingshot, opens the
+    /// first preparation (the same path as every later turn's, so the HUD's button that reopens the offer is there
+    /// from the first turn) and then gives the player operation and, two seconds later, damage back. Waits are in game
+    /// time unless said.
     /// </summary>
     public IEnumerator InitMoveCamera()
     {
@@ -39,6 +40,14 @@ public sealed partial class LevelAssetManager
             {
                 confiner.BoundingShape = new ConfinerShape(virtualCameraBoundary);
             }
+        }
+
+        // Locked, the level's pictures are painted on worker threads before the show begins, so no frame of play paints one.
+        var rendering = EngineRuntime.Current.Rendering;
+        rendering.PaintAhead(GameObject.Scene.RootObjects);
+        while (!rendering.AllPicturesPainted)
+        {
+            yield return null;
         }
 
         if (slingshotEntity is not { IsAlive: true } slingshot)

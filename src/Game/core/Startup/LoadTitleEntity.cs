@@ -16,8 +16,8 @@ namespace Game.Entity;
 /// used at all it shows why and goes on, on defaults that are never written.
 /// </summary>
 /// <remarks>
-/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or has stood at
-/// 90 % or more for longer than 0.5 s. The bar shows 99 from then on and never passes 99 before.
+/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or is at 90 % or
+/// more once 0.5 real seconds have passed since loading started. The bar shows 99 from then on and never passes 99 before.
 /// </remarks>
 public sealed class LoadTitleEntity : Component
 {
@@ -27,7 +27,7 @@ public sealed class LoadTitleEntity : Component
     /// <summary>The message shown when the stored saves come from a newer version.</summary>
     public const string OldVersionMessage = "请使用最新版进入游戏";
 
-    /// <summary>Seconds at 90 % or more after which the load counts as ready.</summary>
+    /// <summary>Real seconds after loading started after which a load at 90 % or more counts as ready.</summary>
     public const float ReadyAfterHeld = 0.5f;
 
     /// <summary>Seconds of game time between ready and letting the title scene in.</summary>
@@ -118,23 +118,17 @@ public sealed class LoadTitleEntity : Component
     private IEnumerator LoadSceneWithProgress(SceneLoadOperation load)
     {
         var time = 0f;
-        while (true)
+        while (!load.IsDone)
         {
-            if (load.IsDone)
+            yield return null;
+
+            // Real seconds since loading started, uncapped: the long frame of loading work counts in full, so the bar
+            // shows for its shortest time once the work is done rather than that time after it.
+            time += EngineRuntime.Current.Clock.UncappedDeltaTime;
+            if (load.Progress >= 0.9f && time > ReadyAfterHeld)
             {
                 break;
             }
-
-            if (load.Progress >= 0.9f)
-            {
-                time += EngineRuntime.Current.Clock.DeltaTime;
-                if (time > ReadyAfterHeld)
-                {
-                    break;
-                }
-            }
-
-            yield return null;
         }
 
         _isLoadFinish = true;

@@ -42,9 +42,23 @@ public sealed class LoadingSceneTests : GameTestBase
         }
 
         var frame = host.FrameTime;
-        Assert.True(framesBeforeReady * frame > LoadTitleEntity.ReadyAfterHeld, $"ready after {framesBeforeReady} frames");
+        Assert.True(framesBeforeReady * frame >= LoadTitleEntity.ReadyAfterHeld - 1e-4f, $"ready after {framesBeforeReady} frames");
         Assert.True(framesReady * frame >= LoadTitleEntity.ActivationDelay - 1e-4f, $"shown ready for {framesReady} frames");
         Assert.NotNull(host.Runtime.Scenes.ActiveScene.FindObjectOfType<TitleEntity>());
+    }
+
+    [Fact]
+    public void Long_loading_frames_count_in_full_so_the_title_comes_at_the_shortest_showing()
+    {
+        var host = StartHost();
+        host.LoadScene("LoadTitle");
+        // Frames of a third of a second, over the clock's cap: capped, the 0.5 s hold alone would take five frames.
+        host.FrameTime = 1f / 3f;
+
+        var frames = host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", maxFrames: GameStart.MaxFrames);
+
+        Assert.Equal("Title", host.Runtime.Scenes.ActiveScene.Name);
+        Assert.InRange(frames, 3, 4);
     }
 
     [Fact]

@@ -1,0 +1,116 @@
+using Engine.Diagnostics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The pictures of painted sprites for the host that uploads them: painted on worker threads ahead of their first use
+/// (while a loading bar runs, before a level's opening show), or on the spot when nobody asked ahead; read from the
+/// <see cref="PictureCache"/> when it holds them and stored there once painted. Painters are plain code, so painting
+/// on any thread gives the same picture. Main thread only, but for the painting itself.
+/// </summary>
+public sealed class SpritePictures
+{
+    private readonly PictureCache? _cache;
+    private readonly PixelsStep? _prepare;
+    private readonly Dictionary<string, Task<Painted>> _ahead = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _taken = new(StringComparer.Ordinal);
+    private bool _warnedAboutCache;
+
+    /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
+    /// <param name="prepare">
+    /// Done to every picture on the same thread that painted or read it, after it is kept (the desktop host readies the
+    /// pixels for upload there); the cache holds the painted pixels, so the step may change without a stale picture.
+    /// </param>
+    public SpritePictures(PictureCache? cache, PixelsStep? prepare = null)
+    {
+        _cache = cache;
+        _prepare = prepare;
+    }
+
+    /// <summary>Changes a picture's pixels in place: R G B A per pixel, rows from the top, the width and height given.</summary>
+    public delegate void PixelsStep(Span<byte> rgba, int width, int height);
+
+    /// <summary>Whether every picture asked for ahead is ready to take.</summary>
+    public bool AllPainted
+    {
+        get
+        {
+            foreach (var task in _ahead.Values)
+            {
+                if (!task.IsCompleted)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Waits until every picture asked for ahead is painted (the first frame of a scene switched to at once).</summary>
+    public void WaitForAll()
+    {
+        try
+        {
+            Task.WaitAll(_ahead.Values.ToArray());
+        }
+        catch (AggregateException)
+        {
+            // A painter that failed fails where its picture is taken, as one painted on the spot would.
+        }
+    }
+
+    /// <summary>Whether the picture of <paramref name="path"/> was asked for ahead and is still being painted.</summary>
+    public bool IsStillPainting(string path) => _ahead.TryGetValue(path, out var task) && !task.IsCompleted;
+
+    /// <summary>
+    /// Starts painting the picture of a painted sprite on a worker thread, unless it is under way or was taken already
+    /// (its texture exists); other sources have nothing to paint.
+    /// </summary>
+    public void PaintAhead(SpriteSource source)
+    {
+        if (source.Kind == SpriteSourceKind.Painter && !_taken.Contains(source.Path) && !_ahead.ContainsKey(source.Path))
+        {
+            _ahead[source.Path] = Task.Run(() => Produce(source));
+        }
+    }
+
+    /// <summary>The picture of <paramref name="source"/> (not a file): the one painted ahead, waited for if it is still being painted, else painted now.</summary>
+    public PixelCanvas Take(SpriteSource source)
+    {
+        var painted = _ahead.Remove(source.Path, out var task) ? task.GetAwaiter().GetResult() : Produce(source);
+        _taken.Add(source.Path);
+        if (painted.CacheProblem is { } problem && !_warnedAboutCache)
+        {
+            _warnedAboutCache = true;
+            Log.Warning(problem);
+        }
+
+        return painted.Canvas;
+    }
+
+    private Painted Produce(SpriteSource source)
+    {
+        var painted = Find(source);
+        _prepare?.Invoke(painted.Canvas.WritablePixels, painted.Canvas.Width, painted.Canvas.Height);
+        return painted;
+    }
+
+    private Painted Find(SpriteSource source)
+    {
+        if (source.Kind != SpriteSourceKind.Painter || _cache is null)
+        {
+            return new Painted(source.Paint(), null);
+        }
+
+        if (_cache.TryLoad(source, out var stored))
+        {
+            return new Painted(stored, null);
+        }
+
+        var canvas = source.Paint();
+        return new Painted(canvas, _cache.Store(source, canvas));
+    }
+
+    private readonly record struct Painted(PixelCanvas Canvas, string? CacheProblem);
+}
