@@ -1,4 +1,5 @@
 using Engine.Raylib.Hosting;
+using FGUI.Entity.UI;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
@@ -40,6 +41,17 @@ if (options.Level is { } level)
     }
 
     return host.Run();
+}
+
+if (options.Box is { } box)
+{
+    if (!BoxOpenSwitch.IsBox(box))
+    {
+        Console.Error.WriteLine($"There is no screen box named {box}.");
+        return 2;
+    }
+
+    BoxOpenSwitch.OpenOnTitle(box);
 }
 
 var scene = options.Scene ?? GameSetup.FirstScene;

@@ -9,9 +9,10 @@ namespace Game.Desktop;
 /// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null)
+/// <param name="Box">--open BOX: open the screen box of that name over the title.</param>
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null, string? Box = null)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw]";
+    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--open BOX] [--bench-draw]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
     public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
@@ -30,7 +31,7 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--open"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -67,6 +68,9 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
                     }
 
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--open":
+                    options = options with { Box = value };
                     break;
                 default:
                     options = options with { Scene = value };

@@ -35,5 +35,6 @@ public static class PainterSet
         catalog.Register(new ScoreNumberPainter());
         catalog.Register(new PowerVictoryPainter());
         catalog.Register(new TowerUpgradePainter());
+        catalog.Register(new BuildingIconPainter());
     }
 }

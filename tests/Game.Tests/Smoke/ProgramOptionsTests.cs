@@ -8,9 +8,9 @@ public sealed class ProgramOptionsTests
     [Fact]
     public void EverySwitchIsRead()
     {
-        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7"], out var options, out _));
+        Assert.True(ProgramOptions.TryParse(["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--open", "ValueShopKeyBox"], out var options, out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", true, 2, 7, "ValueShopKeyBox"), options);
         Assert.True(options.IsCheckRun);
     }
 

@@ -62,6 +62,19 @@ public sealed class TowerShopAndRedeemTests : PointShopTestBase
             file => File.ReadAllText(file).Contains(RedeemKeyFixture.DocumentedTestKey, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_open_switch_shows_a_box_nothing_in_play_opens_over_the_title()
+    {
+        var host = StartHost();
+        BoxOpenSwitch.OpenOnTitle("ValueShopTowerBox");
+        GameStart.ToTitle(host);
+        host.RunFrames(BoxFrames);
+
+        Assert.True(FGUIConstant.ValueShopBox!.TowerShopBox!.isOpen);
+        Assert.True(FGUIConstant.TitleBox!.isOpen);
+        Assert.False(BoxOpenSwitch.IsBox("Prefabs/Bird/1"));
+    }
+
     private void Redeem(string key)
     {
         var input = Ui.Find<UiTextInput>("ValueShopKeyBox/input");
