@@ -8,7 +8,7 @@ namespace FGUI.Util;
 /// Fillers for the parts that several screens show alike: a level's author block, a rank in stars, the asset panel of
 /// birds and props with their counts, and the hero panel of a tower run.
 /// </summary>
-public static class FGUIUtils
+public static partial class FGUIUtils
 {
     /// <summary>The author's name shown for a level without one.</summary>
     public const string AnonymousAuthor = "匿名";
