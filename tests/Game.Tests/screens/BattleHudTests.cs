@@ -1,4 +1,3 @@
-using Level.Static;
 using Engine;
 using Engine.UI;
 using FGUI;
@@ -9,6 +8,7 @@ using Game.Enum;
 using Game.Manager;
 using Level.Enum;
 using Level.Manager;
+using Level.Static;
 using Pig.Entity;
 using Save.Constant;
 
