@@ -7,7 +7,7 @@ namespace Game.Painters;
 
 /// <summary>
 /// The point shop's tower upgrades, "Sprites/ValueShop/Tower/&lt;id&gt;": a rounded purple tile with a white symbol of
-/// what the upgrade gives: 1 three stones (extra shots), 2 a gift box (props), 3 a star (run score), 4 a sparkle
+/// what the upgrade gives: 1 three stones (extra shots), 2 a gift box (props), 3 a star (run score), 4 a magic wand
 /// (magic); other ids an upward arrow.
 /// </summary>
 internal sealed class TowerUpgradePainter : ISpritePainter
@@ -51,7 +51,9 @@ internal sealed class TowerUpgradePainter : ISpritePainter
                 Shape.Circle(new Vector2(40, 24), 7),
                 Shape.Circle(new Vector2(56, 24), 7)),
             3 => Glyphs.Star(centre, 30),
-            4 => Glyphs.Star(centre, 32, 0.3f),
+            4 => Shape.Union(
+                Shape.Polygon(new Vector2(20, 70), new Vector2(26, 76), new Vector2(58, 44), new Vector2(52, 38)),
+                Glyphs.Star(new Vector2(62, 32), 20, 0.4f)),
             _ => Shape.Union(Glyphs.ArrowHead(new Vector2(48, 18), new Vector2(0, -1), 26, 24), Shape.RoundedRect(new Vector2(40, 42), new Vector2(56, 76), 3)),
         };
     }
