@@ -1,5 +1,6 @@
 using Engine.Raylib.Hosting;
 using Engine.Saving;
+using FGUI.Entity.UI;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Startup;
@@ -102,6 +103,17 @@ using (host)
     }
     else
     {
+        if (options.Box is { } box)
+        {
+            if (!BoxOpenSwitch.IsBox(box))
+            {
+                Console.Error.WriteLine($"There is no screen box named {box}.");
+                return 2;
+            }
+
+            BoxOpenSwitch.OpenOnTitle(box);
+        }
+
         host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);
     }
 

@@ -13,6 +13,7 @@ namespace Game.Desktop;
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
 /// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
+/// <param name="Box">--open BOX: open the screen box of that name over the title.</param>
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 public sealed record ProgramOptions(
@@ -24,11 +25,12 @@ public sealed record ProgramOptions(
     int? Level = null,
     string? ReadLuaPath = null,
     bool EditorTools = false,
+    string? Box = null,
     bool Help = false,
     bool MeasureAllocation = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--read-lua PATH] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -68,7 +70,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -108,6 +110,9 @@ public sealed record ProgramOptions(
                     break;
                 case "--read-lua":
                     options = options with { ReadLuaPath = value };
+                    break;
+                case "--open":
+                    options = options with { Box = value };
                     break;
                 default:
                     options = options with { Scene = value };

@@ -34,5 +34,7 @@ public static class PainterSet
         catalog.Register(new PropIconPainter());
         catalog.Register(new ScoreNumberPainter());
         catalog.Register(new PowerVictoryPainter());
+        catalog.Register(new TowerUpgradePainter());
+        catalog.Register(new BuildingIconPainter());
     }
 }

@@ -1,10 +1,14 @@
+using System.Collections.Frozen;
 using Engine.UI;
 using Level.Entity;
 
 namespace FGUI.Util;
 
-/// <summary>Fillers for the parts that several screens show alike: a level's author block and a rank in stars.</summary>
-public static class FGUIUtils
+/// <summary>
+/// Fillers for the parts that several screens show alike: a level's author block, a rank in stars, the asset panel of
+/// birds and props with their counts, and the hero panel of a tower run.
+/// </summary>
+public static partial class FGUIUtils
 {
     /// <summary>The author's name shown for a level without one.</summary>
     public const string AnonymousAuthor = "匿名";
@@ -15,12 +19,19 @@ public static class FGUIUtils
     /// <summary>A map title holding this word is a default title and is not shown.</summary>
     public const string DefaultMapWord = "地图";
 
+    /// <summary>The authors of the shipped levels, each with the portrait shipped for them.</summary>
+    public static readonly FrozenDictionary<string, string> ShippedAuthorPortraits = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["青草工坊"] = "Sprites/Author/青草工坊",
+        ["沙漠工坊"] = "Sprites/Author/沙漠工坊",
+    }.ToFrozenDictionary(StringComparer.Ordinal);
+
     /// <summary>The most star places a rank shows; a rank beyond them is cut.</summary>
     public const int RankPlaces = 3;
 
     /// <summary>
     /// Fills the author block among the direct children of <paramref name="com"/>: the template "authorText" (variable
-    /// "text") with the level's author or "匿名", the loader "authorIcon" with the author's portrait or the placeholder,
+    /// "text") with the level's author or "匿名", the loader "authorIcon" with the author's shipped portrait or the placeholder,
     /// and the template "mapText" (variable "text") with the map record's title unless it contains "地图".
     /// </summary>
     public static void SetAuthor(UiComponent com, LevelAssetsEntity entity)
@@ -31,12 +42,12 @@ public static class FGUIUtils
         com.GetChildOrThrow<UiText>("mapText").SetVar("text", MapTitle(entity)).FlushVars();
     }
 
-    /// <summary>"Sprites/Author/" + the author when that picture exists, else the placeholder.</summary>
-    public static string AuthorPortrait(string author)
-    {
-        var portrait = "Sprites/Author/" + author;
-        return author.Length > 0 && UiRoot.Current.ResourceExists(portrait) ? portrait : NoHeadPortrait;
-    }
+    /// <summary>
+    /// The shipped portrait of <paramref name="author"/>, looked up by the exact name in the fixed map of shipped
+    /// authors; any other name (a custom map's, one with separators or "..") shows the placeholder, so no level text
+    /// ever builds a resource path.
+    /// </summary>
+    public static string AuthorPortrait(string author) => ShippedAuthorPortraits.GetValueOrDefault(author, NoHeadPortrait);
 
     /// <summary>The level's map title, or empty when it is a default title (it contains "地图").</summary>
     public static string MapTitle(LevelAssetsEntity entity)

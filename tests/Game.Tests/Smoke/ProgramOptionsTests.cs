@@ -9,11 +9,11 @@ public sealed class ProgramOptionsTests
     public void EverySwitchIsRead()
     {
         Assert.True(ProgramOptions.TryParse(
-            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--help", "--measure-allocation"],
+            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--open", "ValueShopKeyBox", "--help", "--measure-allocation"],
             out var options,
             out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Help: true, MeasureAllocation: true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Box: "ValueShopKeyBox", Help: true, MeasureAllocation: true), options);
         Assert.True(options.IsCheckRun);
     }
 

@@ -8,6 +8,7 @@ using Game.Enum;
 using Game.Manager;
 using Level.Enum;
 using Level.Manager;
+using Level.Static;
 using Pig.Entity;
 using Save.Constant;
 
@@ -198,6 +199,10 @@ public sealed class BattleHudTests : ScreenTestBase
     [Theory]
     [InlineData("青草工坊", "春天的堡垒", "青草工坊", "Sprites/Author/青草工坊", "春天的堡垒")]
     [InlineData("", "我的地图3", "匿名", "Sprites/Author/NoHead", "")]
+    [InlineData("某位玩家", "", "某位玩家", "Sprites/Author/NoHead", "")]
+    [InlineData("../../Prefabs/Bird/1", "", "../../Prefabs/Bird/1", "Sprites/Author/NoHead", "")]
+    [InlineData("青草工坊/..", "", "青草工坊/..", "Sprites/Author/NoHead", "")]
+    [InlineData("青草工坊 ", "", "青草工坊 ", "Sprites/Author/NoHead", "")]
     public void The_author_block_shows_the_author_or_anonymous_and_hides_a_default_map_title(string author, string mapTitle, string name, string portrait, string map)
     {
         StartAtTitle();
@@ -210,5 +215,21 @@ public sealed class BattleHudTests : ScreenTestBase
         Assert.Equal(name, Shown(Ui.Find("GameMainBox/authorText")));
         Assert.Equal(portrait, Ui.Find<UiLoader>("GameMainBox/authorIcon").Url);
         Assert.Equal(map, Shown(Ui.Find("GameMainBox/mapText")));
+    }
+
+    [Fact]
+    public void Every_author_of_the_shipped_levels_has_a_shipped_portrait()
+    {
+        StartAtTitle();
+        var authors = LevelCommonStatic.areaPrefabDic.Values.SelectMany(static levels => levels)
+            .Select(static level => level.GetComponent<Level.Entity.LevelAssetsEntity>()?.authorText ?? string.Empty)
+            .Where(static author => author.Length > 0)
+            .Distinct();
+
+        Assert.All(authors, author =>
+        {
+            Assert.Equal("Sprites/Author/" + author, FGUIUtils.AuthorPortrait(author));
+            Assert.True(Host.Runtime.Ui.ResourceExists(FGUIUtils.AuthorPortrait(author)));
+        });
     }
 }

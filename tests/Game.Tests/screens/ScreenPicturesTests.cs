@@ -21,6 +21,8 @@ public sealed partial class ScreenPicturesTests
         "Sprites/UI/Gear", "Sprites/UI/WinStars", "Sprites/Bird/3", "Sprites/Bird/77", "Sprites/Pig/101", "Sprites/Pig/4",
         "Sprites/TitleIcon/9", "Sprites/Author/青草工坊", "Sprites/Author/NoHead", "Sprites/Area/2", "Sprites/Area/Original/0",
         "Sprites/Teach/5", "Sprites/Prop/Passive/Rank3/12", "Sprites/Score/Bird2/3000", "Sprites/PowerVicory/1_",
+        "Sprites/ValueShop/Tower/4", "Sprites/ValueShop/Tower/9", "Sprites/Building/Stone/3", "Sprites/Building/Metal/6",
+        "Sprites/Building/Special/101", "Sprites/Building/Special/105",
     };
 
     [Theory]
@@ -53,6 +55,9 @@ public sealed partial class ScreenPicturesTests
     [InlineData("Sprites/Score/Bird1/12a")]
     [InlineData("Sprites/Prop/Active/Rank0/1")]
     [InlineData("Sprites/Author/a/b")]
+    [InlineData("Sprites/ValueShop/Tower/0")]
+    [InlineData("Sprites/Building/Special/1")]
+    [InlineData("Sprites/Building/Flight/1")]
     [InlineData("Sprites/TitleIcon/10")]
     public void Paths_beside_the_families_do_not_exist(string path) => Assert.False(Catalog().Exists(path));
 

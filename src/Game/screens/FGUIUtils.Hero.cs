@@ -1,0 +1,49 @@
+using System.Globalization;
+using Engine.UI;
+using FGUI;
+using FGUI.Static;
+using Save.Constant;
+
+namespace FGUI.Util;
+
+/// <summary>The hero panel of a tower run.</summary>
+public static partial class FGUIUtils
+{
+    /// <summary>
+    /// Fills the panel from the running tower game's hero: "heroInfo" (both loaders the hero's icon, a click opens the
+    /// hero's pop-up), "title", the energy in "bar", and for a skill with charges their number in "count" (usable
+    /// while charges are left), else no count (usable when the energy is full); "use" is enabled when usable.
+    /// </summary>
+    /// <remarks>todo: tower heroes — "canUse" also asks the running hero's own check, and "use" runs its skill, once heroes land.</remarks>
+    public static void SetHero(UiComponent heroItemCom)
+    {
+        var hero = SaveDataConstant.TowerCurrentData.heroEntity;
+        var info = heroItemCom.GetChildOrThrow<UiComponent>("heroInfo");
+        var icon = FGUIStatic.GetIcon(hero);
+        info.GetChildOrThrow<UiLoader>("icon").Url = icon;
+        info.GetChildOrThrow<UiLoader>("icon_").Url = icon;
+        info.OnClick.Set(static () => FGUIConstant.TowerContentBox?.OpenHeroInfoPopup());
+        heroItemCom.GetChildOrThrow<UiText>("title").Text = hero.title;
+        var bar = heroItemCom.GetChildOrThrow<UiProgressBar>("bar");
+        bar.Min = 0;
+        bar.Max = hero.skill1Cost;
+        bar.Value = hero.skill1CurrentCost;
+        var count = heroItemCom.GetChildOrThrow<UiText>("count");
+        bool usable;
+        if (hero.skill1Number <= 0)
+        {
+            count.Visible = false;
+            usable = hero.skill1CurrentCost >= hero.skill1Cost;
+        }
+        else
+        {
+            count.Visible = true;
+            count.SetVar("value", hero.skill1CurrentNumber.ToString(CultureInfo.InvariantCulture)).FlushVars();
+            usable = hero.skill1CurrentNumber > 0;
+        }
+
+        var use = heroItemCom.GetChildOrThrow<UiComponent>("use");
+        use.Enabled = usable;
+        use.GetChildOrThrow("canUse").Visible = usable;
+    }
+}
