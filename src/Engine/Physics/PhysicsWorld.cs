@@ -24,6 +24,7 @@ public sealed class PhysicsWorld
     private readonly ContactDispatcher _dispatcher;
     private readonly PhysicsQueries _queries;
     private readonly List<Rigidbody> _rigidbodies = new();
+    private readonly List<Rigidbody> _prepared = new();
     private readonly List<Collider> _colliders = new();
     private readonly List<Rigidbody> _queuedTypeChanges = new();
     private readonly List<Collider> _pointerHits = new();
@@ -209,9 +210,10 @@ public sealed class PhysicsWorld
     /// <summary>One sub-step of <paramref name="step"/> game seconds, then its contacts go out.</summary>
     internal void Step(float step)
     {
-        for (var i = 0; i < _rigidbodies.Count; i++)
+        // Most bodies need nothing before a step; walking only those that do keeps a field at rest cheap.
+        for (var i = 0; i < _prepared.Count; i++)
         {
-            _rigidbodies[i].BeforeStep(step, Gravity);
+            _prepared[i].BeforeStep(step, Gravity);
         }
 
         _aether.Step(step);
@@ -270,6 +272,7 @@ public sealed class PhysicsWorld
         body.Enabled = rigidbody.Simulated;
         rigidbody.WorldIndex = _rigidbodies.Count;
         _rigidbodies.Add(rigidbody);
+        RefreshPreparation(rigidbody);
     }
 
     internal void RemoveRigidbody(Rigidbody rigidbody)
@@ -278,6 +281,27 @@ public sealed class PhysicsWorld
         rigidbody.IsTypeChangeQueued = false;
         RemoveAt(_rigidbodies, rigidbody.WorldIndex, static (moved, index) => moved.WorldIndex = index);
         rigidbody.WorldIndex = -1;
+        if (rigidbody.PreparedIndex >= 0)
+        {
+            RemoveAt(_prepared, rigidbody.PreparedIndex, static (moved, index) => moved.PreparedIndex = index);
+            rigidbody.PreparedIndex = -1;
+        }
+    }
+
+    /// <summary>The body joins or leaves the bodies walked before each sub-step, as it needs.</summary>
+    internal void RefreshPreparation(Rigidbody rigidbody)
+    {
+        var needs = rigidbody.NeedsPreparation;
+        if (needs && rigidbody.PreparedIndex < 0)
+        {
+            rigidbody.PreparedIndex = _prepared.Count;
+            _prepared.Add(rigidbody);
+        }
+        else if (!needs && rigidbody.PreparedIndex >= 0)
+        {
+            RemoveAt(_prepared, rigidbody.PreparedIndex, static (moved, index) => moved.PreparedIndex = index);
+            rigidbody.PreparedIndex = -1;
+        }
     }
 
     internal void AddCollider(Collider collider)

@@ -122,6 +122,7 @@ public sealed class Rigidbody : Component
             _gravityScale = Guard.Finite(value);
             // The world's own gravity serves the common case; any other scale is applied as a force each sub-step.
             _body.IgnoreGravity = _gravityScale != 1f;
+            _world?.RefreshPreparation(this);
             WakeUp();
         }
     }
@@ -244,6 +245,12 @@ public sealed class Rigidbody : Component
     /// <summary>Place in the world's body list.</summary>
     internal int WorldIndex { get; set; } = -1;
 
+    /// <summary>Place in the world's list of bodies that need <see cref="BeforeStep"/>; −1 when not in it.</summary>
+    internal int PreparedIndex { get; set; } = -1;
+
+    /// <summary>Gravity of a scaled body or a pending move: work before the next sub-step.</summary>
+    internal bool NeedsPreparation => (_gravityScale != 1f && _gravityScale != 0f) || _move.IsPending;
+
     /// <summary>A body-type change waits in the world's queue.</summary>
     internal bool IsTypeChangeQueued { get; set; }
 
@@ -307,6 +314,7 @@ public sealed class Rigidbody : Component
         if (IsInWorld)
         {
             _move.SetPosition(position);
+            _world!.RefreshPreparation(this);
         }
     }
 
@@ -317,6 +325,7 @@ public sealed class Rigidbody : Component
         if (IsInWorld)
         {
             _move.SetRotation(rotation * AetherMath.DegreesToRadians);
+            _world!.RefreshPreparation(this);
         }
     }
 
@@ -431,7 +440,8 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Before a sub-step of <paramref name="step"/> seconds: gravity of a scaled body, and a pending move.</summary>
+    /// <summary>Before a sub-step of <paramref name="step"/> seconds, for a body that <see cref="NeedsPreparation"/>:
+    /// gravity of a scaled body, and a pending move.</summary>
     internal void BeforeStep(float step, Vector2 gravity)
     {
         _awakeBeforeStep = _body.Awake;
@@ -449,7 +459,11 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>After a sub-step: end a move, and write the pose of a body that moved to its object.</summary>
+    /// <summary>
+    /// After a sub-step: end a move, and write the pose of a body that moved to its object. A body that was awake at
+    /// the end of the last sub-step, or woke since, may have moved; the awake state is kept for the next sub-step, since
+    /// only bodies with preparations read it before one.
+    /// </summary>
     internal void AfterStep()
     {
         if (_move.IsRunning)
@@ -457,9 +471,16 @@ public sealed class Rigidbody : Component
             _move.End(_body);
         }
 
-        if (_body.BodyType != AetherBodyType.Static && (_awakeBeforeStep || _body.Awake))
+        var awake = _body.Awake;
+        if (_body.BodyType != AetherBodyType.Static && (_awakeBeforeStep || awake))
         {
             Transform.SetPoseFromPhysics(_body.Position.ToNumerics(), _body.Rotation * AetherMath.RadiansToDegrees);
+        }
+
+        _awakeBeforeStep = awake;
+        if (PreparedIndex >= 0 && !NeedsPreparation)
+        {
+            _world!.RefreshPreparation(this);
         }
     }
 

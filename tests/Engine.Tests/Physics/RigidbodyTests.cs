@@ -31,6 +31,29 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_gravity_scale_changed_in_flight_takes_effect_from_the_next_sub_step()
+    {
+        GameObject box = null!;
+        using var scene = PhysicsScene.Load(() => box = Bodies.Box("Box", Vector2.Zero, Vector2.One));
+        var body = box.Body();
+        scene.RunFrames(30);
+
+        body.GravityScale = 2.5f;
+        var before = body.Velocity.Y;
+        scene.RunFrames(30);
+        Assert.Equal(before - (Gravity * 2.5f * 0.5f), body.Velocity.Y, 2);
+
+        body.GravityScale = 0f;
+        before = body.Velocity.Y;
+        scene.RunFrames(30);
+        Assert.Equal(before, body.Velocity.Y, 3);
+
+        body.GravityScale = 1f;
+        scene.RunFrames(30);
+        Assert.Equal(before - (Gravity * 0.5f), body.Velocity.Y, 2);
+    }
+
+    [Fact]
     public void A_set_mass_survives_body_type_changes_and_shape_rebuilds()
     {
         GameObject box = null!;
