@@ -8,6 +8,7 @@ using Game.Manager;
 using Game.Util;
 using Level.Enum;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Pig.Entity;
@@ -128,7 +129,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         component.GetChildOrThrow("refined").Visible = level.isRefined;
     }
 
-    /// <summary>The panels of the game mode; in editor test plays "stop" and "speed" are bound.</summary>
+    /// <summary>The panels of the battle mode; none before a mode of play is chosen.</summary>
     public void ModeUpdateBox()
     {
         foreach (var panel in new[] { "author", "editorMap", "area", "tower" })
@@ -136,28 +137,26 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             component.GetChildOrThrow(panel).Visible = false;
         }
 
-        switch (GameConstant.GameMode)
+        if (GameConstant.GameMode != GameMode.Title)
         {
-            case GameMode.EditorMap:
-                Show("area", "editorMap", "launchNumber");
-                component.GetChildOrThrow("stop").OnClick.Set(static () =>
-                {
-                    if (!OperationDisabled)
-                    {
-                        GameUtils.LoadScene("EditorMap");
-                    }
-                });
-                component.GetChildOrThrow("speed").OnClick.Set(StepSpeed);
-                break;
-            case GameMode.Tower:
-                Show("author", "tower");
-                component.GetChildOrThrow("launchNumber").Visible = false;
-                break;
-            case GameMode.Area:
-                Show("author", "area", "launchNumber");
-                break;
+            BattleModes.Current.ShowHudPanels(this);
         }
     }
+
+    /// <summary>The editor test play's buttons: "stop" goes back to the editor, "speed" steps the play's speed.</summary>
+    public void BindEditorButtons()
+    {
+        component.GetChildOrThrow("stop").OnClick.Set(static () =>
+        {
+            if (!OperationDisabled)
+            {
+                GameUtils.LoadScene("EditorMap");
+            }
+        });
+        component.GetChildOrThrow("speed").OnClick.Set(StepSpeed);
+    }
+
+    public void HideLaunchNumber() => component.GetChildOrThrow("launchNumber").Visible = false;
 
     /// <summary>The shots left of the battle's draw.</summary>
     public void UpdateLaunchNumber() =>
@@ -331,7 +330,8 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
 
     private void ShowSpeed() => component.GetChildOrThrow<UiComponent>("speed").GetChildOrThrow<UiText>("title").Text = Number(_currentSpeed) + "x";
 
-    private void Show(params string[] names)
+    /// <summary>Shows the named children of the HUD.</summary>
+    public void ShowPanels(params string[] names)
     {
         foreach (var name in names)
         {

@@ -4,17 +4,11 @@ using Bird.Enum;
 using Engine.Randomness;
 using Engine.Routines;
 using FGUI;
-using Game.Constant;
-using Game.Enum;
 using Game.Manager;
-using Kesmar.Manager;
 using Level.Enum;
-using Level.Static;
-using Level.Util;
-using MapEditor.Static;
+using Level.Modes;
 using Save.Constant;
 using Tower.Static;
-using ValueShop.Manager;
 
 namespace Level.Manager;
 
@@ -25,13 +19,12 @@ public sealed partial class LevelAssetManager
     public const float BonusPictureGap = 0.05f;
 
     /// <summary>
-    /// Decides the result and starts its end sequence. No pig left wins (tested first, so the last shot that kills
-    /// the last pig wins); outside a tower run no shot left loses, in a tower run a budget below 0. Area and editor
-    /// results lock operation at once; either result closes both preparation boxes.
+    /// Decides the result by the battle mode's rules and starts its end sequence; either result closes both
+    /// preparation boxes.
     /// </summary>
     public WinAndLoseEnum CheckWinAndLose()
     {
-        var result = IsTowerRun ? CheckTowerResult() : CheckBattleResult();
+        var result = BattleModes.Current.CheckResult(this);
         if (result != WinAndLoseEnum.None)
         {
             FGUIConstant.PreparationStageBox?.Close();
@@ -41,58 +34,11 @@ public sealed partial class LevelAssetManager
         return result;
     }
 
-    /// <summary>
-    /// Records a battle result: raises the result event; an editor test play marks its map; an area win keeps the
-    /// best score and difficulty, pays the points of a better difficulty (areas above 0), notes a killed rival and
-    /// opens the next level.
-    /// </summary>
+    /// <summary>Records a battle result: raises the result event, then the battle mode keeps the result.</summary>
     public void LevelEnd(bool isWin)
     {
         (isWin ? OnWinAction : OnLoseAction)?.Invoke();
-        if (GameConstant.GameMode == GameMode.EditorMap)
-        {
-            if (isWin)
-            {
-                EditorMapStatic.currentMap.isSuccess = true;
-                EditorMapStatic.currentMap.successCount++;
-                FGUIConstant.EditorEndBox?.OpenWin();
-            }
-            else
-            {
-                FGUIConstant.EditorEndBox?.OpenLose();
-            }
-
-            return;
-        }
-
-        if (!isWin)
-        {
-            return;
-        }
-
-        var area = AreaStatic.currentArea;
-        var level = AreaStatic.currentLevel;
-        level.maxScore = Math.Max(level.maxScore, score);
-        level.isSuccess = true;
-        if (area.id > 0)
-        {
-            ValueShopManager.ChangeValue(GetDifficultyValue(GameConstant.Difficulty, level.successDifficulty));
-        }
-
-        if (level.successDifficulty < GameConstant.Difficulty)
-        {
-            level.successDifficulty = GameConstant.Difficulty;
-        }
-
-        if (KesmarManager.Instance?.kesmarObj is not { IsAlive: true })
-        {
-            level.isKillKesmar = true;
-        }
-
-        if (area.levelCount >= level.level + 1 && level.level >= 0 && level.level < area.levelList.Count)
-        {
-            area.levelList[level.level].isAvailable = true;
-        }
+        BattleModes.Current.RecordResult(this, isWin);
     }
 
     /// <summary>The points a win at <paramref name="currentDifficulty"/> pays after a best of <paramref name="oldDifficulty"/>: v(c) − v(o), not below 0, with v(d) = 2d + 2 for d from 1 to 4, else 0.</summary>
@@ -150,43 +96,6 @@ public sealed partial class LevelAssetManager
 
     private static int DifficultyValue(int difficulty) => difficulty is >= 1 and <= 4 ? (2 * difficulty) + 2 : 0;
 
-    private WinAndLoseEnum CheckTowerResult()
-    {
-        var run = SaveDataConstant.TowerCurrentData;
-        if (run.layer >= run.maxLayer && LevelUtils.GetPigList(-1).Count == 0)
-        {
-            StartRoutine(WinTower());
-            return WinAndLoseEnum.Win;
-        }
-
-        if (run.cost >= 0)
-        {
-            return WinAndLoseEnum.None;
-        }
-
-        StartRoutine(LoseTower());
-        return WinAndLoseEnum.Lose;
-    }
-
-    private WinAndLoseEnum CheckBattleResult()
-    {
-        if (pigList.Count == 0)
-        {
-            LockOperation();
-            StartRoutine(Win());
-            return WinAndLoseEnum.Win;
-        }
-
-        if (RandomBirdManager.Instance is not { launchNumber: <= 0 })
-        {
-            return WinAndLoseEnum.None;
-        }
-
-        LockOperation();
-        StartRoutine(Lose());
-        return WinAndLoseEnum.Lose;
-    }
-
     private IEnumerator BeginWinSequence()
     {
         if (currentAssets.currentBird is { IsAlive: true } bird)
@@ -240,7 +149,8 @@ public sealed partial class LevelAssetManager
         record();
     }
 
-    private static void LockOperation()
+    /// <summary>The player can no longer act: a result has been decided.</summary>
+    internal static void LockOperation()
     {
         if (LevelCommonManager.Instance is { } common)
         {

@@ -1,0 +1,63 @@
+using Bird.Entity;
+using FGUI;
+using FGUI.Entity.UI;
+using Level.Enum;
+using Level.Manager;
+
+namespace Level.Modes;
+
+/// <summary>
+/// A level of an area: each turn draws an offer and uses up a shot; no pig left wins, no shot left loses; a win
+/// keeps the level's best, pays the points of a better difficulty and opens the next level.
+/// </summary>
+public class AreaBattleMode : BattleMode
+{
+    public override void StartLevel(LevelAssetManager battle) => battle.StartAreaLevel();
+
+    public override bool DrawsOffer => true;
+
+    /// <summary>No pig left wins (tested first, so the shot that kills the last pig wins); no shot left loses. Either locks operation at once.</summary>
+    public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
+    {
+        if (battle.pigList.Count == 0)
+        {
+            LevelAssetManager.LockOperation();
+            battle.StartRoutine(battle.Win());
+            return WinAndLoseEnum.Win;
+        }
+
+        if (RandomBirdManager.Instance is not { launchNumber: <= 0 })
+        {
+            return WinAndLoseEnum.None;
+        }
+
+        LevelAssetManager.LockOperation();
+        battle.StartRoutine(battle.Lose());
+        return WinAndLoseEnum.Lose;
+    }
+
+    public override void PayTurn(LevelAssetManager battle)
+    {
+        if (RandomBirdManager.Instance is { } supply)
+        {
+            supply.launchNumber--;
+            FGUIConstant.GameMainBox?.UpdateLaunchNumber();
+            supply.ClearAssets();
+        }
+    }
+
+    public override void PayShot(BirdEntity bird)
+    {
+    }
+
+    /// <summary>A win is kept in the area's records; a loss records nothing.</summary>
+    public override void RecordResult(LevelAssetManager battle, bool isWin)
+    {
+        if (isWin)
+        {
+            AreaWinRecord.Keep(battle.score);
+        }
+    }
+
+    public override void ShowHudPanels(GameMainBoxEntity hud) => hud.ShowPanels("author", "area", "launchNumber");
+}

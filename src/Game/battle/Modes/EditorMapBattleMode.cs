@@ -1,0 +1,34 @@
+using FGUI;
+using FGUI.Entity.UI;
+using Level.Manager;
+using MapEditor.Static;
+
+namespace Level.Modes;
+
+/// <summary>The editor's test play of a custom map: the area rules, but the result goes to the map and the editor's end box.</summary>
+public sealed class EditorMapBattleMode : AreaBattleMode
+{
+    public override void StartLevel(LevelAssetManager battle) => battle.StartEditorMapLevel();
+
+    /// <summary>A win marks the map won once more; either result opens the editor's end box.</summary>
+    public override void RecordResult(LevelAssetManager battle, bool isWin)
+    {
+        if (isWin)
+        {
+            EditorMapStatic.currentMap.isSuccess = true;
+            EditorMapStatic.currentMap.successCount++;
+            FGUIConstant.EditorEndBox?.OpenWin();
+        }
+        else
+        {
+            FGUIConstant.EditorEndBox?.OpenLose();
+        }
+    }
+
+    /// <summary>The area panels with the editor's stop and speed buttons.</summary>
+    public override void ShowHudPanels(GameMainBoxEntity hud)
+    {
+        hud.ShowPanels("area", "editorMap", "launchNumber");
+        hud.BindEditorButtons();
+    }
+}

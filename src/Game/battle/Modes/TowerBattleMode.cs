@@ -1,0 +1,66 @@
+using Bird.Entity;
+using FGUI;
+using FGUI.Entity.UI;
+using Level.Enum;
+using Level.Manager;
+using Level.Util;
+using Save.Constant;
+
+namespace Level.Modes;
+
+/// <summary>
+/// A floor of a tower run: the shot's bird comes from the squad's bar, each shot costs budget, a cleared floor gives
+/// way to the next; the last floor cleared wins, a budget below 0 loses, and the run ends with its result.
+/// </summary>
+public sealed class TowerBattleMode : BattleMode
+{
+    public override void StartLevel(LevelAssetManager battle) => battle.StartTowerLevel();
+
+    public override bool DrawsOffer => false;
+
+    public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.layer >= run.maxLayer && LevelUtils.GetPigList(-1).Count == 0)
+        {
+            battle.StartRoutine(battle.WinTower());
+            return WinAndLoseEnum.Win;
+        }
+
+        if (run.cost >= 0)
+        {
+            return WinAndLoseEnum.None;
+        }
+
+        battle.StartRoutine(battle.LoseTower());
+        return WinAndLoseEnum.Lose;
+    }
+
+    /// <summary>No shot is counted: a floor left without pigs changes instead.</summary>
+    public override void PayTurn(LevelAssetManager battle) => battle.TowerLevelCheck();
+
+    /// <summary>The bird's cost leaves the run's budget.</summary>
+    public override void PayShot(BirdEntity bird)
+    {
+        SaveDataConstant.TowerCurrentData.cost -= RandomBirdManager.GetCost(bird);
+        FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
+    }
+
+    /// <summary>
+    /// A level end inside a run (the power mode's victory) is kept like an area level's; the run's own end is
+    /// recorded by its end sequences (<see cref="LevelAssetManager.LevelEndTower"/>).
+    /// </summary>
+    public override void RecordResult(LevelAssetManager battle, bool isWin)
+    {
+        if (isWin)
+        {
+            AreaWinRecord.Keep(battle.score);
+        }
+    }
+
+    public override void ShowHudPanels(GameMainBoxEntity hud)
+    {
+        hud.ShowPanels("author", "tower");
+        hud.HideLaunchNumber();
+    }
+}
