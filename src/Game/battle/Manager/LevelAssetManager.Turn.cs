@@ -340,7 +340,7 @@ public sealed partial class LevelAssetManager
         LevelCommonManager.Instance is not { disableOperation: true } && turnEntity.currentStage == GameStageEnum.Launch;
 
     /// <summary>The flight is over: the pigs' attack stage, which passes straight on.</summary>
-    private void EnterPigAttack()
+    internal void EnterPigAttack()
     {
         turnEntity.EnterStage(GameStageEnum.PigAttack);
         PigAttack();

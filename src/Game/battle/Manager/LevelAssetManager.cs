@@ -9,6 +9,7 @@ using Engine.Tweening;
 using Kesmar.Entity.Area;
 using Level.Entity;
 using Level.Field;
+using Level.Turn;
 using Level.Enum;
 using Pig.Entity;
 using Prop.Entity;
@@ -20,8 +21,8 @@ namespace Level.Manager;
 /// <summary>
 /// The battle controller: owns the supply of birds and props, the pigs and buildings on the field, the shot on the
 /// slingshot, the score and the turn stage machine. One per battle scene, reachable through <see cref="Instance"/>
-/// (the latest one created). It starts the level once before the first frame; every frame it reads the pointer
-/// first, then the keys. Main thread only.
+/// (the latest one created). It starts the level once before the first frame; every frame its turn flow advances,
+/// the pointer issues commands to it, then the keys act. Main thread only.
 /// </summary>
 public sealed partial class LevelAssetManager : Component
 {
@@ -58,6 +59,9 @@ public sealed partial class LevelAssetManager : Component
         get => Score.Total;
         set => Score.Total = value;
     }
+
+    /// <summary>The turn's progress and the commands of the player's input.</summary>
+    public TurnFlow Turn { get; private set; } = null!;
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
@@ -171,6 +175,7 @@ public sealed partial class LevelAssetManager : Component
         }
 
         turnEntity = new TurnEntity(this);
+        Turn = new TurnFlow(this);
         Field.PigDied += CountPigDeath;
         Field.BuildingDied += CountBuildingDeath;
         if (GameObject.Scene.Name == "Test")
@@ -185,9 +190,14 @@ public sealed partial class LevelAssetManager : Component
         StartLevel();
     }
 
+    /// <summary>The turn's flow advances first, then the pointer issues its command to the stage the flow waits in, then the keys act.</summary>
     protected override void Update()
     {
-        MouseCheck();
+        if (Turn.Tick() is { } waiting)
+        {
+            BattlePointer.Issue(Turn, waiting);
+        }
+
         CheckShortcutKey();
     }
 
