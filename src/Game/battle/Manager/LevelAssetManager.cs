@@ -8,9 +8,9 @@ using Engine.Templates;
 using Engine.Tweening;
 using Kesmar.Entity.Area;
 using Level.Entity;
+using Level.Enum;
 using Level.Field;
 using Level.Turn;
-using Level.Enum;
 using Pig.Entity;
 using Prop.Entity;
 using Slingshot.Entity;
@@ -26,14 +26,17 @@ namespace Level.Manager;
 /// </summary>
 public sealed partial class LevelAssetManager : Component
 {
+    /// <summary>The birds and props queued and the shot on the slingshot.</summary>
+    public ShotSupply Shots { get; } = new();
+
     /// <summary>The supply of birds: one bird object per kind, whose count is what is left of that kind.</summary>
-    public List<BirdEntity> birdList = [];
+    public List<BirdEntity> birdList => Shots.Birds;
 
     /// <summary>The supply of active props by rank 1 to 4.</summary>
-    public Dictionary<int, List<ActivePropEntity>> activePropDic = [];
+    public Dictionary<int, List<ActivePropEntity>> activePropDic => Shots.ActiveProps;
 
     /// <summary>The supply of passive props by rank 1 to 4.</summary>
-    public Dictionary<int, List<PassivePropEntity>> passivePropDic = [];
+    public Dictionary<int, List<PassivePropEntity>> passivePropDic => Shots.PassiveProps;
 
     /// <summary>The pig and building registers of the field, with their added and died events.</summary>
     public Battlefield Field { get; } = new();
@@ -48,7 +51,7 @@ public sealed partial class LevelAssetManager : Component
     public List<PigEntity> pigList => Field.Pigs;
 
     /// <summary>The current shot, owned for the whole battle.</summary>
-    public CurrentAssetsEntity currentAssets = new();
+    public CurrentAssetsEntity currentAssets => Shots.Current;
 
     /// <summary>Test switches, set on the scene object.</summary>
     public TestModeEntity testMode = new();
@@ -168,11 +171,6 @@ public sealed partial class LevelAssetManager : Component
     protected override void Awake()
     {
         Instance = this;
-        for (var rank = 1; rank <= 4; rank++)
-        {
-            activePropDic[rank] = [];
-            passivePropDic[rank] = [];
-        }
 
         turnEntity = new TurnEntity(this);
         Turn = new TurnFlow(this);
