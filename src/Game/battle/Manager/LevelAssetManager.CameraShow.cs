@@ -4,9 +4,8 @@ using Engine;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Tweening;
-using Game.Constant;
-using Game.Enum;
 using Game.Manager;
+using Level.Modes;
 using Level.Util;
 
 namespace Level.Manager;
@@ -52,7 +51,7 @@ public sealed partial class LevelAssetManager
 
         var centre = slingshot.centerTransform.Position;
         var end = new Vector3(centre.X + (isInitRight ? -ShowEndOffset : ShowEndOffset), centre.Y, CameraDepth);
-        if (GameConstant.GameMode == GameMode.EditorMap)
+        if (BattleModes.Current.ShortOpeningShow)
         {
             PutCamera(end);
             MoveCamera(new Vector3(centre.X, centre.Y, CameraDepth), 0.5f);

@@ -1,8 +1,13 @@
+using System.Globalization;
 using Bird.Entity;
 using FGUI;
 using FGUI.Entity.UI;
+using Kesmar.Entity.Body;
+using Kesmar.Manager;
+using Level.Entity;
 using Level.Enum;
 using Level.Manager;
+using Level.Static;
 
 namespace Level.Modes;
 
@@ -60,4 +65,18 @@ public class AreaBattleMode : BattleMode
     }
 
     public override void ShowHudPanels(GameMainBoxEntity hud) => hud.ShowPanels("author", "area", "launchNumber");
+
+    /// <summary>The level's own bodies and its starting weight, which sets the shots and redraws.</summary>
+    public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadAreaBodiesAndSupply(battle);
+
+    /// <summary>The script named after the area and level ("…Area1.Level3").</summary>
+    public override string LevelScriptName(string areaScripts) =>
+        areaScripts + ".Level" + AreaStatic.currentLevel.level.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The level's options: skin, health and work rank.</summary>
+    public override void SetRivalOption(KesmarManager rival, KesmarBaseBody body, KesmarOptionEntity option)
+    {
+        rival.ChangeSkin(option.skin);
+        SetHealthAndWork(body, option.health, option.work);
+    }
 }

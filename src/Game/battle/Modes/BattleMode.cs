@@ -1,5 +1,8 @@
 using Bird.Entity;
 using FGUI.Entity.UI;
+using Kesmar.Entity.Body;
+using Kesmar.Manager;
+using Level.Entity;
 using Level.Enum;
 using Level.Manager;
 
@@ -33,4 +36,28 @@ public abstract class BattleMode
 
     /// <summary>Shows this mode's panels on the HUD, whose mode panels are all hidden when this is called.</summary>
     public abstract void ShowHudPanels(GameMainBoxEntity hud);
+
+    /// <summary>Loads the level's pigs and buildings and the battle's supply (after its slingshot, terrain and background).</summary>
+    public abstract void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle);
+
+    /// <summary>The background the battle shows, given the one the level names.</summary>
+    public virtual int BackgroundId(int levelBackground) => levelBackground;
+
+    /// <summary>The full class name of the level's own rival script, or empty for the area's common one.</summary>
+    public abstract string LevelScriptName(string areaScripts);
+
+    /// <summary>Gives the rival its skin, health and work rank for this battle.</summary>
+    public abstract void SetRivalOption(KesmarManager rival, KesmarBaseBody body, KesmarOptionEntity option);
+
+    /// <summary>The rival's maximum and current health become <paramref name="health"/>, its work rank <paramref name="work"/>.</summary>
+    protected static void SetHealthAndWork(KesmarBaseBody body, float health, int work)
+    {
+        body.workRank = work;
+        body.defaultAttr.maxHealth = health;
+        body.attr.maxHealth = health;
+        body.attr.currentHealth = health;
+    }
+
+    /// <summary>The opening camera show goes straight from beside the slingshot to it, without showing the level first.</summary>
+    public virtual bool ShortOpeningShow => false;
 }

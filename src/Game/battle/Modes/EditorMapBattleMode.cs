@@ -10,6 +10,12 @@ public sealed class EditorMapBattleMode : AreaBattleMode
 {
     public override void StartLevel(LevelAssetManager battle) => battle.StartEditorMapLevel();
 
+    /// <summary>A custom map has no script of its own.</summary>
+    public override string LevelScriptName(string areaScripts) => "";
+
+    /// <summary>The test play goes from beside the slingshot to it at once.</summary>
+    public override bool ShortOpeningShow => true;
+
     /// <summary>A win marks the map won once more; either result opens the editor's end box.</summary>
     public override void RecordResult(LevelAssetManager battle, bool isWin)
     {

@@ -1,3 +1,4 @@
+using Kesmar.Entity.Area;
 using Level.Manager;
 
 namespace Level.Modes;
@@ -6,4 +7,6 @@ namespace Level.Modes;
 public sealed class TestBattleMode : AreaBattleMode
 {
     public override void StartLevel(LevelAssetManager battle) => battle.StartTestLevel();
+
+    public override string LevelScriptName(string areaScripts) => typeof(LevelSayTest).FullName!;
 }

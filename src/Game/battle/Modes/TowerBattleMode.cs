@@ -1,6 +1,9 @@
 using Bird.Entity;
 using FGUI;
 using FGUI.Entity.UI;
+using Kesmar.Entity.Body;
+using Kesmar.Manager;
+using Level.Entity;
 using Level.Enum;
 using Level.Manager;
 using Level.Util;
@@ -57,6 +60,18 @@ public sealed class TowerBattleMode : BattleMode
             AreaWinRecord.Keep(battle.score);
         }
     }
+
+    /// <summary>The floor's bodies; the supply is the run's inventory.</summary>
+    public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadRunBodiesAndSupply(battle);
+
+    /// <summary>The tower's own background.</summary>
+    public override int BackgroundId(int levelBackground) => SaveDataConstant.TowerCurrentData.id;
+
+    public override string LevelScriptName(string areaScripts) => "";
+
+    /// <summary>200 health per floor of the run and work rank 5, whatever the floor's options.</summary>
+    public override void SetRivalOption(KesmarManager rival, KesmarBaseBody body, KesmarOptionEntity option) =>
+        SetHealthAndWork(body, SaveDataConstant.TowerCurrentData.maxLayer * 200, 5);
 
     public override void ShowHudPanels(GameMainBoxEntity hud)
     {
