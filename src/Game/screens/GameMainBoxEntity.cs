@@ -44,6 +44,9 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
 
     public BossHealthBars BossHealth => _bossHealth ?? throw new InvalidOperationException("The HUD has not started.");
 
+    /// <summary>The battle mode the HUD shows; none before a mode of play is chosen.</summary>
+    private static BattleMode? Mode => GameConstant.GameMode == GameMode.Title ? null : BattleModes.Current;
+
     private static bool OperationDisabled => LevelCommonManager.Instance is { disableOperation: true };
 
     public override void Start()
@@ -96,16 +99,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     /// <summary>The level number (area and editor) or the tower floor, then the battle's score.</summary>
     public void UpdateScore()
     {
-        if (GameConstant.GameMode == GameMode.Tower)
-        {
-            var run = SaveDataConstant.TowerCurrentData;
-            Text("layer").SetVar("value", Number(run.layer)).SetVar("maxValue", Number(run.maxLayer)).FlushVars();
-        }
-        else if (GameConstant.GameMode is GameMode.Area or GameMode.EditorMap)
-        {
-            Text("level").SetVar("value", Number(AreaStatic.currentLevel.level)).FlushVars();
-        }
-
+        Mode?.ShowProgress(this);
         Text("score").SetVar("value", Number(LevelAssetManager.Instance?.score ?? 0)).FlushVars();
     }
 
@@ -118,13 +112,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         }
 
         FGUIUtils.SetAuthor(component, level);
-        var rank = GameConstant.GameMode switch
-        {
-            GameMode.Tower => level.towerRank,
-            GameMode.Area => level.rank,
-            _ => 0,
-        };
-        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("rank"), rank);
+        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("rank"), Mode?.RankOf(level) ?? 0);
         component.GetChildOrThrow("modify").Visible = level.isKesmarModify;
         component.GetChildOrThrow("refined").Visible = level.isRefined;
     }
@@ -137,10 +125,17 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             component.GetChildOrThrow(panel).Visible = false;
         }
 
-        if (GameConstant.GameMode != GameMode.Title)
-        {
-            BattleModes.Current.ShowHudPanels(this);
-        }
+        Mode?.ShowHudPanels(this);
+    }
+
+    /// <summary>The level number of the current level.</summary>
+    public void ShowLevelNumber() => Text("level").SetVar("value", Number(AreaStatic.currentLevel.level)).FlushVars();
+
+    /// <summary>The run's floor and its number of floors.</summary>
+    public void ShowFloor()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        Text("layer").SetVar("value", Number(run.layer)).SetVar("maxValue", Number(run.maxLayer)).FlushVars();
     }
 
     /// <summary>The editor test play's buttons: "stop" goes back to the editor, "speed" steps the play's speed.</summary>
@@ -285,15 +280,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             return;
         }
 
-        switch (GameConstant.GameMode)
-        {
-            case GameMode.Area or GameMode.EditorMap:
-                AreaStatic.LoadLevel(-1);
-                break;
-            case GameMode.Tower:
-                RefreshLevel();
-                break;
-        }
+        Mode?.Replay(this);
     }
 
     /// <summary>Development: every pig dies and the result is checked.</summary>

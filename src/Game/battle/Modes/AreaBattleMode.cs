@@ -66,6 +66,13 @@ public class AreaBattleMode : BattleMode
 
     public override void ShowHudPanels(GameMainBoxEntity hud) => hud.ShowPanels("author", "area", "launchNumber");
 
+    public override void ShowProgress(GameMainBoxEntity hud) => hud.ShowLevelNumber();
+
+    public override int RankOf(LevelAssetsEntity level) => level.rank;
+
+    /// <summary>The same level again.</summary>
+    public override void Replay(GameMainBoxEntity hud) => AreaStatic.LoadLevel(-1);
+
     /// <summary>The level's own bodies and its starting weight, which sets the shots and redraws.</summary>
     public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadAreaBodiesAndSupply(battle);
 

@@ -37,6 +37,15 @@ public abstract class BattleMode
     /// <summary>Shows this mode's panels on the HUD, whose mode panels are all hidden when this is called.</summary>
     public abstract void ShowHudPanels(GameMainBoxEntity hud);
 
+    /// <summary>Shows on the HUD how far the battle has come: the level, or the run's floor.</summary>
+    public abstract void ShowProgress(GameMainBoxEntity hud);
+
+    /// <summary>The rank the HUD shows for <paramref name="level"/>.</summary>
+    public abstract int RankOf(LevelAssetsEntity level);
+
+    /// <summary>The HUD's replay button.</summary>
+    public abstract void Replay(GameMainBoxEntity hud);
+
     /// <summary>Loads the level's pigs and buildings and the battle's supply (after its slingshot, terrain and background).</summary>
     public abstract void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle);
 

@@ -1,5 +1,6 @@
 using FGUI;
 using FGUI.Entity.UI;
+using Level.Entity;
 using Level.Manager;
 using MapEditor.Static;
 
@@ -9,6 +10,9 @@ namespace Level.Modes;
 public sealed class EditorMapBattleMode : AreaBattleMode
 {
     public override void StartLevel(LevelAssetManager battle) => battle.StartEditorMapLevel();
+
+    /// <summary>A custom map shows no rank while it is tried.</summary>
+    public override int RankOf(LevelAssetsEntity level) => 0;
 
     /// <summary>A custom map has no script of its own.</summary>
     public override string LevelScriptName(string areaScripts) => "";

@@ -61,6 +61,13 @@ public sealed class TowerBattleMode : BattleMode
         }
     }
 
+    public override void ShowProgress(GameMainBoxEntity hud) => hud.ShowFloor();
+
+    public override int RankOf(LevelAssetsEntity level) => level.towerRank;
+
+    /// <summary>Asks whether to skip the floor.</summary>
+    public override void Replay(GameMainBoxEntity hud) => hud.RefreshLevel();
+
     /// <summary>The floor's bodies; the supply is the run's inventory.</summary>
     public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadRunBodiesAndSupply(battle);
 
