@@ -374,7 +374,8 @@ public sealed partial class LevelAssetManager
         }
     }
 
-    private static void SetCameraDrag(bool locked)
+    /// <summary>Locks or frees the player's drag of the view.</summary>
+    internal static void SetCameraDrag(bool locked)
     {
         if (CameraManager.Instance is { } camera)
         {
