@@ -1,13 +1,7 @@
 using System.Collections;
-using Audio.Manager;
-using Bird.Enum;
-using Engine.Randomness;
-using Engine.Routines;
 using FGUI;
-using Game.Manager;
 using Level.Enum;
 using Level.Modes;
-using Save.Constant;
 using Tower.Static;
 
 namespace Level.Manager;
@@ -59,95 +53,17 @@ public sealed partial class LevelAssetManager
     }
 
     /// <summary>Area and editor win: the birds line up, the shots left turn into bonus score, then the victory box.</summary>
-    public IEnumerator Win()
-    {
-        yield return BeginWinSequence();
-        yield return BonusScore(() => RandomBirdManager.Instance?.launchNumber ?? 0);
-        yield return FinishWin(() => LevelEnd(true));
-    }
+    public IEnumerator Win() => AreaBattleMode.WinSequence(this);
 
     /// <summary>Area and editor loss, all at once: the failure box and the recorded loss.</summary>
-    public IEnumerator Lose()
-    {
-        FinishLose(() => LevelEnd(false));
-        yield break;
-    }
+    public IEnumerator Lose() => AreaBattleMode.LoseSequence(this);
 
     /// <summary>A tower run won once: a quarter of the budget left turns into bonus score, then the victory box.</summary>
-    public IEnumerator WinTower()
-    {
-        var run = SaveDataConstant.TowerCurrentData;
-        if (run.layer == 0 || run.isWin)
-        {
-            yield break;
-        }
+    public IEnumerator WinTower() => TowerBattleMode.WinSequence(this);
 
-        run.isWin = true;
-        yield return BeginWinSequence();
-        yield return BonusScore(() => SaveDataConstant.TowerCurrentData.cost / 4);
-        yield return FinishWin(() => LevelEndTower(true));
-    }
-
-    public IEnumerator LoseTower()
-    {
-        FinishLose(() => LevelEndTower(false));
-        yield break;
-    }
+    public IEnumerator LoseTower() => TowerBattleMode.LoseSequence(this);
 
     private static int DifficultyValue(int difficulty) => difficulty is >= 1 and <= 4 ? (2 * difficulty) + 2 : 0;
-
-    private IEnumerator BeginWinSequence()
-    {
-        if (currentAssets.currentBird is { IsAlive: true } bird)
-        {
-            bird.UpdateState(BirdState.Idle);
-            MoveIdleAssets();
-        }
-
-        SetCameraDrag(locked: true);
-        CameraManager.Instance?.UpdateVirtualCamera();
-        yield return new WaitForSeconds(1f);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.winSoundList);
-    }
-
-    /// <summary>One bonus of the win score per unit left, each with a picture near the slingshot; the count is read anew each time.</summary>
-    private IEnumerator BonusScore(Func<int> left)
-    {
-        var bonus = LevelCommonManager.Instance?.winBirdScore ?? 0;
-        for (var i = 0; i < left(); i++)
-        {
-            ChangeScore(bonus);
-            var rx = Rng.Range(-3f, 3f);
-            var ry = Rng.Range(-2f, 2f);
-            var at = slingshotEntity is { IsAlive: true } slingshot ? slingshot.Transform.Position : default;
-            currentAssets.currentScore.Create(bonus, at.X + rx, at.Y + ry);
-            yield return new WaitForSeconds(BonusPictureGap);
-        }
-    }
-
-    private IEnumerator FinishWin(Action record)
-    {
-        if (CameraManager.Instance?.virtualCamera is { } camera)
-        {
-            camera.Follow = null;
-        }
-
-        yield return new WaitForSeconds(0.5f);
-        SetCameraDrag(locked: true);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.victorySound);
-        FGUIConstant.VictoryBox?.Open();
-        record();
-        yield return null;
-    }
-
-    private void FinishLose(Action record)
-    {
-        SetCameraDrag(locked: true);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.loseSoundList);
-        LockOperation();
-        FGUIConstant.FailBox?.Open();
-        record();
-    }
 
     /// <summary>The player can no longer act: a result has been decided.</summary>
     internal static void LockOperation()

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Bird.Entity;
 using FGUI;
@@ -39,6 +40,22 @@ public class AreaBattleMode : BattleMode
         LevelAssetManager.LockOperation();
         battle.StartRoutine(battle.Lose());
         return WinAndLoseEnum.Lose;
+    }
+
+    /// <summary>The birds line up, the shots left turn into bonus score, then the victory box and the record.</summary>
+    public static IEnumerator WinSequence(LevelAssetManager battle)
+    {
+        var end = new BattleEnd(battle);
+        yield return end.Begin();
+        yield return end.Bonus(static () => RandomBirdManager.Instance?.launchNumber ?? 0);
+        yield return end.FinishWin(() => battle.LevelEnd(true));
+    }
+
+    /// <summary>All at once: the failure box and the recorded loss.</summary>
+    public static IEnumerator LoseSequence(LevelAssetManager battle)
+    {
+        new BattleEnd(battle).FinishLose(() => battle.LevelEnd(false));
+        yield break;
     }
 
     public override void PayTurn(LevelAssetManager battle)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Bird.Entity;
 using FGUI;
 using FGUI.Entity.UI;
@@ -37,6 +38,29 @@ public sealed class TowerBattleMode : BattleMode
 
         battle.StartRoutine(battle.LoseTower());
         return WinAndLoseEnum.Lose;
+    }
+
+    /// <summary>A run won once: a quarter of the budget left turns into bonus score, then the victory box and the run's end.</summary>
+    public static IEnumerator WinSequence(LevelAssetManager battle)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.layer == 0 || run.isWin)
+        {
+            yield break;
+        }
+
+        run.isWin = true;
+        var end = new BattleEnd(battle);
+        yield return end.Begin();
+        yield return end.Bonus(static () => SaveDataConstant.TowerCurrentData.cost / 4);
+        yield return end.FinishWin(() => battle.LevelEndTower(true));
+    }
+
+    /// <summary>All at once: the failure box and the run's end.</summary>
+    public static IEnumerator LoseSequence(LevelAssetManager battle)
+    {
+        new BattleEnd(battle).FinishLose(() => battle.LevelEndTower(false));
+        yield break;
     }
 
     /// <summary>No shot is counted: a floor left without pigs changes instead.</summary>
