@@ -9,12 +9,12 @@ using Engine.Tweening;
 using FGUI;
 using Game.Entity;
 using Game.Util;
+using Level.Turn;
 using Level.Util;
 using Pig.Entity;
 using Pig.Enum;
 using Save.Constant;
 using Tower.Static;
-using Level.Turn;
 
 namespace Level.Manager;
 
