@@ -4,10 +4,11 @@ using Engine.Timing;
 using FGUI;
 using Game.Manager;
 using Kesmar.Manager;
+using Level.Turn;
 
 namespace Level.Manager;
 
-/// <summary>The keys of a battle, and the checks the turn's flow asks before it advances.</summary>
+/// <summary>The frame's turn and pointer, the keys of a battle, and the checks the turn's flow asks before it advances.</summary>
 public sealed partial class LevelAssetManager
 {
     /// <summary>How far one frame of a held camera key drags the view.</summary>
@@ -17,6 +18,21 @@ public sealed partial class LevelAssetManager
 
     /// <summary>True when the pointer is not over the UI.</summary>
     public bool CheckClickPosition() => !Input.PointerOverUi;
+
+    /// <summary>A press closer than this to the slingshot centre (units, in the plane) grabs the bird.</summary>
+    public const float GrabDistance = TurnFlow.GrabDistance;
+
+    /// <summary>
+    /// The frame's turn and pointer: the turn's flow advances, then the pointer issues its command to the stage the
+    /// flow waits in. Nothing while the show is served, the game is paused or operation is locked.
+    /// </summary>
+    public void MouseCheck()
+    {
+        if (Turn.Tick() is { } waiting)
+        {
+            BattlePointer.Issue(Turn, waiting);
+        }
+    }
 
     /// <summary>Operation is open: not serving the preview show, the game not paused, operation not locked.</summary>
     internal bool IsOperationOpen =>

@@ -188,14 +188,9 @@ public sealed partial class LevelAssetManager : Component
         StartLevel();
     }
 
-    /// <summary>The turn's flow advances first, then the pointer issues its command to the stage the flow waits in, then the keys act.</summary>
     protected override void Update()
     {
-        if (Turn.Tick() is { } waiting)
-        {
-            BattlePointer.Issue(Turn, waiting);
-        }
-
+        MouseCheck();
         CheckShortcutKey();
     }
 
