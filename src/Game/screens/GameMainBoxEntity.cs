@@ -8,6 +8,7 @@ using Game.Manager;
 using Game.Util;
 using Level.Enum;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Pig.Entity;
@@ -42,6 +43,9 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     private int _currentSpeed = 1;
 
     public BossHealthBars BossHealth => _bossHealth ?? throw new InvalidOperationException("The HUD has not started.");
+
+    /// <summary>The battle mode the HUD shows; none before a mode of play is chosen.</summary>
+    private static BattleMode? Mode => GameConstant.GameMode == GameMode.Title ? null : BattleModes.Current;
 
     private static bool OperationDisabled => LevelCommonManager.Instance is { disableOperation: true };
 
@@ -95,16 +99,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     /// <summary>The level number (area and editor) or the tower floor, then the battle's score.</summary>
     public void UpdateScore()
     {
-        if (GameConstant.GameMode == GameMode.Tower)
-        {
-            var run = SaveDataConstant.TowerCurrentData;
-            Text("layer").SetVar("value", Number(run.layer)).SetVar("maxValue", Number(run.maxLayer)).FlushVars();
-        }
-        else if (GameConstant.GameMode is GameMode.Area or GameMode.EditorMap)
-        {
-            Text("level").SetVar("value", Number(AreaStatic.currentLevel.level)).FlushVars();
-        }
-
+        Mode?.ShowProgress(this);
         Text("score").SetVar("value", Number(LevelAssetManager.Instance?.score ?? 0)).FlushVars();
     }
 
@@ -117,18 +112,12 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         }
 
         FGUIUtils.SetAuthor(component, level);
-        var rank = GameConstant.GameMode switch
-        {
-            GameMode.Tower => level.towerRank,
-            GameMode.Area => level.rank,
-            _ => 0,
-        };
-        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("rank"), rank);
+        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("rank"), Mode?.RankOf(level) ?? 0);
         component.GetChildOrThrow("modify").Visible = level.isKesmarModify;
         component.GetChildOrThrow("refined").Visible = level.isRefined;
     }
 
-    /// <summary>The panels of the game mode; in editor test plays "stop" and "speed" are bound.</summary>
+    /// <summary>The panels of the battle mode; none before a mode of play is chosen.</summary>
     public void ModeUpdateBox()
     {
         foreach (var panel in new[] { "author", "editorMap", "area", "tower" })
@@ -136,28 +125,33 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             component.GetChildOrThrow(panel).Visible = false;
         }
 
-        switch (GameConstant.GameMode)
-        {
-            case GameMode.EditorMap:
-                Show("area", "editorMap", "launchNumber");
-                component.GetChildOrThrow("stop").OnClick.Set(static () =>
-                {
-                    if (!OperationDisabled)
-                    {
-                        GameUtils.LoadScene("EditorMap");
-                    }
-                });
-                component.GetChildOrThrow("speed").OnClick.Set(StepSpeed);
-                break;
-            case GameMode.Tower:
-                Show("author", "tower");
-                component.GetChildOrThrow("launchNumber").Visible = false;
-                break;
-            case GameMode.Area:
-                Show("author", "area", "launchNumber");
-                break;
-        }
+        Mode?.ShowHudPanels(this);
     }
+
+    /// <summary>The level number of the current level.</summary>
+    public void ShowLevelNumber() => Text("level").SetVar("value", Number(AreaStatic.currentLevel.level)).FlushVars();
+
+    /// <summary>The run's floor and its number of floors.</summary>
+    public void ShowFloor()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        Text("layer").SetVar("value", Number(run.layer)).SetVar("maxValue", Number(run.maxLayer)).FlushVars();
+    }
+
+    /// <summary>The editor test play's buttons: "stop" goes back to the editor, "speed" steps the play's speed.</summary>
+    public void BindEditorButtons()
+    {
+        component.GetChildOrThrow("stop").OnClick.Set(static () =>
+        {
+            if (!OperationDisabled)
+            {
+                GameUtils.LoadScene("EditorMap");
+            }
+        });
+        component.GetChildOrThrow("speed").OnClick.Set(StepSpeed);
+    }
+
+    public void HideLaunchNumber() => component.GetChildOrThrow("launchNumber").Visible = false;
 
     /// <summary>The shots left of the battle's draw.</summary>
     public void UpdateLaunchNumber() =>
@@ -286,15 +280,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             return;
         }
 
-        switch (GameConstant.GameMode)
-        {
-            case GameMode.Area or GameMode.EditorMap:
-                AreaStatic.LoadLevel(-1);
-                break;
-            case GameMode.Tower:
-                RefreshLevel();
-                break;
-        }
+        Mode?.Replay(this);
     }
 
     /// <summary>Development: every pig dies and the result is checked.</summary>
@@ -331,7 +317,8 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
 
     private void ShowSpeed() => component.GetChildOrThrow<UiComponent>("speed").GetChildOrThrow<UiText>("title").Text = Number(_currentSpeed) + "x";
 
-    private void Show(params string[] names)
+    /// <summary>Shows the named children of the HUD.</summary>
+    public void ShowPanels(params string[] names)
     {
         foreach (var name in names)
         {

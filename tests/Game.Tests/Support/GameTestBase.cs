@@ -1,14 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using FGUI;
-using FGUI.Static;
-using Game.Constant;
 using Game.Startup;
-using Level.Manager;
-using Level.Static;
-using Save.Constant;
-using Tower.Static;
-using Utils;
 
 namespace Game.Tests.Support;
 

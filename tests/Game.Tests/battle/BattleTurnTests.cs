@@ -47,4 +47,22 @@ public sealed class BattleTurnTests : BattleFlowTestBase
         Assert.Equal(grabs, PressAt(SlingshotCentre + new Vector2(0f, distance)));
         Assert.Equal(grabs, Battle.holdSlingshot);
     }
+
+    [Fact]
+    public void The_turns_commands_work_without_a_pointer_and_only_in_their_stage()
+    {
+        WaitForOffer();
+        ConfirmOffer();
+
+        Battle.Turn.Release();
+        Battle.Turn.PressInFlight();
+        Assert.Equal(GameStageEnum.Preparation, Battle.turnEntity.currentStage);
+
+        Battle.Turn.Grab(SlingshotCentre);
+        Assert.Equal(GameStageEnum.DrawBow, Battle.turnEntity.currentStage);
+        Battle.Turn.Grab(SlingshotCentre);
+        Battle.Turn.Release();
+        Assert.Equal(GameStageEnum.Launch, Battle.turnEntity.currentStage);
+        Assert.False(Battle.holdSlingshot);
+    }
 }

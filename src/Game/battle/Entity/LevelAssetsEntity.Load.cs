@@ -4,8 +4,8 @@ using Engine;
 using Engine.Physics;
 using FGUI;
 using Game.Constant;
-using Game.Enum;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Pig.Entity;
@@ -22,8 +22,8 @@ public sealed partial class LevelAssetsEntity
 
     /// <summary>
     /// Loads the whole level into the battle controller: slingshot, bird place, parameters, background and terrain,
-    /// then by mode the starting weight, pigs, buildings and shots (area and editor battles) or the run's inventory,
-    /// pigs and buildings (tower runs).
+    /// then what the battle mode loads: the starting weight, pigs, buildings and shots (area and editor battles) or
+    /// the run's inventory, pigs and buildings (tower runs).
     /// </summary>
     public void LoadToManager()
     {
@@ -37,22 +37,26 @@ public sealed partial class LevelAssetsEntity
         InitParameters(manager);
         InitBackground(manager);
         InitTerrain(manager);
-        switch (GameConstant.GameMode)
-        {
-            case GameMode.Area or GameMode.EditorMap:
-                InitBirdList();
-                InitPropList();
-                InitPigList(manager);
-                InitBuildingList(manager);
-                InitRandomAssetsNumber();
-                break;
-            case GameMode.Tower:
-                InitTowerBirdList(manager);
-                InitTowerPropList(manager);
-                InitPigList(manager);
-                InitBuildingList(manager);
-                break;
-        }
+        BattleModes.Current.LoadBodiesAndSupply(this, manager);
+    }
+
+    /// <summary>An area or editor battle: the starting weight, the pigs, the buildings, then the shots and redraws it gives.</summary>
+    internal void LoadAreaBodiesAndSupply(LevelAssetManager manager)
+    {
+        InitBirdList();
+        InitPropList();
+        InitPigList(manager);
+        InitBuildingList(manager);
+        InitRandomAssetsNumber();
+    }
+
+    /// <summary>A tower floor: the run's birds and props, then the pigs and buildings.</summary>
+    internal void LoadRunBodiesAndSupply(LevelAssetManager manager)
+    {
+        InitTowerBirdList(manager);
+        InitTowerPropList(manager);
+        InitPigList(manager);
+        InitBuildingList(manager);
     }
 
     /// <summary>The reduced load of a tower floor change: no background, supply or shot numbers.</summary>
@@ -101,9 +105,7 @@ public sealed partial class LevelAssetsEntity
     /// <summary>The registered background of the level (the tower's id in a tower run), not the template's own object.</summary>
     private void InitBackground(LevelAssetManager manager)
     {
-        var id = GameConstant.GameMode == GameMode.Tower
-            ? SaveDataConstant.TowerCurrentData.id
-            : backgroundRootObj?.GetComponentInChildren<BackgroundEntity>(includeInactive: true)?.id ?? 0;
+        var id = BattleModes.Current.BackgroundId(backgroundRootObj?.GetComponentInChildren<BackgroundEntity>(includeInactive: true)?.id ?? 0);
         if (id is < 1 or > MaxBackgroundId)
         {
             id = 1;

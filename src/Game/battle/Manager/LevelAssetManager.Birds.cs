@@ -82,7 +82,7 @@ public sealed partial class LevelAssetManager
         bird.propId = drawn.propId;
         bird.propStar = drawn.propStar;
         currentAssets.currentBird = bird;
-        if (IsTowerRun)
+        if (!DrawsOffer)
         {
             FGUIConstant.PreparationStageBox1?.UpdateBird(bird, bird);
         }

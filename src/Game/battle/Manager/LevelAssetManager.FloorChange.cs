@@ -9,6 +9,7 @@ using Engine.Tweening;
 using FGUI;
 using Game.Entity;
 using Game.Util;
+using Level.Turn;
 using Level.Util;
 using Pig.Entity;
 using Pig.Enum;
@@ -90,8 +91,8 @@ public sealed partial class LevelAssetManager
         }
 
         var common = LevelCommonManager.Instance;
-        SetShowLocks(common, operation: true, damage: true);
-        EngineRuntime.Current.Routines.Invoke(() => SetShowLocks(common, operation: common?.disableOperation ?? false, damage: false), DamageGraceTime, realTime: true, owner: GameObject);
+        OpeningCameraShow.SetShowLocks(common, operation: true, damage: true);
+        EngineRuntime.Current.Routines.Invoke(() => OpeningCameraShow.SetShowLocks(common, operation: common?.disableOperation ?? false, damage: false), DamageGraceTime, realTime: true, owner: GameObject);
         FGUIConstant.GameMainBox?.HideAuthorInfo();
         showParticleEffect = showParticleEffectList.Count > 0 ? showParticleEffectList[Rng.Range(0, showParticleEffectList.Count)] : null;
         var leaving = new List<GameObject>();

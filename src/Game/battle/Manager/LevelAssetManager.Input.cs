@@ -1,21 +1,16 @@
-using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.Timing;
 using FGUI;
 using Game.Manager;
-using Game.Util;
 using Kesmar.Manager;
-using Level.Enum;
+using Level.Turn;
 
 namespace Level.Manager;
 
-/// <summary>The per-frame input: the pointer drives the stage machine, then the keys act.</summary>
+/// <summary>The frame's turn and pointer, the keys of a battle, and the checks the turn's flow asks before it advances.</summary>
 public sealed partial class LevelAssetManager
 {
-    /// <summary>A press closer than this to the slingshot centre (units, in the plane) grabs the bird.</summary>
-    public const float GrabDistance = 0.8f;
-
     /// <summary>How far one frame of a held camera key drags the view.</summary>
     public const float CameraKeyStep = 0.5f;
 
@@ -24,50 +19,24 @@ public sealed partial class LevelAssetManager
     /// <summary>True when the pointer is not over the UI.</summary>
     public bool CheckClickPosition() => !Input.PointerOverUi;
 
+    /// <summary>A press closer than this to the slingshot centre (units, in the plane) grabs the bird.</summary>
+    public const float GrabDistance = TurnFlow.GrabDistance;
+
     /// <summary>
-    /// The pointer and the stage machine. Idle while the controller serves the preview show, while the game is
-    /// paused and while operation is locked; the stage then waits.
+    /// The frame's turn and pointer: the turn's flow advances, then the pointer issues its command to the stage the
+    /// flow waits in. Nothing while the show is served, the game is paused or operation is locked.
     /// </summary>
     public void MouseCheck()
     {
-        if (testMode.isShow || IsGamePaused || LevelCommonManager.Instance is { disableOperation: true })
+        if (Turn.Tick() is { } waiting)
         {
-            return;
-        }
-
-        RunSpeedDownTimer();
-        switch (turnEntity.currentStage)
-        {
-            case GameStageEnum.StartTurn:
-                StartTurn();
-                break;
-            case GameStageEnum.Preparation:
-                TryGrabBird();
-                break;
-            case GameStageEnum.DrawBow:
-                if (Input.WasButtonReleased(PointerButton.Left))
-                {
-                    if (holdSlingshot)
-                    {
-                        BirdLaunch();
-                    }
-
-                    holdSlingshot = false;
-                }
-
-                break;
-            case GameStageEnum.Launch:
-                if (Input.WasButtonPressed(PointerButton.Left) && CheckClickPosition())
-                {
-                    PressDuringFlight();
-                }
-
-                break;
-            case GameStageEnum.EndTurn:
-                EndTurn();
-                break;
+            BattlePointer.Issue(Turn, waiting);
         }
     }
+
+    /// <summary>Operation is open: not serving the preview show, the game not paused, operation not locked.</summary>
+    internal bool IsOperationOpen =>
+        !testMode.isShow && !IsGamePaused && LevelCommonManager.Instance is not { disableOperation: true };
 
     /// <summary>
     /// The keys: W, A, S, D move the view while its drag is not locked; Space uses the active prop and Q the bird's
@@ -134,42 +103,8 @@ public sealed partial class LevelAssetManager
 
     private static bool IsGamePaused => GameManager.Instance is { IsPaused: true };
 
-    /// <summary>A press on the field while a bird sits on the slingshot, close enough to its centre, grabs the bird.</summary>
-    private void TryGrabBird()
-    {
-        if (!Input.WasButtonPressed(PointerButton.Left) || !CheckClickPosition() ||
-            currentAssets.currentBird is not { IsAlive: true } || slingshotEntity is not { IsAlive: true } slingshot)
-        {
-            return;
-        }
-
-        var centre = slingshot.centerTransform.Position;
-        if (Vector2.Distance(GameUtils.GetMouseWorldPosition(), new Vector2(centre.X, centre.Y)) < GrabDistance)
-        {
-            holdSlingshot = true;
-            turnEntity.EnterStage(GameStageEnum.DrawBow);
-        }
-    }
-
-    /// <summary>A press during the flight ends the slow motion, else uses the skill, else ends the flight.</summary>
-    private void PressDuringFlight()
-    {
-        if (currentAssets.currentActiveProp is { IsAlive: true, isSpeedDown: true })
-        {
-            EndSpeedDown();
-        }
-        else if (currentAssets.currentBird is { IsAlive: true })
-        {
-            BirdUseSkill();
-        }
-        else
-        {
-            EnterPigAttack();
-        }
-    }
-
     /// <summary>While a slow motion runs its game time is counted, shown, and ends it at <see cref="speedDownTime"/>.</summary>
-    private void RunSpeedDownTimer()
+    internal void RunSpeedDownTimer()
     {
         if (currentAssets.currentActiveProp is not { IsAlive: true, isSpeedDown: true })
         {

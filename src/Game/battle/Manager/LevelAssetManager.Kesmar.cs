@@ -1,14 +1,12 @@
 using System.Globalization;
 using System.Reflection;
 using Engine;
-using Game.Constant;
-using Game.Enum;
 using Kesmar.Entity.Area;
 using Kesmar.Entity.Body;
 using Kesmar.Manager;
 using Level.Entity;
+using Level.Modes;
 using Level.Static;
-using Save.Constant;
 
 namespace Level.Manager;
 
@@ -33,12 +31,7 @@ public sealed partial class LevelAssetManager
         }
 
         var area = "Kesmar.Entity.Area.Area" + AreaStatic.currentArea.id.ToString(CultureInfo.InvariantCulture);
-        var name = "";
-        if (GameConstant.GameMode == GameMode.Area)
-        {
-            var level = AreaStatic.currentLevel.level;
-            name = level != 0 ? area + ".Level" + level.ToString(CultureInfo.InvariantCulture) : typeof(LevelSayTest).FullName!;
-        }
+        var name = BattleModes.Current.LevelScriptName(area);
 
         if (!LevelScripts.Value.TryGetValue(name, out var script) &&
             !LevelScripts.Value.TryGetValue(area + ".LevelCommon", out script))
@@ -63,22 +56,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
-        float health;
-        if (GameConstant.GameMode == GameMode.Tower)
-        {
-            health = SaveDataConstant.TowerCurrentData.maxLayer * 200;
-            body.workRank = 5;
-        }
-        else
-        {
-            kesmar.ChangeSkin(option.skin);
-            health = option.health;
-            body.workRank = option.work;
-        }
-
-        body.defaultAttr.maxHealth = health;
-        body.attr.maxHealth = health;
-        body.attr.currentHealth = health;
+        BattleModes.Current.SetRivalOption(kesmar, body, option);
         if (body.attr.maxHealth <= 0f)
         {
             body.Death();

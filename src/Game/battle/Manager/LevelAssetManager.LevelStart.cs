@@ -8,6 +8,7 @@ using Game.Constant;
 using Game.Enum;
 using Level.Entity;
 using Level.Enum;
+using Level.Modes;
 using Level.Static;
 using Save.Constant;
 using Tower.Static;
@@ -27,8 +28,8 @@ public sealed partial class LevelAssetManager
     private static readonly int[] SkipCountByDifficulty = [5, 3, 1, 0];
 
     /// <summary>
-    /// Builds the level once, when the controller starts: the range rings, then the level of the game mode (a tower
-    /// floor, an editor map, an area level or the scene's test level), the opening camera show, the score, the
+    /// Builds the level once, when the controller starts: the range rings, then the level of the battle mode (a
+    /// tower floor, an editor map, an area level or the scene's test level) with its opening camera show, score,
     /// rival's script and options, the battle boxes' first state and the first turn. Nothing while serving the show.
     /// </summary>
     public void StartLevel()
@@ -39,43 +40,30 @@ public sealed partial class LevelAssetManager
         }
 
         InitRangeRings();
-        switch (GameConstant.GameMode)
-        {
-            case GameMode.Tower:
-                StartTowerLevel();
-                return;
-            case GameMode.EditorMap:
-                StartEditorMapLevel();
-                return;
-        }
+        BattleModes.Current.StartLevel(this);
+    }
 
+    /// <summary>The current level of the current area; a level the area does not have is reported and builds nothing.</summary>
+    public void StartAreaLevel()
+    {
         var level = AreaStatic.currentLevel.level;
-        if (level == 0)
-        {
-            if (!StartTestLevel())
-            {
-                return;
-            }
-        }
-        else if (AreaStatic.GetAreaPrefab(AreaStatic.currentArea, level) is { } template && level <= AreaStatic.currentArea.levelCount)
-        {
-            LoadLevelObject(InstantiateLevel(template));
-        }
-        else
+        if (AreaStatic.GetAreaPrefab(AreaStatic.currentArea, level) is not { } template || level > AreaStatic.currentArea.levelCount)
         {
             AreaStatic.ReportMissingLevel(level);
             return;
         }
 
-        FinishLevelStart();
-        if (FGUIConstant.PreparationStageBox1 is { } bar)
-        {
-            bar.Show(false);
-        }
+        LoadLevelObject(InstantiateLevel(template));
+        FinishAreaStart();
+    }
 
-        FGUIConstant.GameMainBox?.UpdateLaunchNumber();
-        PlayLevelStartSound();
-        turnEntity.EnterStage(GameStageEnum.StartTurn);
+    /// <summary>The test level placed in the scene, played as an area level; a scene without one builds nothing.</summary>
+    public void StartTestLevel()
+    {
+        if (PlaceTestLevel())
+        {
+            FinishAreaStart();
+        }
     }
 
     /// <summary>The editor's test play: the editor template filled from the saved map.</summary>
@@ -189,8 +177,8 @@ public sealed partial class LevelAssetManager
         }
     }
 
-    /// <summary>The test level placed in the scene; false when the scene holds none.</summary>
-    private bool StartTestLevel()
+    /// <summary>The test level placed in the scene becomes the running level; false when the scene holds none.</summary>
+    private bool PlaceTestLevel()
     {
         GameConstant.GameMode = GameMode.Area;
         var level = GameObject.Scene.FindObjectOfType<LevelAssetsEntity>();
@@ -273,6 +261,20 @@ public sealed partial class LevelAssetManager
         SetKesmarOption(AssetsEntity?.kesmarOption);
         FGUIConstant.PreparationStageBox?.Close();
         FGUIConstant.GameMainBox?.CloseNext();
+    }
+
+    /// <summary>The tail of an area or test level's start: the boxes' first state, the shots shown, the first turn.</summary>
+    private void FinishAreaStart()
+    {
+        FinishLevelStart();
+        if (FGUIConstant.PreparationStageBox1 is { } bar)
+        {
+            bar.Show(false);
+        }
+
+        FGUIConstant.GameMainBox?.UpdateLaunchNumber();
+        PlayLevelStartSound();
+        turnEntity.EnterStage(GameStageEnum.StartTurn);
     }
 
     private static void PlayLevelStartSound() =>

@@ -1,20 +1,8 @@
 using System.Collections;
-using Audio.Manager;
-using Bird.Enum;
-using Engine.Randomness;
-using Engine.Routines;
 using FGUI;
-using Game.Constant;
-using Game.Enum;
-using Game.Manager;
-using Kesmar.Manager;
 using Level.Enum;
-using Level.Static;
-using Level.Util;
-using MapEditor.Static;
-using Save.Constant;
+using Level.Modes;
 using Tower.Static;
-using ValueShop.Manager;
 
 namespace Level.Manager;
 
@@ -25,13 +13,12 @@ public sealed partial class LevelAssetManager
     public const float BonusPictureGap = 0.05f;
 
     /// <summary>
-    /// Decides the result and starts its end sequence. No pig left wins (tested first, so the last shot that kills
-    /// the last pig wins); outside a tower run no shot left loses, in a tower run a budget below 0. Area and editor
-    /// results lock operation at once; either result closes both preparation boxes.
+    /// Decides the result by the battle mode's rules and starts its end sequence; either result closes both
+    /// preparation boxes.
     /// </summary>
     public WinAndLoseEnum CheckWinAndLose()
     {
-        var result = IsTowerRun ? CheckTowerResult() : CheckBattleResult();
+        var result = BattleModes.Current.CheckResult(this);
         if (result != WinAndLoseEnum.None)
         {
             FGUIConstant.PreparationStageBox?.Close();
@@ -41,58 +28,11 @@ public sealed partial class LevelAssetManager
         return result;
     }
 
-    /// <summary>
-    /// Records a battle result: raises the result event; an editor test play marks its map; an area win keeps the
-    /// best score and difficulty, pays the points of a better difficulty (areas above 0), notes a killed rival and
-    /// opens the next level.
-    /// </summary>
+    /// <summary>Records a battle result: raises the result event, then the battle mode keeps the result.</summary>
     public void LevelEnd(bool isWin)
     {
         (isWin ? OnWinAction : OnLoseAction)?.Invoke();
-        if (GameConstant.GameMode == GameMode.EditorMap)
-        {
-            if (isWin)
-            {
-                EditorMapStatic.currentMap.isSuccess = true;
-                EditorMapStatic.currentMap.successCount++;
-                FGUIConstant.EditorEndBox?.OpenWin();
-            }
-            else
-            {
-                FGUIConstant.EditorEndBox?.OpenLose();
-            }
-
-            return;
-        }
-
-        if (!isWin)
-        {
-            return;
-        }
-
-        var area = AreaStatic.currentArea;
-        var level = AreaStatic.currentLevel;
-        level.maxScore = Math.Max(level.maxScore, score);
-        level.isSuccess = true;
-        if (area.id > 0)
-        {
-            ValueShopManager.ChangeValue(GetDifficultyValue(GameConstant.Difficulty, level.successDifficulty));
-        }
-
-        if (level.successDifficulty < GameConstant.Difficulty)
-        {
-            level.successDifficulty = GameConstant.Difficulty;
-        }
-
-        if (KesmarManager.Instance?.kesmarObj is not { IsAlive: true })
-        {
-            level.isKillKesmar = true;
-        }
-
-        if (area.levelCount >= level.level + 1 && level.level >= 0 && level.level < area.levelList.Count)
-        {
-            area.levelList[level.level].isAvailable = true;
-        }
+        BattleModes.Current.RecordResult(this, isWin);
     }
 
     /// <summary>The points a win at <paramref name="currentDifficulty"/> pays after a best of <paramref name="oldDifficulty"/>: v(c) − v(o), not below 0, with v(d) = 2d + 2 for d from 1 to 4, else 0.</summary>
@@ -113,134 +53,20 @@ public sealed partial class LevelAssetManager
     }
 
     /// <summary>Area and editor win: the birds line up, the shots left turn into bonus score, then the victory box.</summary>
-    public IEnumerator Win()
-    {
-        yield return BeginWinSequence();
-        yield return BonusScore(() => RandomBirdManager.Instance?.launchNumber ?? 0);
-        yield return FinishWin(() => LevelEnd(true));
-    }
+    public IEnumerator Win() => AreaBattleMode.WinSequence(this);
 
     /// <summary>Area and editor loss, all at once: the failure box and the recorded loss.</summary>
-    public IEnumerator Lose()
-    {
-        FinishLose(() => LevelEnd(false));
-        yield break;
-    }
+    public IEnumerator Lose() => AreaBattleMode.LoseSequence(this);
 
     /// <summary>A tower run won once: a quarter of the budget left turns into bonus score, then the victory box.</summary>
-    public IEnumerator WinTower()
-    {
-        var run = SaveDataConstant.TowerCurrentData;
-        if (run.layer == 0 || run.isWin)
-        {
-            yield break;
-        }
+    public IEnumerator WinTower() => TowerBattleMode.WinSequence(this);
 
-        run.isWin = true;
-        yield return BeginWinSequence();
-        yield return BonusScore(() => SaveDataConstant.TowerCurrentData.cost / 4);
-        yield return FinishWin(() => LevelEndTower(true));
-    }
-
-    public IEnumerator LoseTower()
-    {
-        FinishLose(() => LevelEndTower(false));
-        yield break;
-    }
+    public IEnumerator LoseTower() => TowerBattleMode.LoseSequence(this);
 
     private static int DifficultyValue(int difficulty) => difficulty is >= 1 and <= 4 ? (2 * difficulty) + 2 : 0;
 
-    private WinAndLoseEnum CheckTowerResult()
-    {
-        var run = SaveDataConstant.TowerCurrentData;
-        if (run.layer >= run.maxLayer && LevelUtils.GetPigList(-1).Count == 0)
-        {
-            StartRoutine(WinTower());
-            return WinAndLoseEnum.Win;
-        }
-
-        if (run.cost >= 0)
-        {
-            return WinAndLoseEnum.None;
-        }
-
-        StartRoutine(LoseTower());
-        return WinAndLoseEnum.Lose;
-    }
-
-    private WinAndLoseEnum CheckBattleResult()
-    {
-        if (pigList.Count == 0)
-        {
-            LockOperation();
-            StartRoutine(Win());
-            return WinAndLoseEnum.Win;
-        }
-
-        if (RandomBirdManager.Instance is not { launchNumber: <= 0 })
-        {
-            return WinAndLoseEnum.None;
-        }
-
-        LockOperation();
-        StartRoutine(Lose());
-        return WinAndLoseEnum.Lose;
-    }
-
-    private IEnumerator BeginWinSequence()
-    {
-        if (currentAssets.currentBird is { IsAlive: true } bird)
-        {
-            bird.UpdateState(BirdState.Idle);
-            MoveIdleAssets();
-        }
-
-        SetCameraDrag(locked: true);
-        CameraManager.Instance?.UpdateVirtualCamera();
-        yield return new WaitForSeconds(1f);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.winSoundList);
-    }
-
-    /// <summary>One bonus of the win score per unit left, each with a picture near the slingshot; the count is read anew each time.</summary>
-    private IEnumerator BonusScore(Func<int> left)
-    {
-        var bonus = LevelCommonManager.Instance?.winBirdScore ?? 0;
-        for (var i = 0; i < left(); i++)
-        {
-            ChangeScore(bonus);
-            var rx = Rng.Range(-3f, 3f);
-            var ry = Rng.Range(-2f, 2f);
-            var at = slingshotEntity is { IsAlive: true } slingshot ? slingshot.Transform.Position : default;
-            currentAssets.currentScore.Create(bonus, at.X + rx, at.Y + ry);
-            yield return new WaitForSeconds(BonusPictureGap);
-        }
-    }
-
-    private IEnumerator FinishWin(Action record)
-    {
-        if (CameraManager.Instance?.virtualCamera is { } camera)
-        {
-            camera.Follow = null;
-        }
-
-        yield return new WaitForSeconds(0.5f);
-        SetCameraDrag(locked: true);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.victorySound);
-        FGUIConstant.VictoryBox?.Open();
-        record();
-        yield return null;
-    }
-
-    private void FinishLose(Action record)
-    {
-        SetCameraDrag(locked: true);
-        AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.loseSoundList);
-        LockOperation();
-        FGUIConstant.FailBox?.Open();
-        record();
-    }
-
-    private static void LockOperation()
+    /// <summary>The player can no longer act: a result has been decided.</summary>
+    internal static void LockOperation()
     {
         if (LevelCommonManager.Instance is { } common)
         {

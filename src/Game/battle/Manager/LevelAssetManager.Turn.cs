@@ -4,12 +4,11 @@ using Audio.Manager;
 using Bird.Enum;
 using Engine.Routines;
 using FGUI;
-using Game.Constant;
-using Game.Enum;
 using Game.Manager;
 using Kesmar.Manager;
 using Level.Enum;
 using Level.Field;
+using Level.Modes;
 using Level.Util;
 using Save.Constant;
 
@@ -30,7 +29,7 @@ public sealed partial class LevelAssetManager
     /// <summary>The start of the log line of a turn's battle-state fingerprint; the turn number and the hash follow.</summary>
     public const string BattleStateLogPrefix = "Battle state after turn ";
 
-    private static bool IsTowerRun => GameConstant.GameMode == GameMode.Tower;
+    private static bool DrawsOffer => BattleModes.Current.DrawsOffer;
 
     /// <summary>
     /// The first frame of a turn in which operation is allowed: enters <see cref="GameStageEnum.Preparation"/> and,
@@ -57,13 +56,13 @@ public sealed partial class LevelAssetManager
     public void StartPreparationStage()
     {
         PreparationHandle();
-        if (!IsTowerRun)
+        if (DrawsOffer)
         {
             FGUIConstant.GameMainBox?.OpenPreparationStageButton();
         }
 
         OpenPreparationStageBox();
-        if (IsTowerRun && FGUIConstant.PreparationStageBox1 is { } bar)
+        if (!DrawsOffer && FGUIConstant.PreparationStageBox1 is { } bar)
         {
             bar.Show(true);
             bar.Update();
@@ -85,7 +84,7 @@ public sealed partial class LevelAssetManager
     public void OpenPreparationStageBox()
     {
         CameraManager.Instance?.UpdateVirtualCamera();
-        if (!IsTowerRun)
+        if (DrawsOffer)
         {
             RandomBirdManager.Instance?.OpenRandomBird();
         }
@@ -94,7 +93,7 @@ public sealed partial class LevelAssetManager
     /// <summary>The shot is confirmed: unless the battle has ended, it goes onto the slingshot and the rival may speak.</summary>
     public void ConfirmCurrentAssets()
     {
-        if (!IsTowerRun)
+        if (DrawsOffer)
         {
             FGUIConstant.GameMainBox?.OpenPreparationStageButton();
         }
@@ -191,16 +190,7 @@ public sealed partial class LevelAssetManager
 
         FGUIConstant.GameMainBox?.CloseNext();
         pigAttackSkip = false;
-        if (IsTowerRun)
-        {
-            TowerLevelCheck();
-        }
-        else if (RandomBirdManager.Instance is { } supply)
-        {
-            supply.launchNumber--;
-            FGUIConstant.GameMainBox?.UpdateLaunchNumber();
-            supply.ClearAssets();
-        }
+        BattleModes.Current.PayTurn(this);
 
         if (CheckWinAndLose() == WinAndLoseEnum.None)
         {
@@ -289,10 +279,9 @@ public sealed partial class LevelAssetManager
             common.disableDamage = false;
         }
 
-        if (IsTowerRun && currentAssets.currentBird is { } paid)
+        if (currentAssets.currentBird is { } paid)
         {
-            SaveDataConstant.TowerCurrentData.cost -= RandomBirdManager.GetCost(paid);
-            FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
+            BattleModes.Current.PayShot(paid);
         }
 
         if (CheckWinAndLose() != WinAndLoseEnum.None)
@@ -351,7 +340,7 @@ public sealed partial class LevelAssetManager
         LevelCommonManager.Instance is not { disableOperation: true } && turnEntity.currentStage == GameStageEnum.Launch;
 
     /// <summary>The flight is over: the pigs' attack stage, which passes straight on.</summary>
-    private void EnterPigAttack()
+    internal void EnterPigAttack()
     {
         turnEntity.EnterStage(GameStageEnum.PigAttack);
         PigAttack();
@@ -385,7 +374,8 @@ public sealed partial class LevelAssetManager
         }
     }
 
-    private static void SetCameraDrag(bool locked)
+    /// <summary>Locks or frees the player's drag of the view.</summary>
+    internal static void SetCameraDrag(bool locked)
     {
         if (CameraManager.Instance is { } camera)
         {

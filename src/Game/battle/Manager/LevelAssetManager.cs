@@ -10,6 +10,7 @@ using Kesmar.Entity.Area;
 using Level.Entity;
 using Level.Enum;
 using Level.Field;
+using Level.Turn;
 using Pig.Entity;
 using Prop.Entity;
 using Slingshot.Entity;
@@ -20,19 +21,22 @@ namespace Level.Manager;
 /// <summary>
 /// The battle controller: owns the supply of birds and props, the pigs and buildings on the field, the shot on the
 /// slingshot, the score and the turn stage machine. One per battle scene, reachable through <see cref="Instance"/>
-/// (the latest one created). It starts the level once before the first frame; every frame it reads the pointer
-/// first, then the keys. Main thread only.
+/// (the latest one created). It starts the level once before the first frame; every frame its turn flow advances,
+/// the pointer issues commands to it, then the keys act. Main thread only.
 /// </summary>
 public sealed partial class LevelAssetManager : Component
 {
+    /// <summary>The birds and props queued and the shot on the slingshot.</summary>
+    public ShotSupply Shots { get; } = new();
+
     /// <summary>The supply of birds: one bird object per kind, whose count is what is left of that kind.</summary>
-    public List<BirdEntity> birdList = [];
+    public List<BirdEntity> birdList => Shots.Birds;
 
     /// <summary>The supply of active props by rank 1 to 4.</summary>
-    public Dictionary<int, List<ActivePropEntity>> activePropDic = [];
+    public Dictionary<int, List<ActivePropEntity>> activePropDic => Shots.ActiveProps;
 
     /// <summary>The supply of passive props by rank 1 to 4.</summary>
-    public Dictionary<int, List<PassivePropEntity>> passivePropDic = [];
+    public Dictionary<int, List<PassivePropEntity>> passivePropDic => Shots.PassiveProps;
 
     /// <summary>The pig and building registers of the field, with their added and died events.</summary>
     public Battlefield Field { get; } = new();
@@ -47,7 +51,7 @@ public sealed partial class LevelAssetManager : Component
     public List<PigEntity> pigList => Field.Pigs;
 
     /// <summary>The current shot, owned for the whole battle.</summary>
-    public CurrentAssetsEntity currentAssets = new();
+    public CurrentAssetsEntity currentAssets => Shots.Current;
 
     /// <summary>Test switches, set on the scene object.</summary>
     public TestModeEntity testMode = new();
@@ -58,6 +62,9 @@ public sealed partial class LevelAssetManager : Component
         get => Score.Total;
         set => Score.Total = value;
     }
+
+    /// <summary>The turn's progress and the commands of the player's input.</summary>
+    public TurnFlow Turn { get; private set; } = null!;
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
@@ -164,13 +171,9 @@ public sealed partial class LevelAssetManager : Component
     protected override void Awake()
     {
         Instance = this;
-        for (var rank = 1; rank <= 4; rank++)
-        {
-            activePropDic[rank] = [];
-            passivePropDic[rank] = [];
-        }
 
         turnEntity = new TurnEntity(this);
+        Turn = new TurnFlow(this);
         Field.PigDied += CountPigDeath;
         Field.BuildingDied += CountBuildingDeath;
         if (GameObject.Scene.Name == "Test")

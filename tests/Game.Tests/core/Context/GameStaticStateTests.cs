@@ -13,7 +13,7 @@ public sealed class GameStaticStateTests
 {
     /// <summary>
     /// The deliberate globals, by "declaring type.field". Tables filled when their type is first used and never
-    /// written again; scratch lists emptied at each use; registries of the game's own types; per-runtime caches that
+    /// written again; stateless strategies; scratch lists emptied at each use; registries of the game's own types; per-runtime caches that
     /// check the runtime they belong to; the context itself. Scene singletons (a component's static "Instance") are
     /// allowed by rule: the engine gives each scene a fresh set.
     /// </summary>
@@ -80,6 +80,12 @@ public sealed class GameStaticStateTests
         "Game.Painters.BuildingIconPainter.SpecialAreas",
         "SourceMap.Static.WorldUtils.TablePattern",
         "SourceMap.Static.WorldUtils.TableHeadPattern",
+
+        // The battle modes, which hold no state.
+        "Level.Modes.BattleModes.Area",
+        "Level.Modes.BattleModes.Test",
+        "Level.Modes.BattleModes.Tower",
+        "Level.Modes.BattleModes.EditorMap",
 
         // Scratch lists, emptied at each use.
         "Bird.Entity.Bird.SkillArea.Found",

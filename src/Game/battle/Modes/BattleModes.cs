@@ -1,0 +1,23 @@
+using Game.Constant;
+using Game.Enum;
+using Level.Static;
+
+namespace Level.Modes;
+
+/// <summary>The battle mode of the current game mode: the tower, the editor's test play, the scene's test level (level 0) or an area level.</summary>
+public static class BattleModes
+{
+    private static readonly BattleMode Area = new AreaBattleMode();
+    private static readonly BattleMode Test = new TestBattleMode();
+    private static readonly BattleMode Tower = new TowerBattleMode();
+    private static readonly BattleMode EditorMap = new EditorMapBattleMode();
+
+    /// <summary>Read at every use, so a change of game mode (the test level's start sets the area mode) takes effect at once.</summary>
+    public static BattleMode Current => GameConstant.GameMode switch
+    {
+        GameMode.Tower => Tower,
+        GameMode.EditorMap => EditorMap,
+        _ when AreaStatic.currentLevel.level == 0 => Test,
+        _ => Area,
+    };
+}

@@ -1,0 +1,112 @@
+using System.Collections;
+using Bird.Entity;
+using FGUI;
+using FGUI.Entity.UI;
+using Kesmar.Entity.Body;
+using Kesmar.Manager;
+using Level.Entity;
+using Level.Enum;
+using Level.Manager;
+using Level.Util;
+using Save.Constant;
+
+namespace Level.Modes;
+
+/// <summary>
+/// A floor of a tower run: the shot's bird comes from the squad's bar, each shot costs budget, a cleared floor gives
+/// way to the next; the last floor cleared wins, a budget below 0 loses, and the run ends with its result.
+/// </summary>
+public sealed class TowerBattleMode : BattleMode
+{
+    public override void StartLevel(LevelAssetManager battle) => battle.StartTowerLevel();
+
+    public override bool DrawsOffer => false;
+
+    public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.layer >= run.maxLayer && LevelUtils.GetPigList(-1).Count == 0)
+        {
+            battle.StartRoutine(battle.WinTower());
+            return WinAndLoseEnum.Win;
+        }
+
+        if (run.cost >= 0)
+        {
+            return WinAndLoseEnum.None;
+        }
+
+        battle.StartRoutine(battle.LoseTower());
+        return WinAndLoseEnum.Lose;
+    }
+
+    /// <summary>A run won once: a quarter of the budget left turns into bonus score, then the victory box and the run's end.</summary>
+    public static IEnumerator WinSequence(LevelAssetManager battle)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.layer == 0 || run.isWin)
+        {
+            yield break;
+        }
+
+        run.isWin = true;
+        var end = new BattleEnd(battle);
+        yield return end.Begin();
+        yield return end.Bonus(static () => SaveDataConstant.TowerCurrentData.cost / 4);
+        yield return end.FinishWin(() => battle.LevelEndTower(true));
+    }
+
+    /// <summary>All at once: the failure box and the run's end.</summary>
+    public static IEnumerator LoseSequence(LevelAssetManager battle)
+    {
+        new BattleEnd(battle).FinishLose(() => battle.LevelEndTower(false));
+        yield break;
+    }
+
+    /// <summary>No shot is counted: a floor left without pigs changes instead.</summary>
+    public override void PayTurn(LevelAssetManager battle) => battle.TowerLevelCheck();
+
+    /// <summary>The bird's cost leaves the run's budget.</summary>
+    public override void PayShot(BirdEntity bird)
+    {
+        SaveDataConstant.TowerCurrentData.cost -= RandomBirdManager.GetCost(bird);
+        FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
+    }
+
+    /// <summary>
+    /// A level end inside a run (the power mode's victory) is kept like an area level's; the run's own end is
+    /// recorded by its end sequences (<see cref="LevelAssetManager.LevelEndTower"/>).
+    /// </summary>
+    public override void RecordResult(LevelAssetManager battle, bool isWin)
+    {
+        if (isWin)
+        {
+            AreaWinRecord.Keep(battle.score);
+        }
+    }
+
+    public override void ShowProgress(GameMainBoxEntity hud) => hud.ShowFloor();
+
+    public override int RankOf(LevelAssetsEntity level) => level.towerRank;
+
+    /// <summary>Asks whether to skip the floor.</summary>
+    public override void Replay(GameMainBoxEntity hud) => hud.RefreshLevel();
+
+    /// <summary>The floor's bodies; the supply is the run's inventory.</summary>
+    public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadRunBodiesAndSupply(battle);
+
+    /// <summary>The tower's own background.</summary>
+    public override int BackgroundId(int levelBackground) => SaveDataConstant.TowerCurrentData.id;
+
+    public override string LevelScriptName(string areaScripts) => "";
+
+    /// <summary>200 health per floor of the run and work rank 5, whatever the floor's options.</summary>
+    public override void SetRivalOption(KesmarManager rival, KesmarBaseBody body, KesmarOptionEntity option) =>
+        SetHealthAndWork(body, SaveDataConstant.TowerCurrentData.maxLayer * 200, 5);
+
+    public override void ShowHudPanels(GameMainBoxEntity hud)
+    {
+        hud.ShowPanels("author", "tower");
+        hud.HideLaunchNumber();
+    }
+}
