@@ -20,6 +20,7 @@ public sealed class BattleBareWorld
     private const float GravityRampTime = 3f;
 
     private readonly World _world = new(new AetherVector2(0f, -Gravity));
+    private readonly List<Body> _bodies = [];
     private readonly List<Body> _birds = [];
     private readonly float[] _launchedAt;
     private readonly IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)> _launches;
@@ -33,6 +34,7 @@ public sealed class BattleBareWorld
         foreach (var spec in bodies)
         {
             var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.IsStatic ? BodyType.Static : BodyType.Dynamic);
+            _bodies.Add(body);
             body.LinearDamping = spec.LinearDrag;
             body.AngularDamping = spec.AngularDrag;
             foreach (var shape in spec.Shapes)
@@ -60,6 +62,11 @@ public sealed class BattleBareWorld
 
         _launchedAt = [.. _birds.Select(_ => -1f)];
     }
+
+    /// <summary>The world's bodies in the order of the specs they were made from.</summary>
+    public IReadOnlyList<Body> Bodies => _bodies;
+
+    public World World => _world;
 
     public void RunFrames(int frames)
     {

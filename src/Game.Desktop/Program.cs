@@ -3,6 +3,7 @@ using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Desktop.Showcase;
 using Game.Startup;
+using Level.Solver;
 using Level.Start;
 
 if (!ProgramOptions.TryParse(args, out var options, out var error))
@@ -10,6 +11,18 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(ProgramOptions.Usage);
     return 2;
+}
+
+// The solver runs headless, without a window: its worker processes play the candidates.
+if (options.SolveWorker)
+{
+    return SolveWorker.Run(Console.In, Console.Out, LevelRun.DefaultAssetsRoot);
+}
+
+if (options.Solve is { } solve)
+{
+    using var workers = new WorkerShotEvaluator(WorkerShotEvaluator.DefaultCount);
+    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, Console.Out);
 }
 
 using var host = new RaylibHost(new RaylibHostOptions

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Level.Solver;
 
 namespace Game.Desktop;
 
@@ -9,9 +10,11 @@ namespace Game.Desktop;
 /// <param name="BenchDraw">--bench-draw: time the drawing benchmark and print frames per second.</param>
 /// <param name="Area">--area A: the main area of the level that --level starts (1 when not given).</param>
 /// <param name="Level">--level N: start level N of the area straight away, in the battle scene.</param>
-public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null)
+/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
+/// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
+public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string? Scene, bool BenchDraw, int? Area = null, int? Level = null, SolveRequest? Solve = null, bool SolveWorker = false)
 {
-    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw]";
+    public const string Usage = "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A --level N] [--bench-draw] [--solve A [N]]";
 
     /// <summary>True for the runs that check the program (smoke test, screenshots): errors end them.</summary>
     public bool IsCheckRun => Frames is not null || ScreenshotPath is not null || BenchDraw;
@@ -27,6 +30,23 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             if (name == "--bench-draw")
             {
                 options = options with { BenchDraw = true };
+                continue;
+            }
+
+            if (name == WorkerShotEvaluator.WorkerSwitch)
+            {
+                options = options with { SolveWorker = true };
+                continue;
+            }
+
+            if (name == "--solve")
+            {
+                if (!TryParseSolve(args, ref i, out var solve, out error))
+                {
+                    return false;
+                }
+
+                options = options with { Solve = solve };
                 continue;
             }
 
@@ -46,7 +66,7 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
             switch (name)
             {
                 case "--frames" or "--area" or "--level":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number <= 0)
+                    if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
                         return false;
@@ -76,4 +96,33 @@ public sealed record ProgramOptions(int? Frames, string? ScreenshotPath, string?
 
         return true;
     }
+
+    /// <summary>"--solve A" and an optional level number after it; <paramref name="i"/> ends on the last value read.</summary>
+    private static bool TryParseSolve(IReadOnlyList<string> args, ref int i, out SolveRequest? solve, out string error)
+    {
+        solve = null;
+        error = string.Empty;
+        if (i + 1 >= args.Count || !TryPositive(args[i + 1], out var area))
+        {
+            error = "--solve needs an area number above 0";
+            return false;
+        }
+
+        i++;
+        int? level = null;
+        if (i + 1 < args.Count && TryPositive(args[i + 1], out var number))
+        {
+            level = number;
+            i++;
+        }
+
+        solve = new SolveRequest(area, level);
+        return true;
+    }
+
+    private static bool TryPositive(string value, out int number) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number > 0;
 }
+
+/// <summary>The area, and the one level of it (none: all), whose plays --solve finds.</summary>
+public sealed record SolveRequest(int Area, int? Level);

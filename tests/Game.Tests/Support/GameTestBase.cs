@@ -1,13 +1,6 @@
 using Engine;
 using Engine.Hosting;
-using FGUI;
-using FGUI.Static;
-using Game.Constant;
-using Level.Manager;
-using Level.Static;
-using Save.Constant;
-using Tower.Static;
-using Utils;
+using Game.Startup;
 
 namespace Game.Tests.Support;
 
@@ -65,19 +58,5 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost CreateHost() =>
         GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
-    private static void ResetGameState()
-    {
-        LubanUtils.ResetForTests();
-        GameConstant.ResetForTests();
-        ApplicationVersion.ResetForTests();
-        SaveDataConstant.ResetForTests();
-        LevelCommonStatic.ResetForTests();
-        AreaStatic.ResetForTests();
-        TowerStatic.ResetForTests();
-        RandomBirdManager.AttackAssetsList = [];
-        LevelCommonManager.IsTestStart = false;
-        global::Util.Debug.ResetForTests();
-        FGUIStatic.ResetForTests();
-        FGUIConstant.ResetForTests();
-    }
+    private static void ResetGameState() => ProcessState.Reset();
 }
