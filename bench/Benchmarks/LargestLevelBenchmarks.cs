@@ -13,6 +13,9 @@ namespace Benchmarks;
 /// battle scene (goal: under 50 ms).
 /// </summary>
 [MemoryDiagnoser]
+[MinColumn]
+[MedianColumn]
+[MaxColumn]
 public class LargestLevelBenchmarks
 {
     private LargestLevelRecording _recording = null!;

@@ -58,5 +58,10 @@ public abstract class GameTestBase : IDisposable
     private HeadlessHost CreateHost() =>
         GameHeadlessHost.Create(new EngineOptions { SaveFolder = SaveFolder.Path, AssetsRoot = _assetsRoot!, RandomSeed = 12345 });
 
-    private static void ResetGameState() => ProcessState.Reset();
+    /// <summary>The statics as at process start, with the editor build's log in every configuration, so tests can read it.</summary>
+    private static void ResetGameState()
+    {
+        ProcessState.Reset();
+        global::Util.Debug.InEditor = true;
+    }
 }

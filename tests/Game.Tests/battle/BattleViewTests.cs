@@ -50,30 +50,38 @@ public sealed class BattleViewTests : BattleFlowTestBase
         }
     }
 
+    [Theory]
+    [MemberData(nameof(LevelRestTests.ShippedLevels), MemberType = typeof(LevelRestTests))]
+    public void The_opening_show_brings_every_pig_into_view(int area, int level)
+    {
+        StartAreaLevel(level, area);
+        var pigs = Battle.pigList.Select(static pig => pig.Position).ToList();
+        var shown = false;
+        Host.RunUntil(() =>
+        {
+            shown |= pigs.TrueForAll(Camera.Main!.ViewRect(Window).Contains);
+            return BattleDriver.IsOfferStanding;
+        }, StepFrames);
+
+        Assert.True(shown, "the opening show never has every pig in view");
+    }
+
     [Fact]
-    public void The_opening_show_and_a_flight_toward_the_fort_bring_every_pig_into_view()
+    public void A_flight_toward_the_fort_brings_every_pig_into_view()
     {
         StartAreaLevel(1);
         var pigs = Battle.pigList.Select(static pig => pig.Position).ToList();
-        Assert.NotEmpty(pigs);
-        var shownInShow = false;
-        Host.RunUntil(() =>
-        {
-            shownInShow |= pigs.TrueForAll(Camera.Main!.ViewRect(Window).Contains);
-            return BattleDriver.IsOfferStanding;
-        }, StepFrames);
-        Assert.True(shownInShow, "the opening show never has every pig in view");
-
+        WaitForOffer();
         ConfirmOffer();
         Launch(new Vector2(-Battle.birdSlingshotMaxDistance, 0f));
-        var shownInFlight = false;
-        for (var frame = 0; frame < FlightFrames && !shownInFlight && Battle.currentAssets.currentBird is not null; frame++)
+        var shown = false;
+        for (var frame = 0; frame < FlightFrames && !shown && Battle.currentAssets.currentBird is not null; frame++)
         {
             Host.RunFrames(1);
-            shownInFlight = pigs.TrueForAll(Camera.Main!.ViewRect(Window).Contains);
+            shown = pigs.TrueForAll(Camera.Main!.ViewRect(Window).Contains);
         }
 
-        Assert.True(shownInFlight, "the follow camera never has every pig in view during a flat full shot");
+        Assert.True(shown, "the follow camera never has every pig in view during a flat full shot");
     }
 
     [Theory]

@@ -15,9 +15,24 @@ public sealed class StoredPlayTests : GameTestBase
     /// <summary>Careless play wins nothing from this level of area 1 on: the first two teach the pull.</summary>
     private const int FirstCarelessLoss = 3;
 
-    public static TheoryData<int, int> ShippedLevels => Levels(static (_, _) => true);
+    public static TheoryData<int, int> ShippedLevels => LevelRestTests.ShippedLevels();
 
-    public static TheoryData<int, int> LevelsCarelessPlayLoses => Levels(static (area, level) => area > 1 || level >= FirstCarelessLoss);
+    public static TheoryData<int, int> LevelsCarelessPlayLoses
+    {
+        get
+        {
+            var levels = new TheoryData<int, int>();
+            foreach (var row in ShippedLevels)
+            {
+                if (row is [int area, int level] && (area > 1 || level >= FirstCarelessLoss))
+                {
+                    levels.Add(area, level);
+                }
+            }
+
+            return levels;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ShippedLevels))]
@@ -51,24 +66,5 @@ public sealed class StoredPlayTests : GameTestBase
 
         Assert.True(run.IsLost, $"{outcome.PigsLeft} of {outcome.StartPigs} pigs left, and the battle is not lost");
         Assert.False(AreaStatic.currentLevel.isSuccess);
-    }
-
-    private static TheoryData<int, int> Levels(Func<int, int, bool> keep)
-    {
-        var data = new TheoryData<int, int>();
-        var areas = Path.Combine(TestAssets.ShippedRoot, "Resources", "Prefabs", "Area");
-        for (var area = 1; Directory.Exists(Path.Combine(areas, $"Area{area}")); area++)
-        {
-            var count = Directory.GetFiles(Path.Combine(areas, $"Area{area}"), "*.json").Length;
-            for (var level = 1; level <= count; level++)
-            {
-                if (keep(area, level))
-                {
-                    data.Add(area, level);
-                }
-            }
-        }
-
-        return data;
     }
 }

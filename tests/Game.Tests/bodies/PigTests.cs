@@ -1,6 +1,6 @@
 using System.Numerics;
-using BirdCommon.Enum;
 using Bird.Enum;
+using BirdCommon.Enum;
 using Engine;
 using Engine.Rendering;
 using Pig.Entity;

@@ -11,7 +11,7 @@ using Level.Util;
 
 namespace Level.Manager;
 
-/// <summary>The opening camera show: the densest part of the level, then the slingshot, then the first offer.</summary>
+/// <summary>The opening camera show: the densest part of the level (the lens widened to hold every pig), then the slingshot, then the first offer.</summary>
 public sealed partial class LevelAssetManager
 {
     /// <summary>The show ends this far beside the slingshot centre, on the side away from the waiting birds.</summary>
@@ -64,6 +64,8 @@ public sealed partial class LevelAssetManager
         }
 
         var dense = LevelUtils.FindMostDense(1f, 72f);
+        var restLens = Lens?.OrthographicSize ?? 0f;
+        dense = FrameThePigs(dense);
         PutCamera(new Vector3(dense, CameraDepth));
         yield return new WaitForSeconds(0.5f);
         var towards = dense - new Vector2(end.X, end.Y);
@@ -71,6 +73,7 @@ public sealed partial class LevelAssetManager
         MoveCamera(new Vector3(dense.X + (2f * direction.X), dense.Y, CameraDepth), 0.5f);
         yield return new WaitForSeconds(1f);
         MoveCamera(end, 1f);
+        ZoomLens(restLens, 1f);
         yield return new WaitForSeconds(1f);
         OpenPreparationStageBox();
         SetShowLocks(common, operation: false, damage: true);
@@ -88,7 +91,60 @@ public sealed partial class LevelAssetManager
         }
     }
 
+    /// <summary>World units kept between a pig and the edge of the show's view.</summary>
+    public const float ShowPigMargin = 1f;
+
     private static Transform? CameraTransform => CameraManager.Instance?.virtualCamera?.Transform;
+
+    private static FollowCamera? Lens => CameraManager.Instance?.virtualCamera;
+
+    /// <summary>
+    /// Widens the lens, up to the widest zoom, until every pig stands inside the view around <paramref name="centre"/>
+    /// with <see cref="ShowPigMargin"/> to spare; a fort that fits the lens leaves it as it is. When the pigs do not
+    /// fit around that centre even at the widest zoom, the view centres on them instead. Returns the centre to hold.
+    /// </summary>
+    private Vector2 FrameThePigs(Vector2 centre)
+    {
+        if (Lens is not { } lens || Camera.Main is not { } camera || CameraManager.Instance is not { } manager || pigList.Count == 0)
+        {
+            return centre;
+        }
+
+        var pixels = camera.PixelSize;
+        var aspect = pixels.Y > 0f ? pixels.X / pixels.Y : 1f;
+        var widest = manager.virtualCameraMaxZoom;
+        var size = LensHolding(centre, lens.OrthographicSize, aspect);
+        if (size > widest)
+        {
+            var pigs = WorldRect.Enclosing([.. pigList.Select(static pig => pig.Position)]);
+            centre = pigs.Center;
+            size = LensHolding(centre, lens.OrthographicSize, aspect);
+        }
+
+        lens.OrthographicSize = MathF.Min(size, widest);
+        return centre;
+    }
+
+    /// <summary>The smallest lens, from <paramref name="size"/> up, whose view around <paramref name="centre"/> holds every pig with the margin.</summary>
+    private float LensHolding(Vector2 centre, float size, float aspect)
+    {
+        foreach (var pig in pigList)
+        {
+            var offset = Vector2.Abs(pig.Position - centre) + new Vector2(ShowPigMargin);
+            size = MathF.Max(size, MathF.Max(offset.Y, offset.X / aspect));
+        }
+
+        return size;
+    }
+
+    /// <summary>A tween of the lens back to <paramref name="size"/>, or none without a camera.</summary>
+    private static void ZoomLens(float size, float duration)
+    {
+        if (Lens is { } lens && size > 0f)
+        {
+            Tween.To(() => lens.OrthographicSize, value => lens.OrthographicSize = value, size, duration);
+        }
+    }
 
     private static void PutCamera(Vector3 position)
     {

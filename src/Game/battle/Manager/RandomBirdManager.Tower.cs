@@ -1,11 +1,11 @@
 using Bird.Entity;
 using BirdCommon.Entity;
 using FGUI;
+using Game.Constant;
 using Prop.Entity;
 using Save.Constant;
 using Tower.Entity;
 using Tower.Static;
-using Game.Constant;
 
 namespace Level.Manager;
 

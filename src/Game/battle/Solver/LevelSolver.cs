@@ -5,15 +5,15 @@ namespace Level.Solver;
 /// <summary>
 /// Finds a winning play of one level at the default difficulty within the shots it gives, by trying shots in fresh
 /// runs from the level's start. Per shot: a first look over elevations and strengths (for the first shot the whole
-/// grid, which also gives the level's difficulty figure), a closer look around the best few, then the skill's tap at
-/// several moments and aims where the bird has a skill. The best shots are kept and the next one searched after
-/// each, best first, backing off to the runner-up when a branch runs out of shots. Deterministic: the same level and
+/// grid, which also gives the level's difficulty figure; for the last a finer one), a closer look around the best
+/// few, then the skill's tap at several moments and aims where the bird has a skill. After each shot the best few plays so far are kept (a beam)
+/// and each is searched a shot further, until one wins or the shots run out. Deterministic: the same level and
 /// physics give the same play.
 /// </summary>
 public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report = null)
 {
-    /// <summary>Shots kept per turn to search on from, best first.</summary>
-    public const int Branches = 2;
+    /// <summary>Plays kept after each shot to search on from, best first.</summary>
+    public const int BeamWidth = 4;
 
     /// <summary>Shots of a look that the closer look and the skill taps start from.</summary>
     public const int Leaders = 3;
@@ -36,64 +36,60 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
     {
         _played = 0;
         var grid = PullSpace.Grid().Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList();
-        var first = Play(area, level, facts, [], grid);
-        var share = first.Count(static r => r.Result.Outcome.PigsKilled >= 1) / (float)first.Count;
+        var firstLook = Play(area, level, facts, [], grid);
+        var share = firstLook.Count(static r => r.Result.Outcome.PigsKilled >= 1) / (float)firstLook.Count;
         Say(area, level, string.Create(CultureInfo.InvariantCulture, $"the {grid.Count} first pulls of the grid kill a pig in {share:P0} of them"));
-        var play = Extend(area, level, facts, [], first, facts.Shots);
-        return new SolvedLevel(area, level, play ?? [], play is not null, share, _played);
-    }
 
-    /// <summary>A winning play that starts with <paramref name="prefix"/> within <paramref name="shotsLeft"/> more shots, or none.</summary>
-    private List<LevelShot>? Extend(int area, int level, LevelFacts facts, List<LevelShot> prefix, List<(ShotPlan Plan, PlayedShot Result)>? firstLook, int shotsLeft)
-    {
-        if (shotsLeft <= 0 || _played >= Budget)
+        // The beam: the best plays so far, each as long as the shots taken; every one is searched on a shot further.
+        var beam = new List<List<LevelShot>> { new() };
+        for (var shot = 1; shot <= facts.Shots && beam.Count > 0 && _played < Budget; shot++)
         {
-            return null;
+            var next = new List<(List<LevelShot> Play, ShotOutcome Outcome)>();
+            foreach (var prefix in beam)
+            {
+                var tried = Look(area, level, facts, prefix, shot == 1 ? firstLook : null, last: shot == facts.Shots);
+                if (WinIn(tried) is { } win)
+                {
+                    return new SolvedLevel(area, level, [.. prefix, win], true, share, _played);
+                }
+
+                next.AddRange(Best(tried, BeamWidth).Where(static r => !r.Result.Outcome.Won && r.Result.Outcome.PigsLeft > 0)
+                    .Select(r => (new List<LevelShot>([.. prefix, r.Result.Shot]), r.Result.Outcome)));
+            }
+
+            var kept = next.OrderByDescending(static n => n.Outcome.Progress).ThenBy(static n => n.Outcome.BlocksLeft)
+                .DistinctBy(static n => (n.Outcome.PigsLeft, n.Outcome.PigHealthLeft, n.Outcome.BlocksLeft)).Take(BeamWidth).ToList();
+            beam = kept.ConvertAll(static n => n.Play);
+            if (kept.Count > 0)
+            {
+                Say(area, level, string.Create(CultureInfo.InvariantCulture,
+                    $"shot {shot}: {_played} shots tried, the best play leaves {kept[0].Outcome.PigsLeft} of {facts.Pigs} pigs"));
+            }
         }
 
-        var tried = firstLook ?? Play(area, level, facts, prefix, PullSpace.Coarse().Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList());
-        if (WinIn(tried) is { } win)
+        return new SolvedLevel(area, level, [], false, share, _played);
+    }
+
+    /// <summary>
+    /// The shots tried after <paramref name="prefix"/>: the first look (the one given, else a coarse one, or a fine one
+    /// for the <paramref name="last"/> shot), the closer look around its leaders, and their skill taps; it stops at the first win.
+    /// </summary>
+    private List<(ShotPlan Plan, PlayedShot Result)> Look(int area, int level, LevelFacts facts, List<LevelShot> prefix, List<(ShotPlan Plan, PlayedShot Result)>? firstLook, bool last)
+    {
+        var look = last ? PullSpace.Fine() : PullSpace.Coarse();
+        var tried = firstLook ?? Play(area, level, facts, prefix, look.Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList());
+        if (WinIn(tried) is not null)
         {
-            return [.. prefix, win];
+            return tried;
         }
 
         tried.AddRange(Play(area, level, facts, prefix, CloserLook(Best(tried, Leaders))));
-        if (WinIn(tried) is { } closer)
-        {
-            return [.. prefix, closer];
-        }
-
-        if (tried.Exists(static r => r.Result.BirdHasSkill))
+        if (WinIn(tried) is null && tried.Exists(static r => r.Result.BirdHasSkill))
         {
             tried.AddRange(Play(area, level, facts, prefix, SkillTaps(Best(tried, Leaders))));
-            if (WinIn(tried) is { } tapped)
-            {
-                return [.. prefix, tapped];
-            }
         }
 
-        var leaders = Best(tried, Branches);
-        Say(area, level, string.Create(CultureInfo.InvariantCulture,
-            $"shot {prefix.Count + 1}: best of {tried.Count} leaves {leaders[0].Result.Outcome.PigsLeft} of {facts.Pigs} pigs"));
-        if (shotsLeft == 1)
-        {
-            return null;
-        }
-
-        foreach (var (_, result) in leaders)
-        {
-            if (result.Outcome.PigsLeft == 0 || result.Outcome.Won)
-            {
-                continue;
-            }
-
-            if (Extend(area, level, facts, [.. prefix, result.Shot], null, shotsLeft - 1) is { } play)
-            {
-                return play;
-            }
-        }
-
-        return null;
+        return tried;
     }
 
     private List<(ShotPlan Plan, PlayedShot Result)> Play(int area, int level, LevelFacts facts, List<LevelShot> prefix, List<ShotPlan> plans)

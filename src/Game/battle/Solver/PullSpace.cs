@@ -22,6 +22,9 @@ public readonly record struct PullSpace(float Facing, float Reach)
     /// <summary>The strengths of later shots' first look: strong pulls only, the weak ones rarely reach a fort.</summary>
     public static readonly IReadOnlyList<float> CoarseStrengths = [0.7f, 0.85f, 1f];
 
+    /// <summary>The strengths of a last shot's first look, which must finish the fort and so is looked at closer.</summary>
+    public static readonly IReadOnlyList<float> FineStrengths = [0.75f, 0.85f, 0.95f, 1f];
+
     /// <summary>The pull for an elevation of <paramref name="degrees"/> and a strength of <paramref name="strength"/>.</summary>
     public Vector2 Pull(float degrees, float strength)
     {
@@ -48,13 +51,19 @@ public readonly record struct PullSpace(float Facing, float Reach)
     }
 
     /// <summary>The first look of a later shot: every grid elevation at the <see cref="CoarseStrengths"/>.</summary>
-    public static IEnumerable<(float Degrees, float Strength)> Coarse()
+    public static IEnumerable<(float Degrees, float Strength)> Coarse() => Look(1, CoarseStrengths);
+
+    /// <summary>The first look of a last shot: elevations at half the grid's step, at the <see cref="FineStrengths"/>.</summary>
+    public static IEnumerable<(float Degrees, float Strength)> Fine() => Look(2, FineStrengths);
+
+    private static IEnumerable<(float Degrees, float Strength)> Look(int stepsPerGridStep, IReadOnlyList<float> strengths)
     {
-        for (var i = 0; i < GridSide; i++)
+        var last = (GridSide - 1) * stepsPerGridStep;
+        for (var i = 0; i <= last; i++)
         {
-            foreach (var strength in CoarseStrengths)
+            foreach (var strength in strengths)
             {
-                yield return (GridAngle(i), strength);
+                yield return (GridLowestAngle + (i * GridAngleStep / stepsPerGridStep), strength);
             }
         }
     }

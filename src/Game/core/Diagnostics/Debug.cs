@@ -21,10 +21,13 @@ public static class Debug
     private static int colorIndex;
 
 #if DEBUG
-    private static readonly bool InEditor = true;
+    private const bool IsEditorBuild = true;
 #else
-    private static readonly bool InEditor = false;
+    private const bool IsEditorBuild = false;
 #endif
+
+    /// <summary>Whether <c>Log</c> writes: in editor builds; the tests turn it on in every build to read what it writes.</summary>
+    internal static bool InEditor { get; set; } = IsEditorBuild;
 
     /// <summary>Writes the message in editor builds.</summary>
     public static void Log(object? message)
@@ -57,6 +60,7 @@ public static class Debug
 
     internal static void ResetForTests()
     {
+        InEditor = IsEditorBuild;
         colorDic.Clear();
         colorIndex = 0;
     }

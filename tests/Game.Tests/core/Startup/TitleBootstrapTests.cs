@@ -1,8 +1,8 @@
 using Engine;
 using FGUI;
-using FGUI.Static;
 using FGUI.Entity;
 using FGUI.Entity.Init;
+using FGUI.Static;
 using Game.Constant;
 using Game.Entity;
 using Game.Enum;
