@@ -3,7 +3,15 @@ using System.Text.Json;
 using LevelForge;
 
 // Builds every level description under tools/LevelForge/Levels/Area<id>/<n>.json into the game's level template
-// Prefabs/Area/Area<id>/<n>.json, then prints each level's figures and each area's fort rules.
+// Prefabs/Area/Area<id>/<n>.json, then prints each level's figures and each area's fort rules. With --check it
+// writes nothing and fails when a shipped template is not what its description builds.
+if (args is not ([] or ["--check"]))
+{
+    Console.Error.WriteLine("usage: LevelForge [--check]");
+    return 2;
+}
+
+var check = args is ["--check"];
 var root = FindRepositoryRoot(AppContext.BaseDirectory) ?? FindRepositoryRoot(Directory.GetCurrentDirectory());
 if (root is null)
 {
@@ -22,17 +30,11 @@ var options = new JsonSerializerOptions
 };
 
 var failed = false;
-foreach (var areaFolder in Directory.GetDirectories(descriptions, "Area*").Order(StringComparer.Ordinal))
+foreach (var (area, areaFolder) in Numbered(Directory.GetDirectories(descriptions, "Area*"), "Area"))
 {
-    if (!int.TryParse(Path.GetFileName(areaFolder)["Area".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var area))
-    {
-        continue;
-    }
-
     var figures = new List<LevelFigures>();
-    foreach (var file in Directory.GetFiles(areaFolder, "*.json").OrderBy(static f => int.Parse(Path.GetFileNameWithoutExtension(f), CultureInfo.InvariantCulture)))
+    foreach (var (number, file) in Numbered(Directory.GetFiles(areaFolder, "*.json"), ""))
     {
-        var number = int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture);
         var source = Path.GetRelativePath(root, file).Replace('\\', '/');
         LevelDescription level;
         Layout layout;
@@ -49,8 +51,21 @@ foreach (var areaFolder in Directory.GetDirectories(descriptions, "Area*").Order
         }
 
         var target = Path.Combine(output, $"Area{area}", $"{number}.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.WriteAllText(target, LevelTemplateWriter.Write(level, layout, area, number, source));
+        var text = LevelTemplateWriter.Write(level, layout, area, number, source);
+        if (check)
+        {
+            if (!File.Exists(target) || File.ReadAllText(target) != text)
+            {
+                Console.Error.WriteLine($"{Path.GetRelativePath(root, target)} is not what {source} builds: run LevelForge");
+                failed = true;
+            }
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllText(target, text);
+        }
+
         var line = new LevelFigures(number, level.Name, layout.Blocks, layout.Pigs.Count, layout.Storeys, [.. layout.Materials]);
         figures.Add(line);
         Console.WriteLine($"Area {area} level {line}");
@@ -63,6 +78,23 @@ foreach (var areaFolder in Directory.GetDirectories(descriptions, "Area*").Order
 }
 
 return failed ? 1 : 0;
+
+// The paths whose names are the prefix and a number ("Area2", "10.json"), by that number.
+static List<(int Number, string Path)> Numbered(IEnumerable<string> paths, string prefix)
+{
+    var numbered = new List<(int Number, string Path)>();
+    foreach (var path in paths)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        if (name.StartsWith(prefix, StringComparison.Ordinal) &&
+            int.TryParse(name[prefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            numbered.Add((number, path));
+        }
+    }
+
+    return [.. numbered.OrderBy(static entry => entry.Number)];
+}
 
 static string? FindRepositoryRoot(string start)
 {

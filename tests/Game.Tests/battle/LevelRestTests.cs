@@ -59,7 +59,7 @@ public sealed class LevelRestTests : BattleFlowTestBase
 
             var now = Pose(body);
             var drift = Vector2.Distance(start.At, now.At);
-            var turn = MathF.Abs(Math.Abs(now.Degrees - start.Degrees) % 360f);
+            var turn = MathF.Abs(now.Degrees - start.Degrees) % 360f;
             turn = MathF.Min(turn, 360f - turn);
             if (drift > MaxDrift || turn > MaxTurnDegrees)
             {
