@@ -69,6 +69,11 @@ public sealed class BattleBareWorld
         _launchedAt = [.. _birds.Select(_ => -1f)];
     }
 
+    /// <summary>The world's bodies in the order of the specs they were made from.</summary>
+    public IReadOnlyList<Body> Bodies => _bodies;
+
+    public World World => _world;
+
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)

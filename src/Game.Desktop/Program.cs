@@ -4,6 +4,7 @@ using FGUI.Entity.UI;
 using Game.Desktop;
 using Game.Desktop.Benchmark;
 using Game.Startup;
+using Level.Solver;
 using Level.Start;
 using SourceMap.Static;
 
@@ -12,6 +13,18 @@ if (!ProgramOptions.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(ProgramOptions.Usage);
     return 2;
+}
+
+// The solver runs headless, without a window: its worker processes play the candidates.
+if (options.SolveWorker)
+{
+    return SolveWorker.Run(Console.In, Console.Out, LevelRun.DefaultAssetsRoot);
+}
+
+if (options.Solve is { } solve)
+{
+    using var workers = new WorkerShotEvaluator(WorkerShotEvaluator.DefaultCount);
+    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, Console.Out);
 }
 
 if (options.Help)

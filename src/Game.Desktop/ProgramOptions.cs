@@ -1,4 +1,5 @@
 using System.Globalization;
+using Level.Solver;
 
 namespace Game.Desktop;
 
@@ -14,6 +15,8 @@ namespace Game.Desktop;
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
 /// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
 /// <param name="Box">--open BOX: open the screen box of that name over the title.</param>
+/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
+/// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 public sealed record ProgramOptions(
@@ -26,11 +29,13 @@ public sealed record ProgramOptions(
     string? ReadLuaPath = null,
     bool EditorTools = false,
     string? Box = null,
+    SolveRequest? Solve = null,
+    bool SolveWorker = false,
     bool Help = false,
     bool MeasureAllocation = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -56,6 +61,23 @@ public sealed record ProgramOptions(
             if (BenchmarkSwitches.TryGetValue(name, out var benchmark))
             {
                 options = options with { Benchmark = benchmark };
+                continue;
+            }
+
+            if (name == WorkerShotEvaluator.WorkerSwitch)
+            {
+                options = options with { SolveWorker = true };
+                continue;
+            }
+
+            if (name == "--solve")
+            {
+                if (!TryParseSolve(args, ref i, out var solve, out error))
+                {
+                    return false;
+                }
+
+                options = options with { Solve = solve };
                 continue;
             }
 
@@ -86,7 +108,7 @@ public sealed record ProgramOptions(
             switch (name)
             {
                 case "--frames" or "--area" or "--level":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number <= 0)
+                    if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
                         return false;
@@ -134,4 +156,33 @@ public sealed record ProgramOptions(
         };
         return error.Length == 0;
     }
+
+    /// <summary>"--solve A" and an optional level number after it; <paramref name="i"/> ends on the last value read.</summary>
+    private static bool TryParseSolve(IReadOnlyList<string> args, ref int i, out SolveRequest? solve, out string error)
+    {
+        solve = null;
+        error = string.Empty;
+        if (i + 1 >= args.Count || !TryPositive(args[i + 1], out var area))
+        {
+            error = "--solve needs an area number above 0";
+            return false;
+        }
+
+        i++;
+        int? level = null;
+        if (i + 1 < args.Count && TryPositive(args[i + 1], out var number))
+        {
+            level = number;
+            i++;
+        }
+
+        solve = new SolveRequest(area, level);
+        return true;
+    }
+
+    private static bool TryPositive(string value, out int number) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number > 0;
 }
+
+/// <summary>The area, and the one level of it (none: all), whose plays --solve finds.</summary>
+public sealed record SolveRequest(int Area, int? Level);

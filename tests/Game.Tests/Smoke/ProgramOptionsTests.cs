@@ -31,6 +31,17 @@ public sealed class ProgramOptionsTests
         Assert.True(options.IsCheckRun);
     }
 
+    [Theory]
+    [InlineData(new[] { "--solve", "2" }, 2, null)]
+    [InlineData(new[] { "--solve", "1", "3" }, 1, 3)]
+    [InlineData(new[] { "--solve", "1", "--frames", "5" }, 1, null)]
+    public void TheSolverTakesAnAreaAndMaybeALevel(string[] args, int area, int? level)
+    {
+        Assert.True(ProgramOptions.TryParse(args, out var options, out _));
+
+        Assert.Equal(new SolveRequest(area, level), options.Solve);
+    }
+
     [Fact]
     public void NoSwitchesIsAPlayersRun()
     {
@@ -52,6 +63,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--fullscreen", null, "unknown switch --fullscreen")]
     [InlineData("--area", "2", "--area needs --level N")]
     [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
+    [InlineData("--solve", "0", "--solve needs an area")]
+    [InlineData("--solve", null, "--solve needs an area")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

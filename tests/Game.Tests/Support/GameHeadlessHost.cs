@@ -8,10 +8,5 @@ namespace Game.Tests.Support;
 public static class GameHeadlessHost
 {
     /// <summary>A headless host on <paramref name="options"/> with the game's save types, layers, template types, painters and synthesisers.</summary>
-    public static HeadlessHost Create(EngineOptions options)
-    {
-        var host = new HeadlessHost(new HeadlessHostOptions { Engine = GameSetup.Options(options) });
-        GameSetup.Configure(host.Runtime);
-        return host;
-    }
+    public static HeadlessHost Create(EngineOptions options) => GameHeadlessHosts.Create(options);
 }

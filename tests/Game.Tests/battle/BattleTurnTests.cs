@@ -43,6 +43,8 @@ public sealed class BattleTurnTests : BattleFlowTestBase
     {
         WaitForOffer();
         ConfirmOffer();
+        // The follow camera settles on the seat first: a view still gliding moves the world under the pointer by more than the case's margin.
+        Host.RunFrames(60);
 
         Assert.Equal(grabs, PressAt(SlingshotCentre + new Vector2(0f, distance)));
         Assert.Equal(grabs, Battle.holdSlingshot);

@@ -1,9 +1,5 @@
 using System.Numerics;
-using Engine.Input;
 using Game.Tests.battle;
-using Level.Enum;
-using Level.Static;
-using Save.Constant;
 
 namespace Game.Tests.birds;
 
@@ -15,12 +11,9 @@ namespace Game.Tests.birds;
 /// </summary>
 public sealed record BirdShot(int BirdId, int MinStar, Vector2 Pull, int SkillFrames = -1, Vector2 Tap = default);
 
-/// <summary>The moves of a player who has unlocked a bird kind in the shop and plays a level with it, shot by shot.</summary>
+/// <summary>The moves of a player who plays a level with a bird kind, redrawing for it, shot by shot.</summary>
 public abstract class BirdLevelPlay : BattleFlowTestBase
 {
-    /// <summary>The shop's unlock of a kind, as a player who bought it has it.</summary>
-    protected static void Unlock(int birdId) => SaveDataConstant.ValueShopData.birdLockDic[birdId] = false;
-
     /// <summary>Waits for the turn's offer, redraws while redraws are left until the wanted kind and star stand, then confirms; the offered kind.</summary>
     protected int TakeOffer(int birdId, int minStar)
     {
@@ -49,35 +42,6 @@ public abstract class BirdLevelPlay : BattleFlowTestBase
         FinishFlight();
     }
 
-    /// <summary>
-    /// Waits for the win; when the last pig fell after the turn's checks, the battle sees it at the next one, so the
-    /// player confirms the next offer as they would to shoot again.
-    /// </summary>
-    protected void AwaitWin()
-    {
-        Host.RunUntil(() => AreaStatic.currentLevel.isSuccess || (Battle.pigList.Count == 0 && Supply.currentBird is not null &&
-            Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation), StepFrames);
-        if (AreaStatic.currentLevel.isSuccess)
-        {
-            return;
-        }
-
-        Supply.ConfirmAssets();
-    }
-
     /// <summary>A press and release at the world point while the bird flies: the battle takes it as the skill's tap.</summary>
-    protected void Tap(Vector2 world)
-    {
-        if (Battle.turnEntity.currentStage != GameStageEnum.Launch)
-        {
-            return;
-        }
-
-        PointAt(world);
-        Host.RunFrames(1);
-        PointAt(world);
-        Host.Input.SetButton(PointerButton.Left, true);
-        Host.RunFrames(1);
-        Host.Input.SetButton(PointerButton.Left, false);
-    }
+    protected void Tap(Vector2 world) => Driver.Tap(world);
 }

@@ -8,8 +8,8 @@ namespace Game.Tests.birds;
 public sealed class RedBirdTests : RedBirdTestBase
 {
     [Theory]
-    [InlineData(1, 80f)]
-    [InlineData(2, 100f - 28f)]
+    [InlineData(1, 100f - 45f)]
+    [InlineData(2, 100f - 52f)]
     public void A_flying_red_bird_takes_value_0_off_a_pig_and_at_star_1_no_rate_damage(int star, float atMost)
     {
         var pig = Pig(new Vector2(2f, 0f));
@@ -29,7 +29,7 @@ public sealed class RedBirdTests : RedBirdTestBase
     }
 
     [Theory]
-    [InlineData(false, 80f)]
+    [InlineData(false, 100f - 45f)]
     [InlineData(true, 100f)]
     public void A_waiting_red_bird_touched_by_a_pig_still_takes_value_0_off_it_unless_damage_is_off(bool disableDamage, float health)
     {

@@ -18,7 +18,7 @@ public sealed class MainRoadTests : MainRoadTestBase
     /// <summary>Level 1's winning pull, for the yellow bird.</summary>
     private const int YellowBird = 2;
 
-    private static readonly Vector2 LevelOneWin = new(-2.560f, 0.451f);
+    private static readonly Vector2 LevelOneWin = new(-2.568f, -0.407f);
     private static readonly Vector2 AwayFromTheFort = new(2.4f, -0.6f);
 
     private static int AreaOneLevelCount => SaveDataConstant.AreaData.itemList.Find(area => area.id == 1)!.levelList.Count;

@@ -13,7 +13,7 @@ namespace Level.Turn;
 
 /// <summary>
 /// The opening camera show of a level: the densest part of the level, then the slingshot, then the first
-/// preparation. It locks the battle while it runs and gives operation, then damage, back. One per level start.
+/// preparation, the lens widened at first to hold every pig. It locks the battle while it runs and gives operation, then damage, back. One per level start.
 /// </summary>
 public sealed class OpeningCameraShow(LevelAssetManager battle)
 {
@@ -67,6 +67,8 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         }
 
         var dense = LevelUtils.FindMostDense(1f, 72f);
+        var restLens = Lens?.OrthographicSize ?? 0f;
+        dense = FrameThePigs(dense);
         PutCamera(new Vector3(dense, LevelAssetManager.CameraDepth));
         yield return new WaitForSeconds(0.5f);
         var towards = dense - new Vector2(end.X, end.Y);
@@ -74,6 +76,7 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         MoveCamera(new Vector3(dense.X + (2f * direction.X), dense.Y, LevelAssetManager.CameraDepth), 0.5f);
         yield return new WaitForSeconds(1f);
         MoveCamera(end, 1f);
+        ZoomLens(restLens, 1f);
         yield return new WaitForSeconds(1f);
         battle.StartPreparationStage();
         SetShowLocks(common, operation: false, damage: true);
@@ -91,7 +94,60 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         }
     }
 
+    /// <summary>World units kept between a pig and the edge of the show's view.</summary>
+    public const float ShowPigMargin = 1f;
+
     private static Transform? CameraTransform => CameraManager.Instance?.virtualCamera?.Transform;
+
+    private static FollowCamera? Lens => CameraManager.Instance?.virtualCamera;
+
+    /// <summary>
+    /// Widens the lens, up to the widest zoom, until every pig stands inside the view around <paramref name="centre"/>
+    /// with <see cref="ShowPigMargin"/> to spare; a fort that fits the lens leaves it as it is. When the pigs do not
+    /// fit around that centre even at the widest zoom, the view centres on them instead. Returns the centre to hold.
+    /// </summary>
+    private Vector2 FrameThePigs(Vector2 centre)
+    {
+        if (Lens is not { } lens || Camera.Main is not { } camera || CameraManager.Instance is not { } manager || battle.pigList.Count == 0)
+        {
+            return centre;
+        }
+
+        var pixels = camera.PixelSize;
+        var aspect = pixels.Y > 0f ? pixels.X / pixels.Y : 1f;
+        var widest = manager.virtualCameraMaxZoom;
+        var size = LensHolding(centre, lens.OrthographicSize, aspect);
+        if (size > widest)
+        {
+            var pigs = WorldRect.Enclosing([.. battle.pigList.Select(static pig => pig.Position)]);
+            centre = pigs.Center;
+            size = LensHolding(centre, lens.OrthographicSize, aspect);
+        }
+
+        lens.OrthographicSize = MathF.Min(size, widest);
+        return centre;
+    }
+
+    /// <summary>The smallest lens, from <paramref name="size"/> up, whose view around <paramref name="centre"/> holds every pig with the margin.</summary>
+    private float LensHolding(Vector2 centre, float size, float aspect)
+    {
+        foreach (var pig in battle.pigList)
+        {
+            var offset = Vector2.Abs(pig.Position - centre) + new Vector2(ShowPigMargin);
+            size = MathF.Max(size, MathF.Max(offset.Y, offset.X / aspect));
+        }
+
+        return size;
+    }
+
+    /// <summary>A tween of the lens back to <paramref name="size"/>, or none without a camera.</summary>
+    private static void ZoomLens(float size, float duration)
+    {
+        if (Lens is { } lens && size > 0f)
+        {
+            Tween.To(() => lens.OrthographicSize, value => lens.OrthographicSize = value, size, duration);
+        }
+    }
 
     private static void PutCamera(Vector3 position)
     {

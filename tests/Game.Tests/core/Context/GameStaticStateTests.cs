@@ -69,6 +69,8 @@ public sealed class GameStaticStateTests
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
         "BirdCommon.Entity.BaseBody.IdleStates",
+        "Level.Solver.PlaysFile.Json",
+        "Level.Solver.SolveWorker.Json",
         "FGUI.Util.FGUIUtils.ShippedAuthorPortraits",
         "FGUI.Entity.UI.BuildingHandbookBoxEntity.Tabs",
         "FGUI.Entity.UI.BuildingHandbookBoxEntity.Categories",

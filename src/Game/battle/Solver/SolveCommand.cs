@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Globalization;
+using Level.Static;
+
+namespace Level.Solver;
+
+/// <summary>
+/// The program's "--solve A [N]": re-finds the winning plays of level N of area A (every level of the area without
+/// N), checks each by replaying it as the tests do, stores them in the checkout's plays file of the area and rewrites
+/// the level notes of every area. Runs the levels from the program's own assets and writes into the source tree of
+/// the checkout the program is started from, found by its solution file.
+/// </summary>
+public static class SolveCommand
+{
+    public const string SolutionFile = "Game.slnx";
+
+    public const string SourceAssets = "src/Game/Assets";
+
+    public const string NotesFile = "docs/levels.md";
+
+    /// <summary>Solves and stores; 0 when every level asked for was won, 1 when some were not, 2 when it could not run.</summary>
+    public static int Run(int area, int? level, IShotEvaluator evaluator, string assetsRoot, TextWriter output)
+    {
+        if (FindCheckout(Directory.GetCurrentDirectory()) is not { } checkout)
+        {
+            output.WriteLine($"--solve writes into the game's checkout: start it inside the folder that holds {SolutionFile}.");
+            return 2;
+        }
+
+        var count = LevelCount(assetsRoot, area);
+        if (count == 0 || level is < 1 || level > count)
+        {
+            output.WriteLine(count == 0 ? $"There is no area {area}." : $"Area {area} has levels 1 to {count}, not {level}.");
+            return 2;
+        }
+
+        var file = PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area);
+        var plays = PlaysFile.Read(file);
+        var levels = level is { } one ? [one] : Enumerable.Range(1, count).ToList();
+        var clock = Stopwatch.StartNew();
+        var unsolved = new List<int>();
+        var solver = new LevelSolver(evaluator, output.WriteLine);
+        foreach (var number in levels)
+        {
+            var started = clock.Elapsed;
+            var solved = solver.Solve(area, number, Facts(assetsRoot, area, number));
+            var wins = solved.Won && Replays(assetsRoot, area, number, solved.Shots);
+            if (!wins)
+            {
+                unsolved.Add(number);
+            }
+
+            plays[number] = new StoredPlay(wins ? solved.Shots : [], solved.FirstPullKillShare);
+            PlaysFile.Write(file, area, plays);
+            output.WriteLine(Invariant($"area {area} level {number}: {(wins ? $"won with {solved.Shots.Count} shot(s)" : "NO WIN FOUND")} after {solved.Played} tried shots, {(clock.Elapsed - started).TotalSeconds:F1} s"));
+        }
+
+        var minutes = clock.Elapsed.TotalMinutes;
+        output.WriteLine(Invariant($"{levels.Count} levels in {minutes:F1} min: {levels.Count / Math.Max(minutes, 1e-6):F2} levels per minute; plays in {file}"));
+        WriteNotes(checkout, assetsRoot);
+        if (unsolved.Count > 0)
+        {
+            output.WriteLine($"No win was found for area {area} level(s) {string.Join(", ", unsolved)}: give them more shots or an easier fort.");
+            return 1;
+        }
+
+        return 0;
+    }
+
+    /// <summary>The nearest folder at or above <paramref name="start"/> that holds the solution file; none outside a checkout.</summary>
+    public static string? FindCheckout(string start)
+    {
+        for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
+            {
+                return folder.FullName;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Rewrites the level notes from the levels of every area and the checkout's stored plays.</summary>
+    public static void WriteNotes(string checkout, string assetsRoot)
+    {
+        var rows = new List<(int Area, int Level, LevelFacts Facts, StoredPlay? Play)>();
+        var titles = new Dictionary<int, string>();
+        for (var area = 1; LevelCount(assetsRoot, area) is var count and > 0; area++)
+        {
+            var plays = PlaysFile.Read(PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area));
+            for (var level = 1; level <= count; level++)
+            {
+                using var run = LevelRun.Start(assetsRoot, area, level);
+                rows.Add((area, level, LevelFacts.Of(run, area, level), plays.GetValueOrDefault(level)));
+                foreach (var (id, bird) in LevelCommonStatic.birdPrefabDic)
+                {
+                    titles[id] = bird.title;
+                }
+            }
+        }
+
+        File.WriteAllText(Path.Combine(checkout, NotesFile), LevelNotes.Write(rows, titles));
+    }
+
+    /// <summary>Whether the shots win the level when replayed from its start, as the tests replay them.</summary>
+    public static bool Replays(string assetsRoot, int area, int level, IReadOnlyList<LevelShot> shots)
+    {
+        using var run = LevelRun.Start(assetsRoot, area, level);
+        foreach (var shot in shots)
+        {
+            run.Play(shot);
+        }
+
+        try
+        {
+            run.AwaitWin();
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
+    private static LevelFacts Facts(string assetsRoot, int area, int level)
+    {
+        using var run = LevelRun.Start(assetsRoot, area, level);
+        return LevelFacts.Of(run, area, level);
+    }
+
+    /// <summary>The number of levels of area <paramref name="area"/> in the assets; 0 when there is no such area.</summary>
+    private static int LevelCount(string assetsRoot, int area)
+    {
+        using var run = LevelRun.Start(assetsRoot, 1, 1);
+        return LevelCommonStatic.areaPrefabDic.TryGetValue(area, out var levels) ? levels.Count : 0;
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
