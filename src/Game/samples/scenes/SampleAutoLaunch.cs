@@ -1,6 +1,6 @@
 using System.Numerics;
-using Bird.State;
 using Bird.Enum;
+using Bird.State;
 using Engine;
 using Engine.Timing;
 using Level.Enum;

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Building.Entity;
 using Bullet.Entity;
 using Bullet.Manager;
-using Building.Entity;
 using Engine.Physics;
 using Engine.Randomness;
 using Engine.Routines;
