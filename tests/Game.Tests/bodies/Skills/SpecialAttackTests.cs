@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pig.Entity;
 using Pig.Entity.SpecialAttack;
+using Pig.Enum;
 
 namespace Game.Tests.bodies.Skills;
 
@@ -44,6 +45,41 @@ public sealed class SpecialAttackTests : SkillTestBase
         thief.Attack();
 
         Assert.Equal((0, 0, 5), (kept.number, empty.number, gone.number));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 0f, 100f)]
+    [InlineData(0.66f, 0.2f, 100f - 40f)]
+    public void A_surrender_strikes_a_bird_only_once_the_pig_is_down_to_its_health_share(float share, float delay, float birdHealth)
+    {
+        var pig = AttackPig<Attack17Surrender>(Vector2.Zero);
+        pig.attr.attack = 40f;
+        pig.ChangeHealth((share * 400f) - 400f);
+        var bird = AddBird(new Vector2(20f, 0f));
+        bird.number = 1;
+        Battle.birdList.Add(bird);
+
+        var result = pig.Attack();
+
+        Assert.Equal((delay, birdHealth), (result, bird.attr.currentHealth));
+    }
+
+    [Fact]
+    public void Striking_the_nearest_pig_takes_a_fifth_of_a_boss_and_the_last_pig_left_dies()
+    {
+        var striker = AttackPig<Attack19AttackPig>(Vector2.Zero);
+        var boss = AttackPig<Attack19AttackPig>(new Vector2(2f, 0f));
+        boss.pigType = PigType.Boss;
+        AttackPig<Attack19AttackPig>(new Vector2(5f, 0f));
+
+        striker.Attack();
+        var bossHealth = boss.attr.currentHealth;
+        var alone = AttackPig<Attack19AttackPig>(new Vector2(50f, 0f));
+        Battle.pigList.RemoveAll(pig => pig != alone);
+        alone.Attack();
+
+        Assert.Equal(320f, bossHealth);
+        Assert.True(alone.isDeath);
     }
 
     /// <summary>A pig of health 400 whose special attack is <typeparamref name="T"/>, due at its first attack turn.</summary>
