@@ -23,6 +23,7 @@ public static class PainterSet
         catalog.Register(new CursorPainter());
         catalog.Register(new TerrainPainter());
         catalog.Register(new SkillPainter());
+        catalog.Register(new SkillMarkPainter());
         catalog.Register(new RivalPainter());
         catalog.Register(new PowerPainter());
         catalog.Register(new BodyIconPainter());

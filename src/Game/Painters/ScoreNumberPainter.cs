@@ -61,7 +61,8 @@ internal sealed class ScoreNumberPainter : ISpritePainter
         }
     }
 
-    private static Shape Digit(int digit, Vector2 at, Vector2 size) => digit switch
+    /// <summary>The stroke shape of one digit in the box from <paramref name="at"/> of <paramref name="size"/> (y down).</summary>
+    internal static Shape Digit(int digit, Vector2 at, Vector2 size) => digit switch
     {
         0 => Shape.Ellipse(at + (size * 0.5f), size * new Vector2(0.45f, 0.5f)),
         8 => Shape.Union(

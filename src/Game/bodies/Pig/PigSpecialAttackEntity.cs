@@ -2,8 +2,7 @@ using Engine;
 
 namespace Pig.Entity;
 
-/// <summary>A pig's special attack, on the pig's object.</summary>
-/// <remarks>todo: the special attacks land with their own work; until then only the call the pig makes exists.</remarks>
+/// <summary>A pig's special attack, on the pig's object; the pig runs it in its attack turn once its cooldown has run out.</summary>
 public abstract class PigSpecialAttackEntity : Component
 {
     /// <summary>Runs the attack; the seconds it needs.</summary>
