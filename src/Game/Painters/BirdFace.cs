@@ -29,6 +29,7 @@ internal sealed record BirdFace(
         BirdForm.Hook => Hook(),
         BirdForm.Puff => Puff(),
         BirdForm.Horned => Horned(),
+        BirdForm.Frost => Frost(),
         _ => Round(),
     };
 
@@ -169,4 +170,11 @@ internal sealed record BirdFace(
             Brows = [(new(66, 48), new(86, 56)), (new(90, 56), new(108, 48))],
         };
     }
+
+    private static BirdFace Frost() => Round() with
+    {
+        Crest = [(new(40, 40), new(26, 14)), (new(52, 32), new(46, 2)), (new(64, 30), new(66, 0)), (new(76, 32), new(86, 4)), (new(88, 40), new(104, 16))],
+        CrestWidth = 6f,
+        CrestInTuft = true,
+    };
 }

@@ -26,4 +26,7 @@ internal enum BirdForm
 
     /// <summary>A round body with two little horns, a star on the brow and a sly grin.</summary>
     Horned,
+
+    /// <summary>A round body crowned with a fan of icicle spikes.</summary>
+    Frost,
 }

@@ -6,7 +6,7 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch) and Thunder (a crack of thunder with its roll).
+/// punch), Thunder (a crack of thunder with its roll) and Frost (a glassy crackle of ice forming).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -25,6 +25,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Zap"] = (0.3f, Zap),
         ["Strike"] = (0.4f, Strike),
         ["Thunder"] = (1.6f, Thunder),
+        ["Frost"] = (0.6f, Frost),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -96,5 +97,14 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddNoise(0f, 0.15f, 1f, Envelope.Strike(0.05f), 9000f, 1500f, 83);
         buffer.AddNoise(0.05f, 1.55f, 0.9f, new Envelope(0.1f, 0.3f, 0.6f), 500f, 30f, 84);
         buffer.AddTone(Waveform.Sine, 0f, 1.2f, 60f, 35f, 0.6f, new Envelope(0.05f, 0.3f, 0.5f));
+    }
+
+    private static void Frost(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.5f, 2600f, 1900f, 0.35f, new Envelope(0.01f, 0.1f, 0.35f));
+        for (var k = 0; k < 6; k++)
+        {
+            buffer.AddNoise(k * 0.07f, 0.03f, 0.5f, Envelope.Strike(0.02f), 10000f, 4000f, 85 + k);
+        }
     }
 }
