@@ -30,6 +30,7 @@ internal sealed record BirdFace(
         BirdForm.Puff => Puff(),
         BirdForm.Horned => Horned(),
         BirdForm.Frost => Frost(),
+        BirdForm.Curl => Curl(),
         _ => Round(),
     };
 
@@ -176,5 +177,15 @@ internal sealed record BirdFace(
         Crest = [(new(40, 40), new(26, 14)), (new(52, 32), new(46, 2)), (new(64, 30), new(66, 0)), (new(76, 32), new(86, 4)), (new(88, 40), new(104, 16))],
         CrestWidth = 6f,
         CrestInTuft = true,
+    };
+
+    private static BirdFace Curl() => Puff() with
+    {
+        Body = Shape.Ellipse(new Vector2(64, 72), new Vector2(46, 40)),
+        Tail = [(new(20, 76), new(4, 70)), (new(20, 82), new(6, 90))],
+        Crest = [(new(60, 32), new(54, 18)), (new(54, 18), new(62, 8)), (new(62, 8), new(72, 14))],
+        CrestWidth = 7f,
+        EyeRadii = new Vector2(9, 10),
+        Brows = [(new(70, 48), new(76, 44)), (new(96, 48), new(102, 44))],
     };
 }

@@ -29,4 +29,7 @@ internal enum BirdForm
 
     /// <summary>A round body crowned with a fan of icicle spikes.</summary>
     Frost,
+
+    /// <summary>A plump round body with a single curl of feather on top, long lashes and a small beak.</summary>
+    Curl,
 }

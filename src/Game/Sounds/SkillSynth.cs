@@ -6,7 +6,8 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch), Thunder (a crack of thunder with its roll) and Frost (a glassy crackle of ice forming).
+/// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming) and
+/// Lift (bubbles rising in a floating swell).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -26,6 +27,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Strike"] = (0.4f, Strike),
         ["Thunder"] = (1.6f, Thunder),
         ["Frost"] = (0.6f, Frost),
+        ["Lift"] = (0.8f, Lift),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -106,5 +108,15 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         {
             buffer.AddNoise(k * 0.07f, 0.03f, 0.5f, Envelope.Strike(0.02f), 10000f, 4000f, 85 + k);
         }
+    }
+
+    private static void Lift(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            buffer.AddTone(Waveform.Sine, k * 0.1f, 0.18f, 320f + (k * 90f), 700f + (k * 120f), 0.45f, Envelope.Strike(0.06f));
+        }
+
+        buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 220f, 440f, 0.2f, new Envelope(0.1f, 0.4f, 0.3f));
     }
 }

@@ -21,6 +21,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 4, typeof(BlackBirdEntity), true },
         { 5, typeof(WhiteBirdEntity), true },
         { 10, typeof(KesmarBirdEntity), false },
+        { 11, typeof(PinkBirdEntity), false },
         { 12, typeof(IceBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },

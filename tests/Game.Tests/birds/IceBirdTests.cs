@@ -1,11 +1,6 @@
 using System.Numerics;
 using Bird.Entity.Bird;
-using BirdCommon.Entity;
-using Engine;
-using Game.Tests.bodies;
 using MyBuff.Entity;
-using Quarnel.BuffSystem;
-using Quarnel.BuffSystem.Manager;
 
 namespace Game.Tests.birds;
 
@@ -14,15 +9,7 @@ public sealed class IceBirdTests : BirdKindTestBase
 {
     private const int Ice = 12;
 
-    public IceBirdTests()
-    {
-        using (Runtime.BeginConstruction())
-        {
-            var obj = new GameObject("BuffManager");
-            obj.AddComponent<BuffManager>().collectionPath = BuffTestBase.ShippedCollection;
-            obj.AddComponent<BitBuffTagManager>().tagDataPath = BuffTestBase.ShippedTagData;
-        }
-    }
+    public IceBirdTests() => AddShippedBuffs();
 
     /// <summary>Star 1 reaches 6, star 2 only 4; pigs are made fragile from star 3; the bird hangs still for half a second.</summary>
     [Theory]
@@ -71,12 +58,5 @@ public sealed class IceBirdTests : BirdKindTestBase
             Enumerable.Range(0, count).Select(i => (float)(360 / count * i)),
             shards.Select(shard => shard.Transform.Rotation).Order());
         Assert.All(shards, shard => Assert.Equal(bird.SkillAttr!.GetValue(0, 5) * IceBirdEntity.BulletDamageShare, shard.attr.damage));
-    }
-
-    private static T WithBuffs<T>(T body)
-        where T : BaseBody
-    {
-        body.BuffHandler = body.GameObject.AddComponent<BuffHandler>();
-        return body;
     }
 }
