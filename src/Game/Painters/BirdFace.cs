@@ -31,6 +31,7 @@ internal sealed record BirdFace(
         BirdForm.Horned => Horned(),
         BirdForm.Frost => Frost(),
         BirdForm.Curl => Curl(),
+        BirdForm.Heavy => Heavy(),
         _ => Round(),
     };
 
@@ -188,4 +189,23 @@ internal sealed record BirdFace(
         EyeRadii = new Vector2(9, 10),
         Brows = [(new(70, 48), new(76, 44)), (new(96, 48), new(102, 44))],
     };
+
+    private static BirdFace Heavy()
+    {
+        var centre = new Vector2(62, 74);
+        return Round() with
+        {
+            Body = Shape.Circle(centre, 50),
+            Belly = Shape.Ellipse(centre + new Vector2(6, 32), new Vector2(36, 20)),
+            Tail = [(new(16, 70), new(2, 56)), (new(16, 78), new(0, 78)), (new(18, 86), new(4, 100))],
+            Crest = [(new(50, 28), new(42, 10)), (new(58, 26), new(58, 6)), (new(66, 26), new(74, 8))],
+            CrestWidth = 9f,
+            CrestInTuft = true,
+            Eyes = [new(76, 62), new(100, 62)],
+            Brows = [(new(62, 46), new(88, 56)), (new(90, 56), new(114, 46))],
+            BrowWidth = 10f,
+            UpperBeak = Shape.Polygon(new Vector2(88, 72), new Vector2(126, 80), new Vector2(88, 90)),
+            LowerBeak = Shape.Polygon(new Vector2(89, 89), new Vector2(118, 91), new Vector2(91, 102)),
+        };
+    }
 }

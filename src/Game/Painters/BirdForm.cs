@@ -32,4 +32,7 @@ internal enum BirdForm
 
     /// <summary>A plump round body with a single curl of feather on top, long lashes and a small beak.</summary>
     Curl,
+
+    /// <summary>A large heavy round body with a low brow, a broad beak and three stiff crest feathers.</summary>
+    Heavy,
 }

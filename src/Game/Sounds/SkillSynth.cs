@@ -6,8 +6,8 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming) and
-/// Lift (bubbles rising in a floating swell).
+/// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming),
+/// Lift (bubbles rising in a floating swell) and Swell (a deep body ballooning up and sinking back).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -28,6 +28,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Thunder"] = (1.6f, Thunder),
         ["Frost"] = (0.6f, Frost),
         ["Lift"] = (0.8f, Lift),
+        ["Swell"] = (1f, Swell),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -118,5 +119,12 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         }
 
         buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 220f, 440f, 0.2f, new Envelope(0.1f, 0.4f, 0.3f));
+    }
+
+    private static void Swell(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Saw, 0f, 0.5f, 70f, 180f, 0.35f, new Envelope(0.05f, 0.35f, 0.1f));
+        buffer.AddTone(Waveform.Saw, 0.5f, 0.5f, 180f, 70f, 0.3f, new Envelope(0.02f, 0.3f, 0.18f));
+        buffer.AddNoise(0f, 1f, 0.3f, new Envelope(0.1f, 0.6f, 0.3f), 900f, 120f, 91);
     }
 }

@@ -20,6 +20,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 3, typeof(BlueBirdEntity), true },
         { 4, typeof(BlackBirdEntity), true },
         { 5, typeof(WhiteBirdEntity), true },
+        { 6, typeof(BigRedBirdEntity), false },
         { 10, typeof(KesmarBirdEntity), false },
         { 11, typeof(PinkBirdEntity), false },
         { 12, typeof(IceBirdEntity), false },
