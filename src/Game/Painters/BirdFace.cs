@@ -32,6 +32,7 @@ internal sealed record BirdFace(
         BirdForm.Frost => Frost(),
         BirdForm.Curl => Curl(),
         BirdForm.Heavy => Heavy(),
+        BirdForm.Crowned => Crowned(),
         _ => Round(),
     };
 
@@ -208,4 +209,12 @@ internal sealed record BirdFace(
             LowerBeak = Shape.Polygon(new Vector2(89, 89), new Vector2(118, 91), new Vector2(91, 102)),
         };
     }
+
+    private static BirdFace Crowned() => Round() with
+    {
+        Crest = [(new(48, 34), new(44, 10)), (new(62, 30), new(62, 4)), (new(76, 34), new(80, 10))],
+        CrestWidth = 10f,
+        CrestInTuft = true,
+        BrowWidth = 8f,
+    };
 }

@@ -35,4 +35,7 @@ internal enum BirdForm
 
     /// <summary>A large heavy round body with a low brow, a broad beak and three stiff crest feathers.</summary>
     Heavy,
+
+    /// <summary>A round body under a golden crown of three upright points, with a bold brow.</summary>
+    Crowned,
 }

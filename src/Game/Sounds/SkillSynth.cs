@@ -7,7 +7,8 @@ namespace Game.Sounds;
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
 /// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming),
-/// Lift (bubbles rising in a floating swell) and Swell (a deep body ballooning up and sinking back).
+/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back) and Rally (a
+/// rising call of three bright notes).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -29,6 +30,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Frost"] = (0.6f, Frost),
         ["Lift"] = (0.8f, Lift),
         ["Swell"] = (1f, Swell),
+        ["Rally"] = (0.7f, Rally),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -126,5 +128,14 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddTone(Waveform.Saw, 0f, 0.5f, 70f, 180f, 0.35f, new Envelope(0.05f, 0.35f, 0.1f));
         buffer.AddTone(Waveform.Saw, 0.5f, 0.5f, 180f, 70f, 0.3f, new Envelope(0.02f, 0.3f, 0.18f));
         buffer.AddNoise(0f, 1f, 0.3f, new Envelope(0.1f, 0.6f, 0.3f), 900f, 120f, 91);
+    }
+
+    private static void Rally(SoundBuffer buffer)
+    {
+        float[] notes = [523f, 659f, 784f];
+        for (var k = 0; k < notes.Length; k++)
+        {
+            buffer.AddTone(Waveform.Square, k * 0.15f, 0.3f, notes[k], notes[k], 0.25f, Envelope.Strike(0.12f));
+        }
     }
 }

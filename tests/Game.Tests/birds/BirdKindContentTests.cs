@@ -21,6 +21,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 4, typeof(BlackBirdEntity), true },
         { 5, typeof(WhiteBirdEntity), true },
         { 6, typeof(BigRedBirdEntity), false },
+        { 7, typeof(SuperRedBirdEntity), false },
         { 10, typeof(KesmarBirdEntity), false },
         { 11, typeof(PinkBirdEntity), false },
         { 12, typeof(IceBirdEntity), false },
