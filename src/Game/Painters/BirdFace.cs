@@ -33,6 +33,7 @@ internal sealed record BirdFace(
         BirdForm.Curl => Curl(),
         BirdForm.Heavy => Heavy(),
         BirdForm.Crowned => Crowned(),
+        BirdForm.Petal => Petal(),
         _ => Round(),
     };
 
@@ -216,5 +217,13 @@ internal sealed record BirdFace(
         CrestWidth = 10f,
         CrestInTuft = true,
         BrowWidth = 8f,
+    };
+
+    private static BirdFace Petal() => Puff() with
+    {
+        Tail = [(new(26, 76), new(8, 66)), (new(26, 84), new(8, 94))],
+        Crest = [(new(60, 30), new(30, 20)), (new(60, 30), new(38, 4)), (new(60, 30), new(62, 0)), (new(60, 30), new(86, 4)), (new(60, 30), new(96, 22))],
+        CrestWidth = 16f,
+        EyeRadii = new Vector2(10, 12),
     };
 }

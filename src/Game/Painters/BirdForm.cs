@@ -38,4 +38,7 @@ internal enum BirdForm
 
     /// <summary>A round body under a golden crown of three upright points, with a bold brow.</summary>
     Crowned,
+
+    /// <summary>A round body wearing a flower of short broad petals on its head, with wide eyes.</summary>
+    Petal,
 }

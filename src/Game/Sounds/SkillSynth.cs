@@ -7,8 +7,8 @@ namespace Game.Sounds;
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
 /// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming),
-/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back) and Rally (a
-/// rising call of three bright notes).
+/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back) Rally (a rising
+/// call of three bright notes) and Blink (a shimmering zip that vanishes and lands).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -31,6 +31,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Lift"] = (0.8f, Lift),
         ["Swell"] = (1f, Swell),
         ["Rally"] = (0.7f, Rally),
+        ["Blink"] = (0.5f, Blink),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -137,5 +138,12 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         {
             buffer.AddTone(Waveform.Square, k * 0.15f, 0.3f, notes[k], notes[k], 0.25f, Envelope.Strike(0.12f));
         }
+    }
+
+    private static void Blink(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.2f, 900f, 3200f, 0.4f, Envelope.Strike(0.08f));
+        buffer.AddNoise(0f, 0.2f, 0.3f, Envelope.Strike(0.06f), 9000f, 5000f, 92);
+        buffer.AddTone(Waveform.Triangle, 0.25f, 0.2f, 1400f, 700f, 0.35f, Envelope.Strike(0.07f));
     }
 }

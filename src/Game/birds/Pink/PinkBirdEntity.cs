@@ -6,7 +6,6 @@ using Building.Enum;
 using Engine.Physics;
 using Engine.Routines;
 using Engine.Templates;
-using Level.Util;
 using Pig.Entity;
 
 namespace Bird.Entity.Bird;
@@ -47,7 +46,7 @@ public class PinkBirdEntity : BirdEntity
         if (_magicBird3R0 is { } magic3)
         {
             skill.range += skill.range * magic3.GetValue(0) * magic3.GetLayer();
-            MagicKills.Subscribe(CountedBuildings(), Magic3Kill);
+            MagicKills.Subscribe(MagicKills.StoneAndMetalBuildings(), Magic3Kill);
         }
     }
 
@@ -55,7 +54,7 @@ public class PinkBirdEntity : BirdEntity
     {
         if (_magicBird3R0 is not null)
         {
-            MagicKills.Unsubscribe(CountedBuildings(), Magic3Kill);
+            MagicKills.Unsubscribe(MagicKills.StoneAndMetalBuildings(), Magic3Kill);
         }
     }
 
@@ -163,11 +162,6 @@ public class PinkBirdEntity : BirdEntity
 
     private static bool Exists(BaseBody body) => body.IsAlive;
 
-    private static List<BaseBody> CountedBuildings() =>
-    [
-        .. LevelUtils.GetBuildingList((int)BuildingType.Stone),
-        .. LevelUtils.GetBuildingList((int)BuildingType.Metal),
-    ];
 
     private float SkillValue(int index) => SkillAttr?.GetValue(index, star) ?? 0f;
 }
