@@ -29,6 +29,11 @@ internal sealed record BirdFace(
         BirdForm.Hook => Hook(),
         BirdForm.Puff => Puff(),
         BirdForm.Horned => Horned(),
+        BirdForm.Frost => Frost(),
+        BirdForm.Curl => Curl(),
+        BirdForm.Heavy => Heavy(),
+        BirdForm.Crowned => Crowned(),
+        BirdForm.Petal => Petal(),
         _ => Round(),
     };
 
@@ -169,4 +174,56 @@ internal sealed record BirdFace(
             Brows = [(new(66, 48), new(86, 56)), (new(90, 56), new(108, 48))],
         };
     }
+
+    private static BirdFace Frost() => Round() with
+    {
+        Crest = [(new(40, 40), new(26, 14)), (new(52, 32), new(46, 2)), (new(64, 30), new(66, 0)), (new(76, 32), new(86, 4)), (new(88, 40), new(104, 16))],
+        CrestWidth = 6f,
+        CrestInTuft = true,
+    };
+
+    private static BirdFace Curl() => Puff() with
+    {
+        Body = Shape.Ellipse(new Vector2(64, 72), new Vector2(46, 40)),
+        Tail = [(new(20, 76), new(4, 70)), (new(20, 82), new(6, 90))],
+        Crest = [(new(60, 32), new(54, 18)), (new(54, 18), new(62, 8)), (new(62, 8), new(72, 14))],
+        CrestWidth = 7f,
+        EyeRadii = new Vector2(9, 10),
+        Brows = [(new(70, 48), new(76, 44)), (new(96, 48), new(102, 44))],
+    };
+
+    private static BirdFace Heavy()
+    {
+        var centre = new Vector2(62, 74);
+        return Round() with
+        {
+            Body = Shape.Circle(centre, 50),
+            Belly = Shape.Ellipse(centre + new Vector2(6, 32), new Vector2(36, 20)),
+            Tail = [(new(16, 70), new(2, 56)), (new(16, 78), new(0, 78)), (new(18, 86), new(4, 100))],
+            Crest = [(new(50, 28), new(42, 10)), (new(58, 26), new(58, 6)), (new(66, 26), new(74, 8))],
+            CrestWidth = 9f,
+            CrestInTuft = true,
+            Eyes = [new(76, 62), new(100, 62)],
+            Brows = [(new(62, 46), new(88, 56)), (new(90, 56), new(114, 46))],
+            BrowWidth = 10f,
+            UpperBeak = Shape.Polygon(new Vector2(88, 72), new Vector2(126, 80), new Vector2(88, 90)),
+            LowerBeak = Shape.Polygon(new Vector2(89, 89), new Vector2(118, 91), new Vector2(91, 102)),
+        };
+    }
+
+    private static BirdFace Crowned() => Round() with
+    {
+        Crest = [(new(48, 34), new(44, 10)), (new(62, 30), new(62, 4)), (new(76, 34), new(80, 10))],
+        CrestWidth = 10f,
+        CrestInTuft = true,
+        BrowWidth = 8f,
+    };
+
+    private static BirdFace Petal() => Puff() with
+    {
+        Tail = [(new(26, 76), new(8, 66)), (new(26, 84), new(8, 94))],
+        Crest = [(new(60, 30), new(30, 20)), (new(60, 30), new(38, 4)), (new(60, 30), new(62, 0)), (new(60, 30), new(86, 4)), (new(60, 30), new(96, 22))],
+        CrestWidth = 16f,
+        EyeRadii = new Vector2(10, 12),
+    };
 }

@@ -26,4 +26,19 @@ internal enum BirdForm
 
     /// <summary>A round body with two little horns, a star on the brow and a sly grin.</summary>
     Horned,
+
+    /// <summary>A round body crowned with a fan of icicle spikes.</summary>
+    Frost,
+
+    /// <summary>A plump round body with a single curl of feather on top, long lashes and a small beak.</summary>
+    Curl,
+
+    /// <summary>A large heavy round body with a low brow, a broad beak and three stiff crest feathers.</summary>
+    Heavy,
+
+    /// <summary>A round body under a golden crown of three upright points, with a bold brow.</summary>
+    Crowned,
+
+    /// <summary>A round body wearing a flower of short broad petals on its head, with wide eyes.</summary>
+    Petal,
 }

@@ -6,7 +6,9 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch) and Thunder (a crack of thunder with its roll).
+/// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming),
+/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back) Rally (a rising
+/// call of three bright notes) and Blink (a shimmering zip that vanishes and lands).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -25,6 +27,11 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Zap"] = (0.3f, Zap),
         ["Strike"] = (0.4f, Strike),
         ["Thunder"] = (1.6f, Thunder),
+        ["Frost"] = (0.6f, Frost),
+        ["Lift"] = (0.8f, Lift),
+        ["Swell"] = (1f, Swell),
+        ["Rally"] = (0.7f, Rally),
+        ["Blink"] = (0.5f, Blink),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -96,5 +103,47 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddNoise(0f, 0.15f, 1f, Envelope.Strike(0.05f), 9000f, 1500f, 83);
         buffer.AddNoise(0.05f, 1.55f, 0.9f, new Envelope(0.1f, 0.3f, 0.6f), 500f, 30f, 84);
         buffer.AddTone(Waveform.Sine, 0f, 1.2f, 60f, 35f, 0.6f, new Envelope(0.05f, 0.3f, 0.5f));
+    }
+
+    private static void Frost(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.5f, 2600f, 1900f, 0.35f, new Envelope(0.01f, 0.1f, 0.35f));
+        for (var k = 0; k < 6; k++)
+        {
+            buffer.AddNoise(k * 0.07f, 0.03f, 0.5f, Envelope.Strike(0.02f), 10000f, 4000f, 85 + k);
+        }
+    }
+
+    private static void Lift(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            buffer.AddTone(Waveform.Sine, k * 0.1f, 0.18f, 320f + (k * 90f), 700f + (k * 120f), 0.45f, Envelope.Strike(0.06f));
+        }
+
+        buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 220f, 440f, 0.2f, new Envelope(0.1f, 0.4f, 0.3f));
+    }
+
+    private static void Swell(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Saw, 0f, 0.5f, 70f, 180f, 0.35f, new Envelope(0.05f, 0.35f, 0.1f));
+        buffer.AddTone(Waveform.Saw, 0.5f, 0.5f, 180f, 70f, 0.3f, new Envelope(0.02f, 0.3f, 0.18f));
+        buffer.AddNoise(0f, 1f, 0.3f, new Envelope(0.1f, 0.6f, 0.3f), 900f, 120f, 91);
+    }
+
+    private static void Rally(SoundBuffer buffer)
+    {
+        float[] notes = [523f, 659f, 784f];
+        for (var k = 0; k < notes.Length; k++)
+        {
+            buffer.AddTone(Waveform.Square, k * 0.15f, 0.3f, notes[k], notes[k], 0.25f, Envelope.Strike(0.12f));
+        }
+    }
+
+    private static void Blink(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.2f, 900f, 3200f, 0.4f, Envelope.Strike(0.08f));
+        buffer.AddNoise(0f, 0.2f, 0.3f, Envelope.Strike(0.06f), 9000f, 5000f, 92);
+        buffer.AddTone(Waveform.Triangle, 0.25f, 0.2f, 1400f, 700f, 0.35f, Envelope.Strike(0.07f));
     }
 }

@@ -20,7 +20,12 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 3, typeof(BlueBirdEntity), true },
         { 4, typeof(BlackBirdEntity), true },
         { 5, typeof(WhiteBirdEntity), true },
+        { 6, typeof(BigRedBirdEntity), false },
+        { 7, typeof(SuperRedBirdEntity), false },
+        { 9, typeof(DahliaBirdEntity), false },
         { 10, typeof(KesmarBirdEntity), false },
+        { 11, typeof(PinkBirdEntity), false },
+        { 12, typeof(IceBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
     };

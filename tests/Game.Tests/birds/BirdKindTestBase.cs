@@ -1,14 +1,18 @@
 using System.Numerics;
 using Bird.Entity;
+using BirdCommon.Entity;
 using BirdCommon.Enum;
 using Building.Entity;
 using Bullet.Manager;
 using Engine;
 using Engine.Physics;
 using Game.Startup;
+using Game.Tests.bodies;
 using Kesmar.Entity.Body;
 using Kesmar.Manager;
 using Level.Static;
+using Quarnel.BuffSystem;
+using Quarnel.BuffSystem.Manager;
 
 namespace Game.Tests.birds;
 
@@ -67,6 +71,25 @@ public abstract class BirdKindTestBase : BirdTestBase
             managerObj.AddComponent<KesmarManager>().kesmarObj = body;
             return rival;
         }
+    }
+
+    /// <summary>A buff manager over the shipped buffs and tags, for skills that lay buffs on bodies.</summary>
+    protected void AddShippedBuffs()
+    {
+        using (Runtime.BeginConstruction())
+        {
+            var obj = new GameObject("BuffManager");
+            obj.AddComponent<BuffManager>().collectionPath = BuffTestBase.ShippedCollection;
+            obj.AddComponent<BitBuffTagManager>().tagDataPath = BuffTestBase.ShippedTagData;
+        }
+    }
+
+    /// <summary><paramref name="body"/> holding buffs from now on.</summary>
+    protected static T WithBuffs<T>(T body)
+        where T : BaseBody
+    {
+        body.BuffHandler = body.GameObject.AddComponent<BuffHandler>();
+        return body;
     }
 
     /// <summary>The live bullets of the scene whose object is named <paramref name="name"/> (as the bullet template names it).</summary>

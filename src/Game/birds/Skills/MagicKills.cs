@@ -1,4 +1,6 @@
 using BirdCommon.Entity;
+using Building.Enum;
+using Level.Util;
 
 namespace Bird.Entity.Bird;
 
@@ -23,4 +25,11 @@ internal static class MagicKills
             body.OnDeathAction -= handler;
         }
     }
+
+    /// <summary>The stone buildings of the battle, then its metal ones.</summary>
+    public static List<BaseBody> StoneAndMetalBuildings() =>
+    [
+        .. LevelUtils.GetBuildingList((int)BuildingType.Stone),
+        .. LevelUtils.GetBuildingList((int)BuildingType.Metal),
+    ];
 }
