@@ -29,6 +29,7 @@ internal sealed record BirdFace(
         BirdForm.Hook => Hook(),
         BirdForm.Puff => Puff(),
         BirdForm.Horned => Horned(),
+        BirdForm.Streamer => Streamer(),
         _ => Round(),
     };
 
@@ -168,5 +169,23 @@ internal sealed record BirdFace(
             EyeRadii = new Vector2(9, 7),
             Brows = [(new(66, 48), new(86, 56)), (new(90, 56), new(108, 48))],
         };
+    }
+
+    private static BirdFace Streamer()
+    {
+        var centre = new Vector2(68, 76);
+        return new(
+            Shape.Ellipse(centre, new Vector2(46, 32)),
+            Shape.Ellipse(centre + new Vector2(8, 18), new Vector2(32, 14)),
+            [(new(26, 66), new(2, 44)), (new(24, 76), new(2, 70)), (new(26, 86), new(2, 98))],
+            [(new(58, 46), new(22, 26)), (new(66, 45), new(34, 14))],
+            6f,
+            true,
+            [new(82, 66), new(102, 66)],
+            new Vector2(8, 9),
+            [(new(72, 52), new(90, 58)), (new(94, 58), new(110, 52))],
+            5f,
+            Shape.Polygon(new Vector2(104, 74), new Vector2(126, 80), new Vector2(104, 86)),
+            Shape.Polygon(new Vector2(105, 85), new Vector2(120, 86), new Vector2(106, 92)));
     }
 }

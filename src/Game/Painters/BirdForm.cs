@@ -26,4 +26,7 @@ internal enum BirdForm
 
     /// <summary>A round body with two little horns, a star on the brow and a sly grin.</summary>
     Horned,
+
+    /// <summary>A wide, low body trailing long streamers of wind, with a swirl of wind on its belly.</summary>
+    Streamer,
 }

@@ -6,7 +6,7 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch) and Thunder (a crack of thunder with its roll).
+/// punch), Thunder (a crack of thunder with its roll) and Gust (a hollow howl of wind).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -25,6 +25,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Zap"] = (0.3f, Zap),
         ["Strike"] = (0.4f, Strike),
         ["Thunder"] = (1.6f, Thunder),
+        ["Gust"] = (0.9f, Gust),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -96,5 +97,11 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddNoise(0f, 0.15f, 1f, Envelope.Strike(0.05f), 9000f, 1500f, 83);
         buffer.AddNoise(0.05f, 1.55f, 0.9f, new Envelope(0.1f, 0.3f, 0.6f), 500f, 30f, 84);
         buffer.AddTone(Waveform.Sine, 0f, 1.2f, 60f, 35f, 0.6f, new Envelope(0.05f, 0.3f, 0.5f));
+    }
+
+    private static void Gust(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.9f, 0.9f, new Envelope(0.15f, 0.3f, 0.4f), 900f, 2400f, 85);
+        buffer.AddTone(Waveform.Sine, 0.05f, 0.8f, 220f, 340f, 0.25f, new Envelope(0.2f, 0.2f, 0.4f));
     }
 }

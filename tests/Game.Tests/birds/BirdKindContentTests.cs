@@ -22,6 +22,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 5, typeof(WhiteBirdEntity), true },
         { 10, typeof(KesmarBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
+        { 14, typeof(GaleBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
     };
 

@@ -1,4 +1,6 @@
 using BirdCommon.Entity;
+using Building.Enum;
+using Level.Util;
 
 namespace Bird.Entity.Bird;
 
@@ -14,6 +16,18 @@ internal static class MagicKills
         {
             body.OnDeathAction += handler;
         }
+    }
+
+    /// <summary>The level's existing buildings of the given types, type by type in the order given.</summary>
+    public static List<BaseBody> BuildingsOf(params ReadOnlySpan<BuildingType> types)
+    {
+        var buildings = new List<BaseBody>();
+        foreach (var type in types)
+        {
+            buildings.AddRange(LevelUtils.GetBuildingList((int)type));
+        }
+
+        return buildings;
     }
 
     public static void Unsubscribe(IEnumerable<BaseBody> bodies, Action handler)
