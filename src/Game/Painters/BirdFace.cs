@@ -30,6 +30,7 @@ internal sealed record BirdFace(
         BirdForm.Puff => Puff(),
         BirdForm.Horned => Horned(),
         BirdForm.Streamer => Streamer(),
+        BirdForm.Visor => Visor(),
         _ => Round(),
     };
 
@@ -187,5 +188,18 @@ internal sealed record BirdFace(
             5f,
             Shape.Polygon(new Vector2(104, 74), new Vector2(126, 80), new Vector2(104, 86)),
             Shape.Polygon(new Vector2(105, 85), new Vector2(120, 86), new Vector2(106, 92)));
+    }
+
+    private static BirdFace Visor()
+    {
+        var round = Round();
+        return round with
+        {
+            Body = Shape.RoundedRect(new Vector2(20, 30), new Vector2(108, 112), 14f),
+            Belly = Shape.Ellipse(new Vector2(66, 100), new Vector2(32, 16)),
+            Tail = [(new(22, 70), new(2, 62)), (new(22, 80), new(2, 88))],
+            Brows = [(new(62, 48), new(112, 48))],
+            BrowWidth = 8f,
+        };
     }
 }

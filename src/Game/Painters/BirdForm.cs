@@ -29,4 +29,7 @@ internal enum BirdForm
 
     /// <summary>A wide, low body trailing long streamers of wind, with a swirl of wind on its belly.</summary>
     Streamer,
+
+    /// <summary>A squared body with rounded corners and a straight visor across the eyes.</summary>
+    Visor,
 }

@@ -6,7 +6,7 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch), Thunder (a crack of thunder with its roll) and Gust (a hollow howl of wind).
+/// punch), Thunder (a crack of thunder with its roll), Gust (a hollow howl of wind) and Beam (a humming ray shot).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -26,6 +26,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Strike"] = (0.4f, Strike),
         ["Thunder"] = (1.6f, Thunder),
         ["Gust"] = (0.9f, Gust),
+        ["Beam"] = (0.45f, Beam),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -103,5 +104,11 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
     {
         buffer.AddNoise(0f, 0.9f, 0.9f, new Envelope(0.15f, 0.3f, 0.4f), 900f, 2400f, 85);
         buffer.AddTone(Waveform.Sine, 0.05f, 0.8f, 220f, 340f, 0.25f, new Envelope(0.2f, 0.2f, 0.4f));
+    }
+
+    private static void Beam(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Saw, 0f, 0.4f, 900f, 700f, 0.3f, Envelope.Strike(0.15f));
+        buffer.AddTone(Waveform.Square, 0f, 0.45f, 1800f, 1400f, 0.15f, Envelope.Strike(0.2f));
     }
 }

@@ -23,6 +23,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 10, typeof(KesmarBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
         { 14, typeof(GaleBirdEntity), false },
+        { 15, typeof(VaroBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
     };
 
