@@ -34,6 +34,8 @@ internal sealed record BirdFace(
         BirdForm.Heavy => Heavy(),
         BirdForm.Crowned => Crowned(),
         BirdForm.Petal => Petal(),
+        BirdForm.Streamer => Streamer(),
+        BirdForm.Visor => Visor(),
         _ => Round(),
     };
 
@@ -226,4 +228,35 @@ internal sealed record BirdFace(
         CrestWidth = 16f,
         EyeRadii = new Vector2(10, 12),
     };
+
+    private static BirdFace Streamer()
+    {
+        var centre = new Vector2(68, 76);
+        return new(
+            Shape.Ellipse(centre, new Vector2(46, 32)),
+            Shape.Ellipse(centre + new Vector2(8, 18), new Vector2(32, 14)),
+            [(new(26, 66), new(2, 44)), (new(24, 76), new(2, 70)), (new(26, 86), new(2, 98))],
+            [(new(58, 46), new(22, 26)), (new(66, 45), new(34, 14))],
+            6f,
+            true,
+            [new(82, 66), new(102, 66)],
+            new Vector2(8, 9),
+            [(new(72, 52), new(90, 58)), (new(94, 58), new(110, 52))],
+            5f,
+            Shape.Polygon(new Vector2(104, 74), new Vector2(126, 80), new Vector2(104, 86)),
+            Shape.Polygon(new Vector2(105, 85), new Vector2(120, 86), new Vector2(106, 92)));
+    }
+
+    private static BirdFace Visor()
+    {
+        var round = Round();
+        return round with
+        {
+            Body = Shape.RoundedRect(new Vector2(20, 30), new Vector2(108, 112), 14f),
+            Belly = Shape.Ellipse(new Vector2(66, 100), new Vector2(32, 16)),
+            Tail = [(new(22, 70), new(2, 62)), (new(22, 80), new(2, 88))],
+            Brows = [(new(62, 48), new(112, 48))],
+            BrowWidth = 8f,
+        };
+    }
 }

@@ -41,4 +41,10 @@ internal enum BirdForm
 
     /// <summary>A round body wearing a flower of short broad petals on its head, with wide eyes.</summary>
     Petal,
+
+    /// <summary>A wide, low body trailing long streamers of wind, with a swirl of wind on its belly.</summary>
+    Streamer,
+
+    /// <summary>A squared body with rounded corners and a straight visor across the eyes.</summary>
+    Visor,
 }

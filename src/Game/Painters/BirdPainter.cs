@@ -69,7 +69,7 @@ internal sealed class BirdPainter : ISpritePainter
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
 
-    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks.</summary>
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl.</summary>
     private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
     {
         switch (look.Form)
@@ -99,7 +99,24 @@ internal sealed class BirdPainter : ISpritePainter
                 }
 
                 break;
+            case BirdForm.Streamer:
+                canvas.Stroke(Swirl(new Vector2(70, 92), 14f), 3f, look.Tuft, clip: face.Body);
+                break;
         }
+    }
+
+    /// <summary>A spiral of wind, one and a half turns out from its centre.</summary>
+    private static Shape Swirl(Vector2 centre, float radius)
+    {
+        var points = new Vector2[19];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var share = i / (float)(points.Length - 1);
+            var angle = share * 3f * MathF.PI;
+            points[i] = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * share);
+        }
+
+        return Shape.Polyline(points);
     }
 
     /// <summary>Short spikes all round a puffed body.</summary>

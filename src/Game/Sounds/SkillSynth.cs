@@ -6,9 +6,10 @@ namespace Game.Sounds;
 /// The birds' skills, "Audio/Skill/&lt;Name&gt;": Split (a bright zip as the blue bird splits), Egg (a hollow plop of a
 /// dropped egg), Dash (a rising rush of air), Whirl (a boomerang's whirring), Inflate (a stretching balloon), Puff (a
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
-/// punch), Thunder (a crack of thunder with its roll) Frost (a glassy crackle of ice forming),
-/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back) Rally (a rising
-/// call of three bright notes) and Blink (a shimmering zip that vanishes and lands).
+/// punch), Thunder (a crack of thunder with its roll), Frost (a glassy crackle of ice forming),
+/// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
+/// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind) and
+/// Beam (a humming ray shot).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -32,6 +33,8 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Swell"] = (1f, Swell),
         ["Rally"] = (0.7f, Rally),
         ["Blink"] = (0.5f, Blink),
+        ["Gust"] = (0.9f, Gust),
+        ["Beam"] = (0.45f, Beam),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -145,5 +148,17 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddTone(Waveform.Sine, 0f, 0.2f, 900f, 3200f, 0.4f, Envelope.Strike(0.08f));
         buffer.AddNoise(0f, 0.2f, 0.3f, Envelope.Strike(0.06f), 9000f, 5000f, 92);
         buffer.AddTone(Waveform.Triangle, 0.25f, 0.2f, 1400f, 700f, 0.35f, Envelope.Strike(0.07f));
+    }
+
+    private static void Gust(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.9f, 0.9f, new Envelope(0.15f, 0.3f, 0.4f), 900f, 2400f, 85);
+        buffer.AddTone(Waveform.Sine, 0.05f, 0.8f, 220f, 340f, 0.25f, new Envelope(0.2f, 0.2f, 0.4f));
+    }
+
+    private static void Beam(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Saw, 0f, 0.4f, 900f, 700f, 0.3f, Envelope.Strike(0.15f));
+        buffer.AddTone(Waveform.Square, 0f, 0.45f, 1800f, 1400f, 0.15f, Envelope.Strike(0.2f));
     }
 }

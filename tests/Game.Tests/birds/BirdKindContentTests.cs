@@ -27,6 +27,8 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 11, typeof(PinkBirdEntity), false },
         { 12, typeof(IceBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
+        { 14, typeof(GaleBirdEntity), false },
+        { 15, typeof(VaroBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
     };
 

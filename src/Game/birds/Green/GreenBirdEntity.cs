@@ -240,10 +240,5 @@ public partial class GreenBirdEntity : BirdEntity
     }
 
     /// <summary>The buildings the rank-3 magic counts: wooden, glass and flight, in that order.</summary>
-    private static List<BaseBody> CountedBuildings() =>
-    [
-        .. LevelUtils.GetBuildingList((int)BuildingType.Wooden),
-        .. LevelUtils.GetBuildingList((int)BuildingType.Glass),
-        .. LevelUtils.GetBuildingList((int)BuildingType.Flight),
-    ];
+    private static List<BaseBody> CountedBuildings() => MagicKills.BuildingsOf(BuildingType.Wooden, BuildingType.Glass, BuildingType.Flight);
 }

@@ -402,9 +402,5 @@ public partial class OrangeBirdEntity : BirdEntity
     }
 
     /// <summary>The buildings the rank-3 magic counts: wooden and flight.</summary>
-    private static List<BaseBody> CountedBuildings() =>
-    [
-        .. LevelUtils.GetBuildingList((int)BuildingType.Wooden),
-        .. LevelUtils.GetBuildingList((int)BuildingType.Flight),
-    ];
+    private static List<BaseBody> CountedBuildings() => MagicKills.BuildingsOf(BuildingType.Wooden, BuildingType.Flight);
 }

@@ -18,6 +18,18 @@ internal static class MagicKills
         }
     }
 
+    /// <summary>The level's existing buildings of the given types, type by type in the order given.</summary>
+    public static List<BaseBody> BuildingsOf(params ReadOnlySpan<BuildingType> types)
+    {
+        var buildings = new List<BaseBody>();
+        foreach (var type in types)
+        {
+            buildings.AddRange(LevelUtils.GetBuildingList((int)type));
+        }
+
+        return buildings;
+    }
+
     public static void Unsubscribe(IEnumerable<BaseBody> bodies, Action handler)
     {
         foreach (var body in bodies)

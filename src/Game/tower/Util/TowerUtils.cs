@@ -1,11 +1,12 @@
 using Level.Static;
 using Magic.Entity;
 using Tower.Entity;
+using Tower.Entity.Hero;
 
 namespace Tower.Util;
 
 /// <summary>Queries over the running tower game.</summary>
-/// <remarks>todo: the tower run lands with the tower mode; until then the run owns no magic.</remarks>
+/// <remarks>todo: the tower run lands with the tower mode; until then the run owns no magic and no hero.</remarks>
 public static class TowerUtils
 {
     /// <summary>The magic template component of the run's magic of that rank and id; none when the run does not own it.</summary>
@@ -13,6 +14,12 @@ public static class TowerUtils
 
     /// <summary>The run's record of the magic of that rank and id; none when the run does not own it.</summary>
     public static TowerAssetsEntity.MagicEntity? GetMagic(int rank, int id) => null;
+
+    /// <summary>The run's hero record; none outside a run or before one is chosen.</summary>
+    public static HeroEntity? GetHeroInfo() => null;
+
+    /// <summary>Skill-0 value <paramref name="index"/> of the run's hero in play; none while no hero is in play.</summary>
+    public static float? GetCurrentHeroSkill0Value(int index) => null;
 
     /// <summary>The magic template registered under the record's rank and id; an unregistered one fails the lookup.</summary>
     public static MagicEntity GetMagicEntity(TowerAssetsEntity.MagicEntity record) =>
