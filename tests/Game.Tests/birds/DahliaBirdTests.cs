@@ -29,17 +29,17 @@ public sealed class DahliaBirdTests : BirdKindTestBase
         RunUntil(() => LiveBullets("DahliaPetal").Count > 0);
         var landed = bird.Position;
         var petals = LiveBullets("DahliaPetal");
-        var main = Assert.Single(petals, petal => petal.attr.damage == damage);
+        var main = Assert.Single(petals, petal => petal.attr!.damage == damage);
         var firstRing = petals.FindAll(petal => petal != main);
         Host.RunUntil(() => !skill.isUse, 300);
 
         Assert.Equal(skill.GetValue(1, star), skill.range);
         Assert.Equal(tap.X, landed.X, 2);
         Assert.InRange(landed.Y, tap.Y, tap.Y + 0.55f);
-        Assert.Equal(damage, main.attr.damage);
+        Assert.Equal(damage, main.attr!.damage);
         Assert.True(main.Transform.LocalScale.X < 0f);
         Assert.Equal(ringSize, firstRing.Count);
-        Assert.All(firstRing, petal => Assert.Equal(damage * DahliaBirdEntity.RingDamageShare, petal.attr.damage, 3));
+        Assert.All(firstRing, petal => Assert.Equal(damage * DahliaBirdEntity.RingDamageShare, petal.attr!.damage, 3));
         Assert.Equal(Vector2.Zero, bird.Rigidbody!.Velocity);
         Assert.False(bird.isEffect);
     }

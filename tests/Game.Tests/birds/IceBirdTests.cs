@@ -57,6 +57,6 @@ public sealed class IceBirdTests : BirdKindTestBase
         Assert.Equal(
             Enumerable.Range(0, count).Select(i => (float)(360 / count * i)),
             shards.Select(shard => shard.Transform.Rotation).Order());
-        Assert.All(shards, shard => Assert.Equal(bird.SkillAttr!.GetValue(0, 5) * IceBirdEntity.BulletDamageShare, shard.attr.damage));
+        Assert.All(shards, shard => Assert.Equal(bird.SkillAttr!.GetValue(0, 5) * IceBirdEntity.BulletDamageShare, shard.attr!.damage));
     }
 }
