@@ -24,7 +24,7 @@ if (options.SolveWorker)
 if (options.Solve is { } solve)
 {
     using var workers = new WorkerShotEvaluator(WorkerShotEvaluator.DefaultCount);
-    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, Console.Out);
+    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, SolveCommand.FindCheckout(Directory.GetCurrentDirectory()), Console.Out);
 }
 
 if (options.Help)

@@ -18,10 +18,13 @@ public static class SolveCommand
 
     public const string NotesFile = "docs/levels.md";
 
-    /// <summary>Solves and stores; 0 when every level asked for was won, 1 when some were not, 2 when it could not run.</summary>
-    public static int Run(int area, int? level, IShotEvaluator evaluator, string assetsRoot, TextWriter output)
+    /// <summary>
+    /// Solves and stores into <paramref name="checkout"/> (none: the program was not started inside one); 0 when every
+    /// level asked for was won, 1 when some were not, 2 when it could not run.
+    /// </summary>
+    public static int Run(int area, int? level, IShotEvaluator evaluator, string assetsRoot, string? checkout, TextWriter output)
     {
-        if (FindCheckout(Directory.GetCurrentDirectory()) is not { } checkout)
+        if (checkout is null)
         {
             output.WriteLine($"--solve writes into the game's checkout: start it inside the folder that holds {SolutionFile}.");
             return 2;
@@ -45,14 +48,23 @@ public static class SolveCommand
             var started = clock.Elapsed;
             var solved = solver.Solve(area, number, Facts(assetsRoot, area, number));
             var wins = solved.Won && Replays(assetsRoot, area, number, solved.Shots);
+            var shots = wins ? solved.Shots : [];
+            var verdict = wins ? Invariant($"won with {shots.Count} shot(s)") : "NO WIN FOUND";
+
+            // A search that comes back empty never throws away a stored play that still wins.
+            if (!wins && plays.GetValueOrDefault(number) is { Shots.Count: > 0 } stored && Replays(assetsRoot, area, number, stored.Shots))
+            {
+                (wins, shots, verdict) = (true, stored.Shots, "no new win found; the stored play still wins and is kept");
+            }
+
             if (!wins)
             {
                 unsolved.Add(number);
             }
 
-            plays[number] = new StoredPlay(wins ? solved.Shots : [], solved.FirstPullKillShare);
+            plays[number] = new StoredPlay(shots, solved.FirstPullKillShare);
             PlaysFile.Write(file, area, plays);
-            output.WriteLine(Invariant($"area {area} level {number}: {(wins ? $"won with {solved.Shots.Count} shot(s)" : "NO WIN FOUND")} after {solved.Played} tried shots, {(clock.Elapsed - started).TotalSeconds:F1} s"));
+            output.WriteLine(Invariant($"area {area} level {number}: {verdict} after {solved.Played} tried shots, {(clock.Elapsed - started).TotalSeconds:F1} s"));
         }
 
         var minutes = clock.Elapsed.TotalMinutes;
