@@ -52,7 +52,7 @@ public sealed class DamagedGameSaveTests : GameTestBase
             Assert.InRange(SaveDataConstant.GameMenuData.masterVolume, 0f, 1f);
             Assert.InRange(SaveDataConstant.ValueShopData.value, 0, ValueShopData.MaxValue);
             Assert.All(SaveDataConstant.AreaData.itemList, area => Assert.NotNull(area.levelList));
-            Assert.Equal(TowerData.TowerCount, SaveDataConstant.TowerData.item1Dic.Count);
+            Assert.All(Enumerable.Range(0, TowerData.TowerCount), id => Assert.Contains(id, SaveDataConstant.TowerData.item1Dic.Keys));
             Assert.All(SaveDataConstant.ValueShopData.activePropLevelDic.Values, Assert.NotNull);
         }, iter: Cases, threads: 1);
     }
