@@ -36,6 +36,7 @@ internal sealed record BirdFace(
         BirdForm.Petal => Petal(),
         BirdForm.Streamer => Streamer(),
         BirdForm.Visor => Visor(),
+        BirdForm.Singer => Singer(),
         _ => Round(),
     };
 
@@ -258,5 +259,23 @@ internal sealed record BirdFace(
             Brows = [(new(62, 48), new(112, 48))],
             BrowWidth = 8f,
         };
+    }
+
+    private static BirdFace Singer()
+    {
+        var centre = new Vector2(58, 78);
+        return new(
+            Shape.Union(Shape.Ellipse(centre, new Vector2(38, 40)), Shape.Circle(new Vector2(70, 56), 28)),
+            Shape.Ellipse(centre + new Vector2(4, 24), new Vector2(26, 16)),
+            [(new(22, 82), new(2, 96)), (new(24, 90), new(8, 112))],
+            [(new(66, 30), new(60, 12))],
+            6f,
+            false,
+            [new(72, 50), new(90, 48)],
+            new Vector2(8, 10),
+            [(new(64, 36), new(80, 40)), (new(84, 38), new(98, 32))],
+            5f,
+            Shape.Polygon(new Vector2(90, 56), new Vector2(126, 58), new Vector2(94, 70)),
+            Shape.Polygon(new Vector2(94, 80), new Vector2(124, 94), new Vector2(90, 92)));
     }
 }

@@ -47,4 +47,7 @@ internal enum BirdForm
 
     /// <summary>A squared body with rounded corners and a straight visor across the eyes.</summary>
     Visor,
+
+    /// <summary>A pear-shaped body with a wide open singing beak and a music note over its head.</summary>
+    Singer,
 }

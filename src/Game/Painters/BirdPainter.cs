@@ -69,7 +69,7 @@ internal sealed class BirdPainter : ISpritePainter
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
 
-    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl.</summary>
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl, the singer's open mouth and note.</summary>
     private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
     {
         switch (look.Form)
@@ -102,7 +102,24 @@ internal sealed class BirdPainter : ISpritePainter
             case BirdForm.Streamer:
                 canvas.Stroke(Swirl(new Vector2(70, 92), 14f), 3f, look.Tuft, clip: face.Body);
                 break;
+            case BirdForm.Singer:
+                canvas.Fill(Shape.Polygon(new Vector2(92, 68), new Vector2(118, 78), new Vector2(92, 84)), new Color(0.55f, 0.08f, 0.18f));
+                Note(canvas, new Vector2(34, 24), look.Tuft);
+                break;
         }
+    }
+
+    /// <summary>A quaver floating beside the head: an outlined oval head on a stem with a flag.</summary>
+    private static void Note(PixelCanvas canvas, Vector2 head, Color colour)
+    {
+        var stemTop = head + new Vector2(7, -22);
+        var oval = Shape.Ellipse(head, new Vector2(8, 6), -20f);
+        canvas.Stroke(Shape.Segment(head + new Vector2(7, -2), stemTop), 7f, Outline);
+        canvas.Stroke(Shape.Polyline(stemTop, stemTop + new Vector2(10, 8), stemTop + new Vector2(8, 16)), 7f, Outline);
+        canvas.Fill(oval, colour);
+        canvas.Stroke(oval, 3f, Outline);
+        canvas.Stroke(Shape.Segment(head + new Vector2(7, -2), stemTop), 3f, colour);
+        canvas.Stroke(Shape.Polyline(stemTop, stemTop + new Vector2(10, 8), stemTop + new Vector2(8, 16)), 3f, colour);
     }
 
     /// <summary>A spiral of wind, one and a half turns out from its centre.</summary>

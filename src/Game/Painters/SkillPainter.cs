@@ -9,7 +9,8 @@ namespace Game.Painters;
 /// ring, 2 units), Spark (a glowing dot for particles), Shard1 to Shard3 (the black bird's bomblets), Meteor (a
 /// blue fireball with its tail behind, pointing right), Egg, Dart (the yellow bird's streak, pointing right), Fire (a
 /// ball of flame), Bubble (the orange bird's see-through bubble), KesBolt (the rival's violet star), Target (a red
-/// mark round a chosen pig), Disc (a glowing disc seen from the side) and Ring (a shock ring). Bullets point along +x.
+/// mark round a chosen pig), Disc (a glowing disc seen from the side), Ring (a shock ring) and Mouth (the melody bird's pull of sound
+/// waves, one unit square, drawing in toward its left edge). Bullets point along +x.
 /// </summary>
 internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
 {
@@ -34,6 +35,7 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         ["Target"] = (128, 128, 128f),
         ["Disc"] = (256, 64, 128f),
         ["Ring"] = (256, 256, 128f),
+        ["Mouth"] = (128, 128, 128f),
     };
 
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
@@ -81,6 +83,9 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
             case "Disc":
                 canvas.Fill(Shape.Ellipse(canvas.Center, new Vector2(124, 28)), Brush.Radial(canvas.Center, 124f, new Color(1f, 1f, 0.85f, 0.9f), new Color(0.6f, 0.85f, 1f, 0f)));
                 canvas.Stroke(Shape.Ellipse(canvas.Center, new Vector2(110, 22)), 3f, new Color(1f, 1f, 1f, 0.8f), softness: 2f);
+                break;
+            case "Mouth":
+                Mouth(canvas);
                 break;
             case "Ring":
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 16f, new Color(1f, 0.85f, 0.6f, 0.5f), softness: 8f);
@@ -202,6 +207,19 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         foreach (var direction in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
         {
             canvas.Stroke(Shape.Segment(centre + (direction * 38f), centre + (direction * 62f)), 6f, red);
+        }
+    }
+
+    /// <summary>A see-through violet field with arcs of sound closing in on the middle of its left edge, where the bird sits.</summary>
+    private static void Mouth(PixelCanvas canvas)
+    {
+        var mouth = new Vector2(0, 64);
+        canvas.Fill(Shape.Ellipse(canvas.Center, new Vector2(62, 60)), Brush.Radial(mouth, 128f, new Color(0.85f, 0.7f, 1f, 0.45f), new Color(0.55f, 0.35f, 0.9f, 0.08f)), softness: 6f);
+        for (var k = 1; k <= 4; k++)
+        {
+            var radius = k * 28f;
+            var arc = Shape.Intersect(Shape.Circle(mouth, radius + 3f), Shape.Subtract(Shape.Ellipse(canvas.Center, new Vector2(62, 60)), Shape.Circle(mouth, radius - 3f)));
+            canvas.Fill(arc, new Color(1f, 0.92f, 0.6f, 0.75f - (k * 0.12f)), softness: 1.5f);
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Sounds;
 /// punch), Thunder (a crack of thunder with its roll), Frost (a glassy crackle of ice forming),
 /// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
 /// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind) and
-/// Beam (a humming ray shot).
+/// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -35,6 +35,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Blink"] = (0.5f, Blink),
         ["Gust"] = (0.9f, Gust),
         ["Beam"] = (0.45f, Beam),
+        ["Gulp"] = (0.9f, Gulp),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -160,5 +161,17 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
     {
         buffer.AddTone(Waveform.Saw, 0f, 0.4f, 900f, 700f, 0.3f, Envelope.Strike(0.15f));
         buffer.AddTone(Waveform.Square, 0f, 0.45f, 1800f, 1400f, 0.15f, Envelope.Strike(0.2f));
+    }
+
+    /// <summary>A sinking slurp as the bird draws in, then four rising notes as it sings them back out.</summary>
+    private static void Gulp(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.4f, 0.5f, new Envelope(0.05f, 0.2f, 0.15f), 2500f, 300f, 95);
+        buffer.AddTone(Waveform.Sine, 0f, 0.4f, 700f, 180f, 0.5f, new Envelope(0.05f, 0.2f, 0.15f));
+        float[] notes = [523f, 659f, 784f, 1047f];
+        for (var k = 0; k < notes.Length; k++)
+        {
+            buffer.AddTone(Waveform.Triangle, 0.45f + (k * 0.1f), 0.14f, notes[k], notes[k], 0.4f, Envelope.Strike(0.04f));
+        }
     }
 }

@@ -29,6 +29,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 13, typeof(GreenBirdEntity), false },
         { 14, typeof(GaleBirdEntity), false },
         { 15, typeof(VaroBirdEntity), false },
+        { 16, typeof(MelodyBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
     };
 
