@@ -37,6 +37,7 @@ internal sealed record BirdFace(
         BirdForm.Streamer => Streamer(),
         BirdForm.Visor => Visor(),
         BirdForm.Singer => Singer(),
+        BirdForm.Seedhead => Seedhead(),
         _ => Round(),
     };
 
@@ -277,5 +278,18 @@ internal sealed record BirdFace(
             5f,
             Shape.Polygon(new Vector2(90, 56), new Vector2(126, 58), new Vector2(94, 70)),
             Shape.Polygon(new Vector2(94, 80), new Vector2(124, 94), new Vector2(90, 92)));
+    }
+
+    private static BirdFace Seedhead()
+    {
+        var round = Round();
+        return round with
+        {
+            Body = Shape.Ellipse(new Vector2(64, 82), new Vector2(46, 36)),
+            Belly = Shape.Ellipse(new Vector2(70, 106), new Vector2(30, 12)),
+            Crest = [],
+            Eyes = [new(78, 70), new(98, 70)],
+            Brows = [(new(68, 56), new(88, 62)), (new(90, 62), new(108, 56))],
+        };
     }
 }

@@ -50,4 +50,7 @@ internal enum BirdForm
 
     /// <summary>A pear-shaped body with a wide open singing beak and a music note over its head.</summary>
     Singer,
+
+    /// <summary>A low round body speckled with dark spots under a seed capsule with a starred crown.</summary>
+    Seedhead,
 }

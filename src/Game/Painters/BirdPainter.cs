@@ -69,7 +69,7 @@ internal sealed class BirdPainter : ISpritePainter
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
 
-    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl, the singer's open mouth and note.</summary>
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl, the singer's open mouth and note, the seed capsule.</summary>
     private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
     {
         switch (look.Form)
@@ -106,6 +106,9 @@ internal sealed class BirdPainter : ISpritePainter
                 canvas.Fill(Shape.Polygon(new Vector2(92, 68), new Vector2(118, 78), new Vector2(92, 84)), new Color(0.55f, 0.08f, 0.18f));
                 Note(canvas, new Vector2(34, 24), look.Tuft);
                 break;
+            case BirdForm.Seedhead:
+                Seedhead(canvas, look, face);
+                break;
         }
     }
 
@@ -120,6 +123,25 @@ internal sealed class BirdPainter : ISpritePainter
         canvas.Stroke(oval, 3f, Outline);
         canvas.Stroke(Shape.Segment(head + new Vector2(7, -2), stemTop), 3f, colour);
         canvas.Stroke(Shape.Polyline(stemTop, stemTop + new Vector2(10, 8), stemTop + new Vector2(8, 16)), 3f, colour);
+    }
+
+    /// <summary>Dark spots on the body and a ribbed seed capsule on a stem over the head, crowned with a star.</summary>
+    private static void Seedhead(PixelCanvas canvas, BirdLook look, BirdFace face)
+    {
+        foreach (var spot in new[] { new Vector2(38, 70), new Vector2(50, 96), new Vector2(30, 90), new Vector2(58, 58) })
+        {
+            canvas.Fill(Shape.Circle(spot, 5f), Ink.Tint(look.Body, -0.6f), clip: face.Body);
+        }
+
+        canvas.Stroke(Shape.Segment(new Vector2(64, 48), new Vector2(64, 36)), 6f, Outline);
+        var capsule = Shape.Ellipse(new Vector2(64, 24), new Vector2(18, 14));
+        canvas.Fill(capsule, Ink.Tint(look.Tuft, 0.35f));
+        canvas.Stroke(Shape.Segment(new Vector2(56, 14), new Vector2(56, 34)), 2f, look.Tuft, clip: capsule);
+        canvas.Stroke(Shape.Segment(new Vector2(72, 14), new Vector2(72, 34)), 2f, look.Tuft, clip: capsule);
+        canvas.Stroke(capsule, 3f, Outline);
+        var crown = Star(new Vector2(64, 10), 11f, 4f, 6);
+        canvas.Fill(crown, look.Tuft);
+        canvas.Stroke(crown, 2.5f, Outline);
     }
 
     /// <summary>A spiral of wind, one and a half turns out from its centre.</summary>

@@ -9,8 +9,9 @@ namespace Game.Painters;
 /// ring, 2 units), Spark (a glowing dot for particles), Shard1 to Shard3 (the black bird's bomblets), Meteor (a
 /// blue fireball with its tail behind, pointing right), Egg, Dart (the yellow bird's streak, pointing right), Fire (a
 /// ball of flame), Bubble (the orange bird's see-through bubble), KesBolt (the rival's violet star), Target (a red
-/// mark round a chosen pig), Disc (a glowing disc seen from the side), Ring (a shock ring) and Mouth (the melody bird's pull of sound
-/// waves, one unit square, drawing in toward its left edge). Bullets point along +x.
+/// mark round a chosen pig), Disc (a glowing disc seen from the side), Ring (a shock ring), Mouth (the melody bird's pull of sound
+/// waves, one unit square, drawing in toward its left edge), Cyclone (the poppy bird's whirl of sand, seen from above,
+/// one unit) and Seed (its seed, a dark teardrop). Bullets point along +x.
 /// </summary>
 internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
 {
@@ -36,6 +37,8 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         ["Disc"] = (256, 64, 128f),
         ["Ring"] = (256, 256, 128f),
         ["Mouth"] = (128, 128, 128f),
+        ["Cyclone"] = (256, 256, 256f),
+        ["Seed"] = (64, 64, 128f),
     };
 
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
@@ -86,6 +89,12 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
                 break;
             case "Mouth":
                 Mouth(canvas);
+                break;
+            case "Cyclone":
+                Cyclone(canvas);
+                break;
+            case "Seed":
+                Seed(canvas);
                 break;
             case "Ring":
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 16f, new Color(1f, 0.85f, 0.6f, 0.5f), softness: 8f);
@@ -221,5 +230,34 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
             var arc = Shape.Intersect(Shape.Circle(mouth, radius + 3f), Shape.Subtract(Shape.Ellipse(canvas.Center, new Vector2(62, 60)), Shape.Circle(mouth, radius - 3f)));
             canvas.Fill(arc, new Color(1f, 0.92f, 0.6f, 0.75f - (k * 0.12f)), softness: 1.5f);
         }
+    }
+
+    /// <summary>Three sandy arms spiralling in to a pale eye, fading toward the rim.</summary>
+    private static void Cyclone(PixelCanvas canvas)
+    {
+        var centre = canvas.Center;
+        for (var arm = 0; arm < 3; arm++)
+        {
+            var points = new Vector2[24];
+            for (var i = 0; i < points.Length; i++)
+            {
+                var share = i / (float)(points.Length - 1);
+                var angle = (arm * MathF.Tau / 3f) + (share * 1.6f * MathF.PI);
+                points[i] = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (12f + (share * 110f)));
+            }
+
+            canvas.Stroke(Shape.Polyline(points), 14f, new Color(0.95f, 0.82f, 0.6f, 0.7f), softness: 6f);
+            canvas.Stroke(Shape.Polyline(points), 4f, new Color(1f, 0.96f, 0.85f, 0.9f), softness: 1.5f);
+        }
+
+        canvas.Fill(Shape.Circle(centre, 18f), Brush.Radial(centre, 18f, new Color(1f, 1f, 0.95f, 0.9f), new Color(1f, 0.9f, 0.7f, 0f)));
+    }
+
+    private static void Seed(PixelCanvas canvas)
+    {
+        var seed = Shape.Union(Shape.Circle(new Vector2(32, 38), 14f), Shape.Polygon(new Vector2(20, 32), new Vector2(32, 8), new Vector2(44, 32)));
+        canvas.Fill(seed, Brush.Radial(new Vector2(27, 32), 22f, new Color(0.45f, 0.35f, 0.3f), new Color(0.12f, 0.08f, 0.08f)));
+        canvas.Stroke(seed, 2.5f, Outline);
+        canvas.Fill(Shape.Ellipse(new Vector2(27, 34), new Vector2(3, 5), 20f), Color.White.WithAlpha(0.6f), softness: 1.5f);
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Sounds;
 /// punch), Thunder (a crack of thunder with its roll), Frost (a glassy crackle of ice forming),
 /// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
 /// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind) and
-/// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes).
+/// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes), Stomp (a leap's whoosh and a heavy landing).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -36,6 +36,7 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Gust"] = (0.9f, Gust),
         ["Beam"] = (0.45f, Beam),
         ["Gulp"] = (0.9f, Gulp),
+        ["Stomp"] = (0.8f, Stomp),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -173,5 +174,13 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         {
             buffer.AddTone(Waveform.Triangle, 0.45f + (k * 0.1f), 0.14f, notes[k], notes[k], 0.4f, Envelope.Strike(0.04f));
         }
+    }
+
+    /// <summary>A rising whoosh over the jump, then a deep thud with a rattle of dust.</summary>
+    private static void Stomp(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.45f, 0.5f, new Envelope(0.2f, 0.1f, 0.15f), 800f, 4000f, 96);
+        buffer.AddTone(Waveform.Sine, 0.45f, 0.35f, 120f, 40f, 1f, Envelope.Strike(0.12f));
+        buffer.AddNoise(0.45f, 0.3f, 0.6f, Envelope.Strike(0.08f), 3000f, 200f, 97);
     }
 }

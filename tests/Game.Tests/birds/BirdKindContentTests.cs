@@ -31,6 +31,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 15, typeof(VaroBirdEntity), false },
         { 16, typeof(MelodyBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
+        { 18, typeof(PoppyBirdEntity), false },
     };
 
     [Theory]
