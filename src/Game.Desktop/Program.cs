@@ -73,6 +73,7 @@ try
         FrameLimit = options.Frames,
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
+        ScriptedInput = options.Shot is { } shot ? shot.Feed : null,
     });
 }
 catch (WindowUnavailableException e)

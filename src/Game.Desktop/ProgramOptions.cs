@@ -18,6 +18,7 @@ namespace Game.Desktop;
 /// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
+/// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (with --level): the first shot plays itself with that bird, pull and skill tap.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 public sealed record ProgramOptions(
     int? Frames,
@@ -32,10 +33,11 @@ public sealed record ProgramOptions(
     SolveRequest? Solve = null,
     bool SolveWorker = false,
     bool Help = false,
-    bool MeasureAllocation = false)
+    bool MeasureAllocation = false,
+    Game.Desktop.Showcase.ScriptedShot? Shot = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -92,7 +94,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -136,6 +138,14 @@ public sealed record ProgramOptions(
                 case "--open":
                     options = options with { Box = value };
                     break;
+                case "--scripted-shot":
+                    if (!Game.Desktop.Showcase.ScriptedShot.TryParse(value, out var shot, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { Shot = shot };
+                    break;
                 default:
                     options = options with { Scene = value };
                     break;
@@ -151,6 +161,7 @@ public sealed record ProgramOptions(
         error = options switch
         {
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
+            { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

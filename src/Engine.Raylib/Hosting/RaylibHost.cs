@@ -170,7 +170,14 @@ public sealed class RaylibHost : GameHost
         TrackPause();
         // The game's screen is the design canvas: pointer positions are design pixels, and the rendering system's
         // screen size stays at the design size whatever the window's.
-        InputSampler.Sample(Runtime.Input, Viewport);
+        if (_options.ScriptedInput is { } script)
+        {
+            script(Runtime.Input);
+        }
+        else
+        {
+            InputSampler.Sample(Runtime.Input, Viewport);
+        }
 
         // The first frame has no previous one to measure; it lasts one target frame (a 60th with no target).
         _frameDelta = FramesRun > 0 ? Rl.GetFrameTime() : 1f / (_targetFrameRate > 0 ? _targetFrameRate : 60);

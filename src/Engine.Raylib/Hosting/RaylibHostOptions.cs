@@ -24,4 +24,7 @@ public sealed record RaylibHostOptions
     /// smoke run): the first such exception ends the run with a failing exit code.
     /// </summary>
     public bool StopOnFrameError { get; init; }
+
+    /// <summary>For checks: fills the input at the start of every frame in place of the window's mouse and keys; null reads the window.</summary>
+    public Action<Engine.Input.InputSnapshot>? ScriptedInput { get; init; }
 }

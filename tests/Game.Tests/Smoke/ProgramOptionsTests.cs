@@ -65,6 +65,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
     [InlineData("--solve", "0", "--solve needs an area")]
     [InlineData("--solve", null, "--solve needs an area")]
+    [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]
+    [InlineData("--scripted-shot", "16,-2,0,40,10,3", "--scripted-shot needs --level N")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

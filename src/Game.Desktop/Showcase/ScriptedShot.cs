@@ -1,0 +1,144 @@
+using System.Globalization;
+using System.Numerics;
+using Bird.Enum;
+using Engine.Input;
+using Engine.Rendering;
+using Level.Enum;
+using Level.Manager;
+using Level.Solver;
+using Level.Util;
+using Save.Constant;
+
+namespace Game.Desktop.Showcase;
+
+/// <summary>
+/// The first shot of a battle played by itself on screen, for looking at a bird's skill: the turn's offer becomes
+/// the bird kind asked for (the only one the draw may offer until it has), the bird is pulled by <see cref="Pull"/> from the seat and let go, and
+/// <see cref="SkillFrame"/> frames after the release the skill is tapped at <see cref="Tap"/> (world units). It
+/// feeds the window's input each frame in place of the mouse; the release and tap frames are printed.
+/// </summary>
+public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap)
+{
+    /// <summary>Frames the pointer rests on the seat before the press, and holds the pull before the release.</summary>
+    private const int SettleFrames = 2;
+    private const int HoldFrames = 3;
+
+    private Dictionary<int, bool>? _keptLocks;
+    private Step _step;
+    private int _frame;
+    private int _stepFrame;
+
+    private enum Step
+    {
+        Offer,
+        Seat,
+        Pull,
+        Flight,
+        Done,
+    }
+
+    public int Bird => bird;
+
+    public Vector2 Pull => pull;
+
+    public int SkillFrame => skillFrame;
+
+    public Vector2 Tap => tap;
+
+    /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY"; false with the reason when it is not that.</summary>
+    public static bool TryParse(string text, out ScriptedShot? shot, out string error)
+    {
+        var parts = text.Split(',');
+        var numbers = new float[parts.Length];
+        shot = null;
+        if (parts.Length != 6 || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
+        {
+            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers), not {text}";
+            return false;
+        }
+
+        shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]));
+        error = "";
+        return true;
+    }
+
+    /// <summary>One frame's input: moves on through the shot's steps as the battle allows them.</summary>
+    public void Feed(InputSnapshot input)
+    {
+        _frame++;
+        if (_step == Step.Offer && _keptLocks is null)
+        {
+            _keptLocks = OfferOnly();
+        }
+
+        if (LevelAssetManager.Instance is not { slingshotEntity: { } slingshot } battle || RandomBirdManager.Instance is not { } supply ||
+            Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var seat = BattleDriver.Planar(slingshot.centerTransform.Position);
+        switch (_step)
+        {
+            case Step.Offer when supply.currentBird is not null || LevelUtils.HasBirdLeft():
+                RestoreLocks();
+                Next(Step.Seat);
+                break;
+            case Step.Seat when battle.currentAssets.currentBird is { stateType: BirdState.Preparation } seated &&
+                Vector2.Distance(BattleDriver.Planar(seated.Transform.Position), seat) < 0.01f:
+                input.SetPointer(camera.WorldToScreenPoint(seat));
+                Next(Step.Pull);
+                break;
+            case Step.Pull:
+                var since = _frame - _stepFrame;
+                input.SetPointer(camera.WorldToScreenPoint(since <= SettleFrames ? seat : seat + pull));
+                input.SetButton(PointerButton.Left, since is >= SettleFrames and <= SettleFrames + HoldFrames);
+                if (since > SettleFrames + HoldFrames)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: released at frame {_frame}"));
+                    Next(Step.Flight);
+                }
+
+                break;
+            case Step.Flight:
+                var after = _frame - _stepFrame;
+                input.SetPointer(camera.WorldToScreenPoint(tap));
+                input.SetButton(PointerButton.Left, after == skillFrame + 1);
+                if (after > skillFrame + 1)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: tapped at frame {_frame - 1}"));
+                    Next(Step.Done);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Until the first offer is drawn only the asked kind is unlocked for the draw; the shop's own locks are kept aside.</summary>
+    private Dictionary<int, bool> OfferOnly()
+    {
+        var locks = SaveDataConstant.ValueShopData.birdLockDic;
+        var kept = new Dictionary<int, bool>(locks);
+        foreach (var id in kept.Keys)
+        {
+            locks[id] = id != bird;
+        }
+
+        return kept;
+    }
+
+    /// <summary>The shop's locks as they were, before anything could save them.</summary>
+    private void RestoreLocks()
+    {
+        foreach (var (id, locked) in _keptLocks ?? [])
+        {
+            SaveDataConstant.ValueShopData.birdLockDic[id] = locked;
+        }
+    }
+
+    private void Next(Step step)
+    {
+        _step = step;
+        _stepFrame = _frame;
+    }
+}
