@@ -12,10 +12,10 @@ using Save.Constant;
 namespace Game.Desktop.Showcase;
 
 /// <summary>
-/// The first shot of a battle played by itself on screen, for looking at a bird's skill: the turn's offer becomes
-/// the bird kind asked for (the only one the draw may offer until it has), the bird is pulled by <see cref="Pull"/> from the seat and let go, and
-/// <see cref="SkillFrame"/> frames after the release the skill is tapped at <see cref="Tap"/> (world units). It
-/// feeds the window's input each frame in place of the mouse; the release and tap frames are printed.
+/// The first shot of a battle played by itself on screen, for looking at a bird's skill: the first offer is of kind
+/// <c>bird</c> (the only one the draw may offer until it has), the bird is pulled by <c>pull</c> from the seat and
+/// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
+/// the window's input each frame in place of the mouse; the release and tap frames are printed.
 /// </summary>
 public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap)
 {
@@ -36,14 +36,6 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         Flight,
         Done,
     }
-
-    public int Bird => bird;
-
-    public Vector2 Pull => pull;
-
-    public int SkillFrame => skillFrame;
-
-    public Vector2 Tap => tap;
 
     /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY"; false with the reason when it is not that.</summary>
     public static bool TryParse(string text, out ScriptedShot? shot, out string error)
