@@ -174,12 +174,13 @@ public class MelodyBirdEntity : BirdEntity
         mouthEntity ??= GetComponentInChildren<MelodyMouthEntity>(includeInactive: true);
     }
 
-    /// <summary>A deactivated bird lets out what it holds: its skill ended with it.</summary>
+    /// <summary>A deactivated bird lets out what it holds and has its gravity back: its skill ended with it.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         _skill = null;
         LetOut();
+        PopGravity(GravityKey);
     }
 
     /// <summary>What one use swallows: the mouth's content, then from star 4 random buildings, then with the rank-4 magic what is around.</summary>
@@ -250,7 +251,7 @@ public class MelodyBirdEntity : BirdEntity
         }, HurtDelay, realTime: true, owner: body.GameObject);
     }
 
-    /// <summary>Lets every body still swallowed out where it is.</summary>
+    /// <summary>Lets every body still swallowed out where it is, at the size of a spat one.</summary>
     private void LetOut()
     {
         while (_swallowed.Count > 0)
@@ -259,6 +260,7 @@ public class MelodyBirdEntity : BirdEntity
             if (Exists(body))
             {
                 Free(body);
+                body.SetScale(SpitScale, 0f, true);
             }
             else
             {

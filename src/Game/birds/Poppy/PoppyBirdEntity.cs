@@ -76,7 +76,7 @@ public class PoppyBirdEntity : BirdEntity
         _ => null,
     };
 
-    /// <summary>Not smashing; a skill cut short by the reset ends here and gives the bird its collider back.</summary>
+    /// <summary>Not smashing; a skill cut short by the reset ends here and gives the bird its collider and gravity back.</summary>
     public override void Reset()
     {
         isImpact = false;
@@ -277,7 +277,7 @@ public class PoppyBirdEntity : BirdEntity
         _circle = GetComponent<CircleCollider>();
     }
 
-    /// <summary>A deactivated bird's skill ends with it: its collider comes back.</summary>
+    /// <summary>A deactivated bird's skill ends with it: its collider and gravity come back.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -298,6 +298,7 @@ public class PoppyBirdEntity : BirdEntity
         StopRoutine(_skill);
         _skill = null;
         SetCollider(true);
+        PopGravity(GravityKey);
     }
 
     private void CycloneHit(List<BaseBody> listed)
