@@ -50,7 +50,7 @@ public class MelodyBirdEntity : BirdEntity
     /// <summary>The mouth, a child object of the bird.</summary>
     public MelodyMouthEntity? mouthEntity;
 
-    /// <summary>Bodies swallowed and not yet spat, hidden meanwhile; whatever ends the skill early lets them out.</summary>
+    /// <summary>Bodies swallowed and not yet spat, hidden meanwhile; whatever ends the skill early lets them out. Those destroyed inside are forgotten when the use ends.</summary>
     private readonly List<BaseBody> _swallowed = [];
 
     private RoutineHandle? _skill;
@@ -148,6 +148,7 @@ public class MelodyBirdEntity : BirdEntity
             }
         }
 
+        _swallowed.Clear();
         PopGravity(GravityKey);
         PlayIdleAnimation();
         if (Rigidbody is { } freed)
