@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Level.Enum;
 using Level.Manager;
 using Level.Solver;
+using Level.Start;
 using Level.Util;
 using Save.Constant;
 
@@ -13,7 +14,7 @@ namespace Game.Desktop.Showcase;
 
 /// <summary>
 /// The first shot of a battle played by itself on screen, for looking at a bird's skill: the first offer is of kind
-/// <c>bird</c> (the only one the draw may offer until it has), the bird is pulled by <c>pull</c> from the seat and
+/// <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), the bird is pulled by <c>pull</c> from the seat and
 /// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
 /// the window's input each frame in place of the mouse; the release and tap frames are printed.
 /// </summary>
@@ -23,7 +24,6 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
     private const int SettleFrames = 2;
     private const int HoldFrames = 3;
 
-    private Dictionary<int, bool>? _keptLocks;
     private Step _step;
     private int _frame;
     private int _stepFrame;
@@ -58,11 +58,6 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
     public void Feed(InputSnapshot input)
     {
         _frame++;
-        if (_step == Step.Offer && _keptLocks is null)
-        {
-            _keptLocks = OfferOnly();
-        }
-
         if (LevelAssetManager.Instance is not { slingshotEntity: { } slingshot } battle || RandomBirdManager.Instance is not { } supply ||
             Camera.Main is not { } camera)
         {
@@ -70,11 +65,22 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         }
 
         var seat = BattleDriver.Planar(slingshot.centerTransform.Position);
+        var standIn = battle.GameObject.GetComponent<OfferConfirmStandIn>();
         switch (_step)
         {
-            case Step.Offer when supply.currentBird is not null || LevelUtils.HasBirdLeft():
-                RestoreLocks();
+            case Step.Offer when BattleDriver.IsOfferStanding && !LevelUtils.HasBirdLeft():
+                OfferOnly(supply);
+                supply.ConfirmAssets();
+                if (standIn is not null)
+                {
+                    standIn.Enabled = true;
+                }
+
                 Next(Step.Seat);
+                break;
+            case Step.Offer when standIn is { Enabled: true }:
+                // Until the first offer is made over, the stand-in must not confirm it.
+                standIn.Enabled = false;
                 break;
             case Step.Seat when battle.currentAssets.currentBird is { stateType: BirdState.Preparation } seated &&
                 Vector2.Distance(BattleDriver.Planar(seated.Transform.Position), seat) < 0.01f:
@@ -106,25 +112,26 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         }
     }
 
-    /// <summary>Until the first offer is drawn only the asked kind is unlocked for the draw; the shop's own locks are kept aside.</summary>
-    private Dictionary<int, bool> OfferOnly()
+    /// <summary>Draws the offer again with only the asked kind unlocked, and gives the shop its own locks back at once; an unknown kind leaves the offer.</summary>
+    private void OfferOnly(RandomBirdManager supply)
     {
         var locks = SaveDataConstant.ValueShopData.birdLockDic;
+        if (!locks.ContainsKey(bird))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no bird kind {bird} to offer"));
+            return;
+        }
+
         var kept = new Dictionary<int, bool>(locks);
         foreach (var id in kept.Keys)
         {
             locks[id] = id != bird;
         }
 
-        return kept;
-    }
-
-    /// <summary>The shop's locks as they were, before anything could save them.</summary>
-    private void RestoreLocks()
-    {
-        foreach (var (id, locked) in _keptLocks ?? [])
+        supply.SetCurrentRandomBird(false);
+        foreach (var (id, locked) in kept)
         {
-            SaveDataConstant.ValueShopData.birdLockDic[id] = locked;
+            locks[id] = locked;
         }
     }
 
