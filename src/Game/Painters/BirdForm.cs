@@ -47,4 +47,10 @@ internal enum BirdForm
 
     /// <summary>A squared body with rounded corners and a straight visor across the eyes.</summary>
     Visor,
+
+    /// <summary>A sleek teardrop pointed at the back, a long forked tail, one swept blade of a crest and a steel sheen.</summary>
+    Swallow,
+
+    /// <summary>A round body under long drooping fronds that end in leaves.</summary>
+    Weeping,
 }

@@ -69,7 +69,8 @@ internal sealed class BirdPainter : ISpritePainter
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
 
-    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl.</summary>
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl,
+    /// the steel sheen, the leaves at the fronds' ends.</summary>
     private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
     {
         switch (look.Form)
@@ -101,6 +102,18 @@ internal sealed class BirdPainter : ISpritePainter
                 break;
             case BirdForm.Streamer:
                 canvas.Stroke(Swirl(new Vector2(70, 92), 14f), 3f, look.Tuft, clip: face.Body);
+                break;
+            case BirdForm.Swallow:
+                canvas.Stroke(Shape.Segment(new Vector2(40, 60), new Vector2(96, 44)), 6f, Color.White.WithAlpha(0.7f), softness: 2f, clip: face.Body);
+                break;
+            case BirdForm.Weeping:
+                foreach (var (_, tip) in face.Crest)
+                {
+                    var leaf = Shape.Ellipse(tip, new Vector2(9, 5), 60f);
+                    canvas.Fill(leaf, Ink.Tint(look.Body, 0.15f));
+                    canvas.Stroke(leaf, 2f, Outline);
+                }
+
                 break;
         }
     }

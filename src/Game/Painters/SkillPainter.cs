@@ -9,7 +9,8 @@ namespace Game.Painters;
 /// ring, 2 units), Spark (a glowing dot for particles), Shard1 to Shard3 (the black bird's bomblets), Meteor (a
 /// blue fireball with its tail behind, pointing right), Egg, Dart (the yellow bird's streak, pointing right), Fire (a
 /// ball of flame), Bubble (the orange bird's see-through bubble), KesBolt (the rival's violet star), Target (a red
-/// mark round a chosen pig), Disc (a glowing disc seen from the side) and Ring (a shock ring). Bullets point along +x.
+/// mark round a chosen pig), Disc (a glowing disc seen from the side), Ring (a shock ring), Quill (the silver bird's steel feather, pointing right)
+/// and Leaf (the willow bird's leaf). Bullets point along +x.
 /// </summary>
 internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
 {
@@ -34,6 +35,8 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         ["Target"] = (128, 128, 128f),
         ["Disc"] = (256, 64, 128f),
         ["Ring"] = (256, 256, 128f),
+        ["Quill"] = (128, 32, 160f),
+        ["Leaf"] = (64, 32, 128f),
     };
 
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
@@ -85,6 +88,12 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
             case "Ring":
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 16f, new Color(1f, 0.85f, 0.6f, 0.5f), softness: 8f);
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 4f, new Color(1f, 1f, 0.95f, 0.95f), softness: 1f);
+                break;
+            case "Quill":
+                Quill(canvas);
+                break;
+            case "Leaf":
+                Leaf(canvas);
                 break;
         }
     }
@@ -203,5 +212,23 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         {
             canvas.Stroke(Shape.Segment(centre + (direction * 38f), centre + (direction * 62f)), 6f, red);
         }
+    }
+
+    /// <summary>A long steel feather: a shining vane either side of a bright shaft, its tip to the right.</summary>
+    private static void Quill(PixelCanvas canvas)
+    {
+        var vane = Shape.Polygon(new Vector2(4, 16), new Vector2(30, 5), new Vector2(104, 9), new Vector2(124, 16), new Vector2(104, 23), new Vector2(30, 27));
+        canvas.Fill(vane, Brush.Linear(new Vector2(4, 6), new Vector2(4, 26), new Color(0.95f, 0.97f, 1f), new Color(0.55f, 0.6f, 0.7f)));
+        canvas.Stroke(vane, 2f, new Color(0.25f, 0.28f, 0.35f));
+        canvas.Stroke(Shape.Segment(new Vector2(2, 16), new Vector2(118, 16)), 2.5f, Color.White);
+    }
+
+    /// <summary>A pointed willow leaf with its midrib, tip to the right.</summary>
+    private static void Leaf(PixelCanvas canvas)
+    {
+        var leaf = Shape.Polygon(new Vector2(4, 16), new Vector2(20, 6), new Vector2(44, 5), new Vector2(62, 16), new Vector2(44, 27), new Vector2(20, 26));
+        canvas.Fill(leaf, Brush.Linear(new Vector2(4, 16), new Vector2(62, 16), new Color(0.45f, 0.7f, 0.25f), new Color(0.7f, 0.88f, 0.4f)));
+        canvas.Stroke(leaf, 2f, new Color(0.2f, 0.35f, 0.1f));
+        canvas.Stroke(Shape.Segment(new Vector2(6, 16), new Vector2(56, 16)), 1.5f, new Color(0.25f, 0.4f, 0.12f));
     }
 }

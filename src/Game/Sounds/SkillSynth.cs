@@ -8,8 +8,9 @@ namespace Game.Sounds;
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
 /// punch), Thunder (a crack of thunder with its roll), Frost (a glassy crackle of ice forming),
 /// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
-/// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind) and
-/// Beam (a humming ray shot).
+/// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind),
+/// Beam (a humming ray shot), Swoop (a whistle climbing into a loop and diving) and Rustle (a breeze through leaves
+/// under a soft bell).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -35,6 +36,8 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Blink"] = (0.5f, Blink),
         ["Gust"] = (0.9f, Gust),
         ["Beam"] = (0.45f, Beam),
+        ["Swoop"] = (0.7f, Swoop),
+        ["Rustle"] = (0.9f, Rustle),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -160,5 +163,22 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
     {
         buffer.AddTone(Waveform.Saw, 0f, 0.4f, 900f, 700f, 0.3f, Envelope.Strike(0.15f));
         buffer.AddTone(Waveform.Square, 0f, 0.45f, 1800f, 1400f, 0.15f, Envelope.Strike(0.2f));
+    }
+
+    private static void Swoop(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.3f, 700f, 1800f, 0.35f, new Envelope(0.05f, 0.1f, 0.15f));
+        buffer.AddTone(Waveform.Sine, 0.3f, 0.4f, 1800f, 400f, 0.35f, Envelope.Strike(0.3f));
+        buffer.AddNoise(0.25f, 0.45f, 0.4f, new Envelope(0.1f, 0.1f, 0.25f), 6000f, 1200f, 121);
+    }
+
+    private static void Rustle(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            buffer.AddNoise(k * 0.15f, 0.2f, 0.35f, new Envelope(0.05f, 0.05f, 0.1f), 7000f, 2500f, 122 + k);
+        }
+
+        buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 660f, 620f, 0.25f, Envelope.Strike(0.6f));
     }
 }

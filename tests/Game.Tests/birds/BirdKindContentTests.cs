@@ -30,6 +30,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 14, typeof(GaleBirdEntity), false },
         { 15, typeof(VaroBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
+        { 19, typeof(SilverBirdEntity), false },
     };
 
     [Theory]
