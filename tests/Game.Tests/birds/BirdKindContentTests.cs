@@ -31,6 +31,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 15, typeof(VaroBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
         { 19, typeof(SilverBirdEntity), false },
+        { 20, typeof(WillowBirdEntity), false },
     };
 
     [Theory]

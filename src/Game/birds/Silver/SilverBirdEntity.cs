@@ -80,11 +80,7 @@ public partial class SilverBirdEntity : BirdEntity
     public override void OnLaunch()
     {
         base.OnLaunch();
-        if (_magicBird3R0 is { } magic3 && SkillAttr is { valueList: [_, var dives, ..] })
-        {
-            dives.baseValue += dives.baseValue * magic3.GetValue(0) * magic3.GetLayer();
-            MagicKills.Subscribe(CountedBuildings(), Magic3Kill);
-        }
+        MagicKills.Launch(_magicBird3R0, SkillAttr, 1, CountedBuildings, Magic3Kill);
     }
 
     /// <summary>The skill stops; the rank-4 magic hands the run props for the pigs killed in this turn.</summary>
