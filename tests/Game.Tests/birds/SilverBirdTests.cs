@@ -48,4 +48,26 @@ public sealed class SilverBirdTests : BirdKindTestBase
         Assert.DoesNotContain(silver.attr.gravityScaleValueList, entry => entry.key == SilverBirdEntity.GravityKey);
         Assert.False(silver.SkillAttr.isUse);
     }
+
+    /// <summary>A death in the middle of the glide, with the collider off and the skill's gravity held, leaves the bird whole: collider on, gravity and mass its own, still.</summary>
+    [Fact]
+    public void A_death_mid_glide_restores_the_collider_gravity_and_mass()
+    {
+        var silver = Bird<SilverBirdEntity>(Silver, Vector2.Zero, 3);
+        var collider = silver.GetComponent<Engine.Physics.CircleCollider>()!;
+        Fly(silver, new Vector2(4f, 0f));
+        PointAt(new Vector2(20f, 6f));
+        silver.UseSkill();
+        Host.RunUntil(() => !collider.Enabled, 300);
+
+        silver.Death();
+        var reset = silver.Position;
+        Host.RunFrames(30);
+
+        Assert.True(collider.Enabled);
+        Assert.DoesNotContain(silver.attr.gravityScaleValueList, entry => entry.key == SilverBirdEntity.GravityKey);
+        Assert.Equal(silver.defaultAttr.mass, silver.Rigidbody!.Mass, 3);
+        Assert.False(silver.isImpact);
+        Assert.Equal(reset, silver.Position);
+    }
 }

@@ -126,7 +126,7 @@ public partial class SilverBirdEntity
 
         var aim = SkillAttr?.mouseClickPosition ?? Position;
         var time = Vector2.Distance(Position, aim) * GlideSecondsPerUnit;
-        _skillTweenerCore = Transform.MoveTo(new Vector3(aim, 0f), time);
+        Transform.MoveTo(new Vector3(aim, 0f), time);
         Look(flowLightMaterial?.Clone(), flowing: true);
         for (var elapsed = 0f; elapsed < time; elapsed += Time.DeltaTime)
         {

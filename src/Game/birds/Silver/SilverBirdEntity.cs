@@ -52,20 +52,21 @@ public partial class SilverBirdEntity : BirdEntity
     /// <summary>The feathers; the bird writes their damage.</summary>
     public BulletAttr silverBulletAttr = new();
 
-    private TweenHandle? _skillTweenerCore;
     private RoutineHandle? _skillCoroutine;
     private TrailRenderer? _trail;
     private CircleCollider? _circleCollider;
 
-    /// <summary>The common reset; the trail hidden, no smash, the glide stopped, the collider back on and the plain look.</summary>
+    /// <summary>
+    /// The common reset; the trail hidden, no smash, the loop, its turn and the glide stopped (every tween of the
+    /// transform), the collider back on and the plain look.
+    /// </summary>
     public override void Reset()
     {
         base.Reset();
         SetTrail(false);
         isEffect = false;
         isImpact = false;
-        _skillTweenerCore?.Kill();
-        _skillTweenerCore = null;
+        Tween.Kill(Transform);
         if (_circleCollider is not null)
         {
             _circleCollider.Enabled = true;
