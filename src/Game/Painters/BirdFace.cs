@@ -280,8 +280,6 @@ internal sealed record BirdFace(
     private static BirdFace Weeping() => Round() with
     {
         Tail = [(new(26, 80), new(8, 86))],
-        Crest = [(new(60, 32), new(10, 46)), (new(56, 34), new(14, 76)), (new(64, 32), new(34, 104))],
-        CrestWidth = 7f,
-        CrestInTuft = true,
+        Crest = [],
     };
 }
