@@ -10,14 +10,16 @@ public sealed class SilverBirdTests : BirdKindTestBase
     private const int Silver = 19;
 
     /// <summary>
-    /// From the origin with a pig held still far off at (8, 6) and the tap at (4, 6): star 1 only loops 6 up and lets go; star 3
-    /// drops, glides to the tap and dives once into the pig, smashing it and bouncing back up heavier; star 4 (two
-    /// further dives) strikes it three times in all. Every use ends with the skill's gravity entry gone.
+    /// From the origin with a pig held still far off at (8, 6) and the tap at (4, 6): star 1 only loops 6 up and lets
+    /// go; star 3 drops, glides to the tap and dives once into the pig, smashing it and bouncing back up heavier; star 4
+    /// (two further dives) strikes it three times in all, and star 5 (three) four times while its volley of feathers
+    /// flies in. Every use ends with the skill's gravity entry gone.
     /// </summary>
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 1)]
     [InlineData(4, 3)]
+    [InlineData(5, 4)]
     public void The_skill_loops_then_dives_at_the_nearest_pig_as_often_as_the_star_allows(int star, int dives)
     {
         var silver = Bird<SilverBirdEntity>(Silver, Vector2.Zero, star);
@@ -38,11 +40,13 @@ public sealed class SilverBirdTests : BirdKindTestBase
         silver.UseSkill();
         Host.RunFrames(31);
         var afterLoop = silver.Position;
+        var feathers = LiveBullets("SilverQuill").Count;
         Host.RunFrames(600);
 
         Assert.Equal(0f, afterLoop.X, 1);
         Assert.InRange(afterLoop.Y, 5.6f, 6.05f);
         Assert.Equal(dives, strikes.Count);
+        Assert.Equal(star >= 5 ? (int)silver.SkillAttr!.GetValue(2, star) : 0, feathers);
         Assert.True(5000f - pig.attr.currentHealth >= dives * 3f * silver.SkillAttr!.GetValue(0, star));
         Assert.Equal(dives > 0, silver.attr.mass > mass);
         Assert.DoesNotContain(silver.attr.gravityScaleValueList, entry => entry.key == SilverBirdEntity.GravityKey);
