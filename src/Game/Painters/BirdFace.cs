@@ -38,6 +38,8 @@ internal sealed record BirdFace(
         BirdForm.Visor => Visor(),
         BirdForm.Singer => Singer(),
         BirdForm.Seedhead => Seedhead(),
+        BirdForm.Swallow => Swallow(),
+        BirdForm.Weeping => Weeping(),
         _ => Round(),
     };
 
@@ -292,4 +294,24 @@ internal sealed record BirdFace(
             Brows = [(new(68, 56), new(88, 62)), (new(90, 62), new(108, 56))],
         };
     }
+    private static BirdFace Swallow() => Round() with
+    {
+        Body = Shape.Union(Shape.Circle(new Vector2(76, 70), 34), Shape.Polygon(new Vector2(52, 44), new Vector2(14, 76), new Vector2(52, 98))),
+        Belly = Shape.Ellipse(new Vector2(78, 94), new Vector2(26, 12)),
+        Tail = [(new(22, 72), new(2, 46)), (new(22, 80), new(2, 112))],
+        Crest = [(new(70, 40), new(30, 22))],
+        CrestWidth = 7f,
+        CrestInTuft = true,
+        Eyes = [new(84, 62), new(104, 62)],
+        EyeRadii = new Vector2(8, 7),
+        Brows = [(new(74, 50), new(92, 56)), (new(96, 56), new(112, 50))],
+        UpperBeak = Shape.Polygon(new Vector2(104, 72), new Vector2(126, 78), new Vector2(104, 84)),
+        LowerBeak = Shape.Polygon(new Vector2(105, 83), new Vector2(120, 84), new Vector2(106, 90)),
+    };
+
+    private static BirdFace Weeping() => Round() with
+    {
+        Tail = [(new(26, 80), new(8, 86))],
+        Crest = [],
+    };
 }

@@ -27,8 +27,8 @@ internal sealed record BirdLook(string Name, Color Body, Color Belly, Color Tuft
         new("Melody", new(0.62f, 0.45f, 0.88f), new(0.92f, 0.88f, 1f), new(0.98f, 0.80f, 0.35f), BirdForm.Singer),
         new("Orange", new(0.98f, 0.55f, 0.12f), new(1f, 0.88f, 0.65f), new(0.45f, 0.22f, 0.05f), BirdForm.Puff),
         new("Poppy", new(0.92f, 0.30f, 0.30f), new(1f, 0.90f, 0.85f), new(0.18f, 0.45f, 0.18f), BirdForm.Seedhead),
-        new("Silver", new(0.72f, 0.75f, 0.80f), new(0.92f, 0.93f, 0.95f), new(0.35f, 0.38f, 0.45f)),
-        new("Willow", new(0.60f, 0.75f, 0.40f), new(0.92f, 0.96f, 0.80f), new(0.32f, 0.45f, 0.18f)),
+        new("Silver", new(0.72f, 0.75f, 0.80f), new(0.92f, 0.93f, 0.95f), new(0.35f, 0.38f, 0.45f), BirdForm.Swallow),
+        new("Willow", new(0.60f, 0.75f, 0.40f), new(0.92f, 0.96f, 0.80f), new(0.32f, 0.45f, 0.18f), BirdForm.Weeping),
     ];
 
     public static BirdLook? Find(string name) => All.FirstOrDefault(look => look.Name == name);

@@ -69,7 +69,8 @@ internal sealed class BirdPainter : ISpritePainter
     private static BirdLook? Look(string path) =>
         path.StartsWith(Family, StringComparison.Ordinal) ? BirdLook.Find(path[Family.Length..]) : null;
 
-    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl, the singer's open mouth and note, the seed capsule.</summary>
+    /// <summary>What a form adds on its body: the bomb's fuse and spark, the horns and brow star, the grin, the cheeks, the wind swirl,
+    /// the singer's open mouth and note, the seed capsule, the steel sheen, the leaves at the fronds' ends.</summary>
     private static void Extras(PixelCanvas canvas, BirdLook look, BirdFace face)
     {
         switch (look.Form)
@@ -109,6 +110,33 @@ internal sealed class BirdPainter : ISpritePainter
             case BirdForm.Seedhead:
                 Seedhead(canvas, look, face);
                 break;
+            case BirdForm.Swallow:
+                canvas.Stroke(Shape.Segment(new Vector2(40, 60), new Vector2(96, 44)), 6f, Color.White.WithAlpha(0.7f), softness: 2f, clip: face.Body);
+                break;
+            case BirdForm.Weeping:
+                Fronds(canvas, look);
+                break;
+        }
+    }
+
+    /// <summary>Three willow fronds from the crown arching back and drooping past the body, each ending in a leaf.</summary>
+    private static void Fronds(PixelCanvas canvas, BirdLook look)
+    {
+        Vector2[][] fronds =
+        [
+            [new(62, 30), new(44, 16), new(24, 22), new(10, 42)],
+            [new(60, 32), new(38, 28), new(20, 46), new(12, 72)],
+            [new(58, 34), new(40, 40), new(28, 64), new(26, 94)],
+        ];
+        foreach (var frond in fronds)
+        {
+            var line = Shape.Polyline(frond);
+            canvas.Stroke(line, 9f, Outline);
+            canvas.Stroke(line, 5f, look.Tuft);
+            var tip = frond[^1];
+            var leaf = Shape.Ellipse(tip + new Vector2(0, 6), new Vector2(5, 10), 15f);
+            canvas.Fill(leaf, Ink.Tint(look.Body, 0.15f));
+            canvas.Stroke(leaf, 2f, Outline);
         }
     }
 

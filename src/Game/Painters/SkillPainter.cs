@@ -11,7 +11,8 @@ namespace Game.Painters;
 /// ball of flame), Bubble (the orange bird's see-through bubble), KesBolt (the rival's violet star), Target (a red
 /// mark round a chosen pig), Disc (a glowing disc seen from the side), Ring (a shock ring), Mouth (the melody bird's pull of sound
 /// waves, one unit square, drawing in toward its left edge), Cyclone (the poppy bird's whirl of sand, seen from above,
-/// one unit) and Seed (its seed, a dark teardrop). Bullets point along +x.
+/// one unit), Seed (its seed, a dark teardrop), Quill (the silver bird's steel feather, pointing right) and Leaf (the
+/// willow bird's leaf). Bullets point along +x.
 /// </summary>
 internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
 {
@@ -39,6 +40,8 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         ["Mouth"] = (128, 128, 128f),
         ["Cyclone"] = (256, 256, 256f),
         ["Seed"] = (64, 64, 128f),
+        ["Quill"] = (128, 32, 160f),
+        ["Leaf"] = (64, 32, 128f),
     };
 
     private static readonly Color Outline = new(0.14f, 0.10f, 0.10f);
@@ -99,6 +102,12 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
             case "Ring":
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 16f, new Color(1f, 0.85f, 0.6f, 0.5f), softness: 8f);
                 canvas.Stroke(Shape.Circle(canvas.Center, 112f), 4f, new Color(1f, 1f, 0.95f, 0.95f), softness: 1f);
+                break;
+            case "Quill":
+                Quill(canvas);
+                break;
+            case "Leaf":
+                Leaf(canvas);
                 break;
         }
     }
@@ -259,5 +268,23 @@ internal sealed class SkillPainter() : SpriteTablePainter(Family, Sizes)
         canvas.Fill(seed, Brush.Radial(new Vector2(27, 32), 22f, new Color(0.45f, 0.35f, 0.3f), new Color(0.12f, 0.08f, 0.08f)));
         canvas.Stroke(seed, 2.5f, Outline);
         canvas.Fill(Shape.Ellipse(new Vector2(27, 34), new Vector2(3, 5), 20f), Color.White.WithAlpha(0.6f), softness: 1.5f);
+    }
+
+    /// <summary>A long steel feather: a shining vane either side of a bright shaft, its tip to the right.</summary>
+    private static void Quill(PixelCanvas canvas)
+    {
+        var vane = Shape.Polygon(new Vector2(4, 16), new Vector2(30, 5), new Vector2(104, 9), new Vector2(124, 16), new Vector2(104, 23), new Vector2(30, 27));
+        canvas.Fill(vane, Brush.Linear(new Vector2(4, 6), new Vector2(4, 26), new Color(0.95f, 0.97f, 1f), new Color(0.55f, 0.6f, 0.7f)));
+        canvas.Stroke(vane, 2f, new Color(0.25f, 0.28f, 0.35f));
+        canvas.Stroke(Shape.Segment(new Vector2(2, 16), new Vector2(118, 16)), 2.5f, Color.White);
+    }
+
+    /// <summary>A pointed willow leaf with its midrib, tip to the right.</summary>
+    private static void Leaf(PixelCanvas canvas)
+    {
+        var leaf = Shape.Polygon(new Vector2(4, 16), new Vector2(20, 6), new Vector2(44, 5), new Vector2(62, 16), new Vector2(44, 27), new Vector2(20, 26));
+        canvas.Fill(leaf, Brush.Linear(new Vector2(4, 16), new Vector2(62, 16), new Color(0.45f, 0.7f, 0.25f), new Color(0.7f, 0.88f, 0.4f)));
+        canvas.Stroke(leaf, 2f, new Color(0.2f, 0.35f, 0.1f));
+        canvas.Stroke(Shape.Segment(new Vector2(6, 16), new Vector2(56, 16)), 1.5f, new Color(0.25f, 0.4f, 0.12f));
     }
 }

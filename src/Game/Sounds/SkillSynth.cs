@@ -8,8 +8,9 @@ namespace Game.Sounds;
 /// burst of air), Bubble (a round bloop), Fire (a crackling roar), Zap (the rival's violet throw), Strike (a heavy
 /// punch), Thunder (a crack of thunder with its roll), Frost (a glassy crackle of ice forming),
 /// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
-/// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind) and
-/// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes), Stomp (a leap's whoosh and a heavy landing).
+/// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind),
+/// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes), Stomp (a leap's whoosh and a heavy landing),
+/// Swoop (a whistle climbing into a loop and diving) and Rustle (a breeze through leaves under a soft bell).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -37,6 +38,8 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Beam"] = (0.45f, Beam),
         ["Gulp"] = (0.9f, Gulp),
         ["Stomp"] = (0.8f, Stomp),
+        ["Swoop"] = (0.7f, Swoop),
+        ["Rustle"] = (0.9f, Rustle),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -182,5 +185,22 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         buffer.AddNoise(0f, 0.45f, 0.5f, new Envelope(0.2f, 0.1f, 0.15f), 800f, 4000f, 96);
         buffer.AddTone(Waveform.Sine, 0.45f, 0.35f, 120f, 40f, 1f, Envelope.Strike(0.12f));
         buffer.AddNoise(0.45f, 0.3f, 0.6f, Envelope.Strike(0.08f), 3000f, 200f, 97);
+    }
+
+    private static void Swoop(SoundBuffer buffer)
+    {
+        buffer.AddTone(Waveform.Sine, 0f, 0.3f, 700f, 1800f, 0.35f, new Envelope(0.05f, 0.1f, 0.15f));
+        buffer.AddTone(Waveform.Sine, 0.3f, 0.4f, 1800f, 400f, 0.35f, Envelope.Strike(0.3f));
+        buffer.AddNoise(0.25f, 0.45f, 0.4f, new Envelope(0.1f, 0.1f, 0.25f), 6000f, 1200f, 121);
+    }
+
+    private static void Rustle(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            buffer.AddNoise(k * 0.15f, 0.2f, 0.35f, new Envelope(0.05f, 0.05f, 0.1f), 7000f, 2500f, 122 + k);
+        }
+
+        buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 660f, 620f, 0.25f, Envelope.Strike(0.6f));
     }
 }

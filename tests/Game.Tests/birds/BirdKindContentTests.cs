@@ -32,6 +32,8 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 16, typeof(MelodyBirdEntity), false },
         { 17, typeof(OrangeBirdEntity), false },
         { 18, typeof(PoppyBirdEntity), false },
+        { 19, typeof(SilverBirdEntity), false },
+        { 20, typeof(WillowBirdEntity), false },
     };
 
     [Theory]

@@ -30,16 +30,16 @@ public static class SolveCommand
             return 2;
         }
 
-        var count = LevelCount(assetsRoot, area);
-        if (count == 0 || level is < 1 || level > count)
+        var numbers = LevelNumbers(assetsRoot, area);
+        if (numbers.Count == 0 || (level is { } asked && !numbers.Contains(asked)))
         {
-            output.WriteLine(count == 0 ? $"There is no area {area}." : $"Area {area} has levels 1 to {count}, not {level}.");
+            output.WriteLine(numbers.Count == 0 ? $"There is no area {area}." : $"Area {area} has levels {string.Join(", ", numbers)}, not {level}.");
             return 2;
         }
 
         var file = PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area);
         var plays = PlaysFile.Read(file);
-        var levels = level is { } one ? [one] : Enumerable.Range(1, count).ToList();
+        var levels = level is { } one ? [one] : numbers;
         var clock = Stopwatch.StartNew();
         var unsolved = new List<int>();
         var solver = new LevelSolver(evaluator, output.WriteLine);
@@ -98,10 +98,10 @@ public static class SolveCommand
     {
         var rows = new List<(int Area, int Level, LevelFacts Facts, StoredPlay? Play)>();
         var titles = new Dictionary<int, string>();
-        for (var area = 1; LevelCount(assetsRoot, area) is var count and > 0; area++)
+        for (var area = 1; LevelNumbers(assetsRoot, area) is { Count: > 0 } numbers; area++)
         {
             var plays = PlaysFile.Read(PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area));
-            for (var level = 1; level <= count; level++)
+            foreach (var level in numbers)
             {
                 using var run = LevelRun.Start(assetsRoot, area, level);
                 rows.Add((area, level, LevelFacts.Of(run, area, level), plays.GetValueOrDefault(level)));
@@ -141,11 +141,11 @@ public static class SolveCommand
         return LevelFacts.Of(run, area, level);
     }
 
-    /// <summary>The number of levels of area <paramref name="area"/> in the assets; 0 when there is no such area.</summary>
-    private static int LevelCount(string assetsRoot, int area)
+    /// <summary>The level numbers of area <paramref name="area"/> in the assets, in order; none when there is no such area.</summary>
+    private static List<int> LevelNumbers(string assetsRoot, int area)
     {
         using var run = LevelRun.Start(assetsRoot, 1, 1);
-        return LevelCommonStatic.areaPrefabDic.TryGetValue(area, out var levels) ? levels.Count : 0;
+        return LevelCommonStatic.LevelNumbers(area);
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -118,6 +118,9 @@ public static partial class LevelCommonStatic
         }
     }
 
+    /// <summary>The numbers of area <paramref name="area"/>'s level templates in the running host's assets, in order (a gap left open); none for no such area.</summary>
+    public static List<int> LevelNumbers(int area) => [.. EngineRuntime.Current.Templates.List(AreaFolder(area)).Select(LevelNumberOf).Order()];
+
     /// <summary>The level number a level template's name gives; a name that is no whole number is faulty content.</summary>
     private static int LevelNumberOf(string path)
     {

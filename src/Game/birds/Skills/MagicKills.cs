@@ -1,6 +1,8 @@
 using BirdCommon.Entity;
 using Building.Enum;
 using Level.Util;
+using Magic.Entity;
+using Skill.Entity.Bird;
 
 namespace Bird.Entity.Bird;
 
@@ -10,6 +12,22 @@ namespace Bird.Entity.Bird;
 /// </summary>
 internal static class MagicKills
 {
+    /// <summary>
+    /// At launch with a rank-3 magic: skill value <paramref name="index"/> grows by its base times the magic's value 0
+    /// per layer, and <paramref name="handler"/> counts the deaths of <paramref name="bodies"/>. Nothing without the magic.
+    /// </summary>
+    public static void Launch(MagicBirdEntity? magic3, BirdSkillAttr? skill, int index, Func<List<BaseBody>> bodies, Action handler)
+    {
+        if (magic3 is null || skill is null || index >= skill.valueList.Count)
+        {
+            return;
+        }
+
+        var value = skill.valueList[index];
+        value.baseValue += value.baseValue * magic3.GetValue(0) * magic3.GetLayer();
+        Subscribe(bodies(), handler);
+    }
+
     public static void Subscribe(IEnumerable<BaseBody> bodies, Action handler)
     {
         foreach (var body in bodies)

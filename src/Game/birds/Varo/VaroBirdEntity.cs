@@ -51,11 +51,7 @@ public class VaroBirdEntity : BirdEntity
     public override void OnLaunch()
     {
         base.OnLaunch();
-        if (_magicBird3R0 is { } magic3 && SkillAttr is { valueList: [var damage, ..] })
-        {
-            damage.baseValue += damage.baseValue * magic3.GetValue(0) * magic3.GetLayer();
-            MagicKills.Subscribe(CountedBuildings(), Magic3Kill);
-        }
+        MagicKills.Launch(_magicBird3R0, SkillAttr, 0, CountedBuildings, Magic3Kill);
     }
 
     public override void OnDeath()

@@ -223,17 +223,5 @@ public partial class YellowBirdEntity : BirdEntity
 
     private static Vector2 Direction(Vector2 velocity) => velocity.LengthSquared() > 0f ? Vector2.Normalize(velocity) : Vector2.Zero;
 
-    private void SetTrail(bool on)
-    {
-        if (_trail is null)
-        {
-            return;
-        }
-
-        _trail.Emitting = on;
-        if (!on)
-        {
-            _trail.Clear();
-        }
-    }
+    private void SetTrail(bool on) => TrailSwitch.Set(_trail, on);
 }

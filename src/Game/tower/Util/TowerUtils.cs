@@ -6,7 +6,7 @@ using Tower.Entity.Hero;
 namespace Tower.Util;
 
 /// <summary>Queries over the running tower game.</summary>
-/// <remarks>todo: the tower run lands with the tower mode; until then the run owns no magic and no hero.</remarks>
+/// <remarks>todo: the tower run lands with the tower mode; until then the run owns no magic and no hero, and takes no props.</remarks>
 public static class TowerUtils
 {
     /// <summary>The magic template component of the run's magic of that rank and id; none when the run does not own it.</summary>
@@ -20,6 +20,11 @@ public static class TowerUtils
 
     /// <summary>Skill-0 value <paramref name="index"/> of the run's hero in play; none while no hero is in play.</summary>
     public static float? GetCurrentHeroSkill0Value(int index) => null;
+
+    /// <summary>Supplies <paramref name="number"/> random props of rank 1 or 2 to the run; nothing outside a run.</summary>
+    public static void SupplyProp(int number)
+    {
+    }
 
     /// <summary>The magic template registered under the record's rank and id; an unregistered one fails the lookup.</summary>
     public static MagicEntity GetMagicEntity(TowerAssetsEntity.MagicEntity record) =>

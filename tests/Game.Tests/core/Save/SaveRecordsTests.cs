@@ -37,6 +37,19 @@ public sealed class SaveRecordsTests : GameTestBase
         Assert.Equal((0, 0), (areas[2].levelCount, areas[2].levelList.Count));
     }
 
+    /// <summary>Levels are named by their numbers: one numbered past a gap (another's levels not there yet) is still in the area.</summary>
+    [Fact]
+    public void An_area_counts_up_to_its_highest_numbered_level()
+    {
+        Assets.WriteTable("bird_area", """[{"id":1,"name":"青草平原","available":true}]""").WriteLevelTemplates("Prefabs/Area/Area1", 2);
+        File.WriteAllText(Path.Combine(Assets.Root, "Resources", "Prefabs", "Area", "Area1", "5.json"), "{}");
+        StartHost(Assets);
+
+        SaveDataStatic.LoadAll();
+
+        Assert.Equal(5, SaveDataConstant.AreaData.itemList[0].levelCount);
+    }
+
     [Fact]
     public void Original_areas_read_their_own_table_and_folder()
     {
