@@ -47,4 +47,7 @@ internal enum BirdForm
 
     /// <summary>A squared body with rounded corners and a straight visor across the eyes.</summary>
     Visor,
+
+    /// <summary>A forward-leaning oval trailing long swept-back plumes from its head and tail, like a comet.</summary>
+    Comet,
 }

@@ -22,6 +22,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 5, typeof(WhiteBirdEntity), true },
         { 6, typeof(BigRedBirdEntity), false },
         { 7, typeof(SuperRedBirdEntity), false },
+        { 8, typeof(SuperPinkBirdEntity), false },
         { 9, typeof(DahliaBirdEntity), false },
         { 10, typeof(KesmarBirdEntity), false },
         { 11, typeof(PinkBirdEntity), false },
