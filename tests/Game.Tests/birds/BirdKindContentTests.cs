@@ -24,7 +24,7 @@ public sealed class BirdKindContentTests : BirdKindTestBase
         { 7, typeof(SuperRedBirdEntity), false },
         { 8, typeof(SuperPinkBirdEntity), false },
         { 9, typeof(DahliaBirdEntity), false },
-        { 10, typeof(KesmarBirdEntity), false },
+        { 10, typeof(KesmarBirdEntity), true },
         { 11, typeof(PinkBirdEntity), false },
         { 12, typeof(IceBirdEntity), false },
         { 13, typeof(GreenBirdEntity), false },
