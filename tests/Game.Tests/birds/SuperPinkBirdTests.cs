@@ -39,6 +39,23 @@ public sealed class SuperPinkBirdTests : BirdKindTestBase
         Assert.Equal(mass, bird.Rigidbody.Mass);
     }
 
+    /// <summary>The rush (64 m/s here) bursts once past the tapped point after its first 0.1 s, not a second's flight beyond it.</summary>
+    [Fact]
+    public void A_rush_into_open_air_bursts_just_past_the_tapped_point()
+    {
+        var bird = Bird<SuperPinkBirdEntity>(SuperPink, Vector2.Zero, 1);
+        Fly(bird, new Vector2(1f, 0f));
+        var pig = Pig(new Vector2(7f, 3f), 100f);
+        pig.Rigidbody!.GravityScale = 0f;
+
+        bird.UseSkill();
+        bird.SkillAttr!.mouseClickPosition = new Vector2(4f, 0f);
+        Host.RunUntil(() => bird.Rigidbody!.Velocity.Y > 0f, 120, "the first burst");
+
+        Assert.InRange(bird.Position.X, 4f, 8f);
+        Assert.False(pig.IsAlive);
+    }
+
     [Fact]
     public void The_turns_bird_dies_only_after_its_end_show_and_then_adds_a_bird_per_pig_killed()
     {

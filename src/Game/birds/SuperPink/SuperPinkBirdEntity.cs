@@ -105,6 +105,10 @@ public partial class SuperPinkBirdEntity : BirdEntity
 
     private bool _isPinkEndSound;
     private bool _isScale;
+
+    /// <summary>A rush waits for its end; its number tells the renewal of the charge which rush it belongs to.</summary>
+    private bool _isRushing;
+    private int _rushNumber;
     private RoutineHandle? _skillRoutine;
     private (bool Auto, float Mass)? _massBeforeCharge;
 
@@ -231,7 +235,7 @@ public partial class SuperPinkBirdEntity : BirdEntity
         SetBodyType(RigidbodyType.Dynamic);
         var tap = SkillAttr?.mouseClickPosition ?? Position;
         var direction = Rush(tap, TapRushSpeed);
-        yield return WaitForRush();
+        yield return WaitForRush(tap, direction);
         Burst(boomRadius, direction);
         MakeHeavy();
         yield return new WaitForSeconds(BurstPause);
@@ -243,8 +247,9 @@ public partial class SuperPinkBirdEntity : BirdEntity
                 break;
             }
 
-            direction = Rush(pig.Position, PigRushSpeed);
-            yield return WaitForRush();
+            var target = pig.Position;
+            direction = Rush(target, PigRushSpeed);
+            yield return WaitForRush(target, direction);
             Burst(share * boomRadius, direction, share);
             yield return new WaitForSeconds(BurstPause);
         }
@@ -252,7 +257,7 @@ public partial class SuperPinkBirdEntity : BirdEntity
         EndCharge();
     }
 
-    /// <summary>Sets the bird rushing at <paramref name="target"/> with the distance plus <paramref name="extraSpeed"/>, the charge live (again after 0.1 s of real time); returns the rush's direction.</summary>
+    /// <summary>Sets the bird rushing at <paramref name="target"/> with the distance plus <paramref name="extraSpeed"/>, the charge live (again after 0.1 s of real time while this rush lasts); returns the rush's direction.</summary>
     private Vector2 Rush(Vector2 target, float extraSpeed)
     {
         AudioManager.Instance?.PlayOneShot(attackSound);
@@ -264,20 +269,27 @@ public partial class SuperPinkBirdEntity : BirdEntity
         }
 
         isImpact = true;
-        EngineRuntime.Current.Routines.Invoke(() => isImpact = true, ChargeRenewTime, realTime: true, owner: GameObject);
+        var rush = ++_rushNumber;
+        EngineRuntime.Current.Routines.Invoke(() => isImpact |= rush == _rushNumber && _isRushing, ChargeRenewTime, realTime: true, owner: GameObject);
+        _isRushing = true;
         return direction;
     }
 
-    /// <summary>Frame by frame until the charge was stopped after its first 0.1 s, or 1 s has passed.</summary>
-    private IEnumerator WaitForRush()
+    /// <summary>
+    /// Frame by frame until, after the charge's first 0.1 s, something stopped it or the bird has passed
+    /// <paramref name="target"/>; at most 1 s. The rush is far faster than the distance needs, so without the pass a
+    /// rush into open air would burst tens of metres beyond what it was aimed at.
+    /// </summary>
+    private IEnumerator WaitForRush(Vector2 target, Vector2 direction)
     {
         var elapsed = 0f;
-        while (elapsed < RushTime && (elapsed < ChargeRenewTime || isImpact))
+        while (elapsed < RushTime && (elapsed < ChargeRenewTime || (isImpact && Vector2.Dot(target - Position, direction) > 0f)))
         {
             elapsed += Time.DeltaTime;
             yield return null;
         }
 
+        _isRushing = false;
         isImpact = false;
     }
 
@@ -325,6 +337,7 @@ public partial class SuperPinkBirdEntity : BirdEntity
         }
 
         _massBeforeCharge = null;
+        _isRushing = false;
         isImpact = false;
         isEffect = false;
         if (SkillAttr is { } skill)
