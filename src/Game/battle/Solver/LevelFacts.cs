@@ -1,4 +1,5 @@
 using Building.Enum;
+using Engine;
 using Level.Static;
 
 namespace Level.Solver;
@@ -16,7 +17,7 @@ public sealed record LevelFacts(string Name, int Shots, int Pigs, int Blocks, IR
     /// <summary>The facts of level <paramref name="level"/> of area <paramref name="area"/>, whose battle <paramref name="run"/> has just started.</summary>
     public static LevelFacts Of(LevelRun run, int area, int level)
     {
-        var name = LevelCommonStatic.areaPrefabDic[area][level - 1].Name;
+        var name = EngineRuntime.Current.Templates.Load($"{LevelCommonStatic.AreaFolder(area)}/{level}").Name;
         var battle = BattleDriver.Battle;
         var seat = BattleDriver.SlingshotCentre;
         var pigsAt = battle.pigList.Count == 0 ? seat.X + 1f : battle.pigList.Average(static pig => pig.Position.X);

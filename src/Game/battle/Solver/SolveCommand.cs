@@ -1,3 +1,4 @@
+using Engine;
 using System.Diagnostics;
 using System.Globalization;
 using Level.Static;
@@ -98,7 +99,7 @@ public static class SolveCommand
     {
         var rows = new List<(int Area, int Level, LevelFacts Facts, StoredPlay? Play)>();
         var titles = new Dictionary<int, string>();
-        for (var area = 1; LevelCount(assetsRoot, area) is var count and > 0; area++)
+        foreach (var (area, count) in LevelCounts(assetsRoot))
         {
             var plays = PlaysFile.Read(PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area));
             for (var level = 1; level <= count; level++)
@@ -142,10 +143,26 @@ public static class SolveCommand
     }
 
     /// <summary>The number of levels of area <paramref name="area"/> in the assets; 0 when there is no such area.</summary>
-    private static int LevelCount(string assetsRoot, int area)
+    private static int LevelCount(string assetsRoot, int area) => LevelCounts(assetsRoot).GetValueOrDefault(area);
+
+    /// <summary>
+    /// Every area whose folder holds level templates, by number, with its count of levels. Read from the templates
+    /// themselves, not the registry, whose scan stops at the first empty area: an area whose predecessor is still
+    /// being built is solved all the same.
+    /// </summary>
+    private static SortedDictionary<int, int> LevelCounts(string assetsRoot)
     {
         using var run = LevelRun.Start(assetsRoot, 1, 1);
-        return LevelCommonStatic.areaPrefabDic.TryGetValue(area, out var levels) ? levels.Count : 0;
+        var counts = new SortedDictionary<int, int>();
+        for (var area = 1; area <= LevelCommonStatic.MaxAreaNumber; area++)
+        {
+            if (EngineRuntime.Current.Templates.Count(LevelCommonStatic.AreaFolder(area)) is var count and > 0)
+            {
+                counts[area] = count;
+            }
+        }
+
+        return counts;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
