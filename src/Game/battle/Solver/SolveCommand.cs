@@ -1,6 +1,6 @@
-using Engine;
 using System.Diagnostics;
 using System.Globalization;
+using Engine;
 using Level.Static;
 
 namespace Level.Solver;
