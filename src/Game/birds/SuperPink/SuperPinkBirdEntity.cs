@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Audio.Manager;
-using BirdCommon.Entity;
 using Bird.Enum;
+using BirdCommon.Entity;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
