@@ -40,6 +40,7 @@ internal sealed record BirdFace(
         BirdForm.Seedhead => Seedhead(),
         BirdForm.Swallow => Swallow(),
         BirdForm.Weeping => Weeping(),
+        BirdForm.Comet => Comet(),
         _ => Round(),
     };
 
@@ -294,6 +295,7 @@ internal sealed record BirdFace(
             Brows = [(new(68, 56), new(88, 62)), (new(90, 62), new(108, 56))],
         };
     }
+
     private static BirdFace Swallow() => Round() with
     {
         Body = Shape.Union(Shape.Circle(new Vector2(76, 70), 34), Shape.Polygon(new Vector2(52, 44), new Vector2(14, 76), new Vector2(52, 98))),
@@ -313,5 +315,20 @@ internal sealed record BirdFace(
     {
         Tail = [(new(26, 80), new(8, 86))],
         Crest = [],
+    };
+
+    private static BirdFace Comet() => Round() with
+    {
+        Body = Shape.Ellipse(new Vector2(74, 74), new Vector2(40, 34)),
+        Belly = Shape.Ellipse(new Vector2(80, 94), new Vector2(26, 12)),
+        Tail = [(new(36, 60), new(0, 30)), (new(34, 74), new(0, 74)), (new(36, 88), new(0, 118))],
+        Crest = [(new(66, 42), new(20, 10)), (new(76, 40), new(44, 2)), (new(86, 42), new(80, 6))],
+        CrestWidth = 9f,
+        CrestInTuft = true,
+        Eyes = [new(86, 64), new(106, 64)],
+        EyeRadii = new Vector2(10, 12),
+        Brows = [(new(78, 48), new(94, 54)), (new(98, 54), new(114, 48))],
+        UpperBeak = Shape.Polygon(new Vector2(104, 76), new Vector2(126, 82), new Vector2(104, 88)),
+        LowerBeak = Shape.Polygon(new Vector2(105, 87), new Vector2(120, 88), new Vector2(106, 95)),
     };
 }

@@ -53,9 +53,13 @@ internal enum BirdForm
 
     /// <summary>A low round body speckled with dark spots under a seed capsule with a starred crown.</summary>
     Seedhead,
+
     /// <summary>A sleek teardrop pointed at the back, a long forked tail, one swept blade of a crest and a steel sheen.</summary>
     Swallow,
 
     /// <summary>A round body under long drooping fronds that end in leaves.</summary>
     Weeping,
+
+    /// <summary>A forward-leaning oval trailing long swept-back plumes from its head and tail, like a comet.</summary>
+    Comet,
 }

@@ -19,7 +19,7 @@ internal sealed record BirdLook(string Name, Color Body, Color Belly, Color Tuft
         new("Kesmar", new(0.45f, 0.28f, 0.62f), new(0.85f, 0.78f, 0.92f), new(0.22f, 0.12f, 0.32f), BirdForm.Horned),
         new("Dahlia", new(0.85f, 0.35f, 0.55f), new(1f, 0.85f, 0.90f), new(0.45f, 0.12f, 0.28f), BirdForm.Petal),
         new("Pink", new(0.98f, 0.62f, 0.76f), new(1f, 0.90f, 0.94f), new(0.80f, 0.35f, 0.55f), BirdForm.Curl),
-        new("SuperPink", new(0.96f, 0.45f, 0.70f), new(1f, 0.88f, 0.95f), new(0.98f, 0.85f, 0.30f)),
+        new("SuperPink", new(0.96f, 0.45f, 0.70f), new(1f, 0.88f, 0.95f), new(0.98f, 0.85f, 0.30f), BirdForm.Comet),
         new("Ice", new(0.62f, 0.88f, 0.96f), new(0.92f, 0.98f, 1f), new(0.30f, 0.60f, 0.78f), BirdForm.Frost),
         new("Green", new(0.35f, 0.72f, 0.30f), new(0.85f, 0.95f, 0.70f), new(0.15f, 0.35f, 0.12f), BirdForm.Hook),
         new("Gale", new(0.55f, 0.80f, 0.72f), new(0.90f, 0.97f, 0.94f), new(0.25f, 0.45f, 0.40f), BirdForm.Streamer),

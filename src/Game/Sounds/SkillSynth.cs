@@ -10,7 +10,9 @@ namespace Game.Sounds;
 /// Lift (bubbles rising in a floating swell), Swell (a deep body ballooning up and sinking back), Rally (a rising
 /// call of three bright notes), Blink (a shimmering zip that vanishes and lands), Gust (a hollow howl of wind),
 /// Beam (a humming ray shot), Gulp (a sucking slurp and a trill of notes), Stomp (a leap's whoosh and a heavy landing),
-/// Swoop (a whistle climbing into a loop and diving) and Rustle (a breeze through leaves under a soft bell).
+/// Swoop (a whistle climbing into a loop and diving), Rustle (a breeze through leaves under a soft bell), Charge (a
+/// swelling whoosh that snaps forward), Glow (a shining chord that grows), Hum and HumLow (a soft high and low drone
+/// that alternate), Storm (a gathering crackle of lightning) and Discharge (a run of sharp sparks).
 /// </summary>
 internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
 {
@@ -40,6 +42,12 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         ["Stomp"] = (0.8f, Stomp),
         ["Swoop"] = (0.7f, Swoop),
         ["Rustle"] = (0.9f, Rustle),
+        ["Charge"] = (0.5f, Charge),
+        ["Glow"] = (1.2f, Glow),
+        ["Hum"] = (0.9f, voice => Hum(voice, 660f)),
+        ["HumLow"] = (0.9f, voice => Hum(voice, 440f)),
+        ["Storm"] = (1.5f, Storm),
+        ["Discharge"] = (0.8f, Discharge),
     };
 
     private static void Split(SoundBuffer buffer)
@@ -202,5 +210,44 @@ internal sealed class SkillSynth() : VoiceTableSynth(Family, Voices)
         }
 
         buffer.AddTone(Waveform.Triangle, 0f, 0.8f, 660f, 620f, 0.25f, Envelope.Strike(0.6f));
+    }
+
+    private static void Charge(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 0.35f, 0.8f, new Envelope(0.25f, 0f, 0.1f), 3000f, 400f, 93);
+        buffer.AddTone(Waveform.Saw, 0.25f, 0.25f, 260f, 900f, 0.35f, Envelope.Strike(0.2f));
+    }
+
+    private static void Glow(SoundBuffer buffer)
+    {
+        float[] chord = [523f, 659f, 784f, 1047f];
+        for (var k = 0; k < chord.Length; k++)
+        {
+            buffer.AddTone(Waveform.Sine, k * 0.08f, 1.1f - (k * 0.08f), chord[k], chord[k] * 1.02f, 0.22f, new Envelope(0.3f, 0.4f, 0.4f));
+        }
+    }
+
+    private static void Hum(SoundBuffer buffer, float pitch)
+    {
+        buffer.AddTone(Waveform.Triangle, 0f, 0.9f, pitch, pitch, 0.25f, new Envelope(0.2f, 0.4f, 0.3f));
+        buffer.AddTone(Waveform.Sine, 0f, 0.9f, pitch * 1.5f, pitch * 1.5f, 0.12f, new Envelope(0.3f, 0.3f, 0.3f));
+    }
+
+    private static void Storm(SoundBuffer buffer)
+    {
+        buffer.AddNoise(0f, 1.5f, 0.6f, new Envelope(0.8f, 0.3f, 0.4f), 700f, 60f, 94);
+        for (var k = 0; k < 10; k++)
+        {
+            buffer.AddNoise(0.3f + (k * 0.11f), 0.04f, 0.5f, Envelope.Strike(0.03f), 9000f, 2500f, 95 + k);
+        }
+    }
+
+    private static void Discharge(SoundBuffer buffer)
+    {
+        for (var k = 0; k < 6; k++)
+        {
+            buffer.AddTone(Waveform.Square, k * 0.11f, 0.1f, 2400f - (k * 200f), 600f, 0.25f, Envelope.Strike(0.06f));
+            buffer.AddNoise(k * 0.11f, 0.05f, 0.4f, Envelope.Strike(0.03f), 10000f, 3000f, 105 + k);
+        }
     }
 }

@@ -18,6 +18,11 @@ public class KesmarBehaviorManager : Component
     {
     }
 
+    /// <summary>todo: ends the running behaviour once the scheduler lands; nothing runs before then.</summary>
+    public void ForceEndCurrentBehavior()
+    {
+    }
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()

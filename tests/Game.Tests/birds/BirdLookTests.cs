@@ -6,7 +6,7 @@ namespace Game.Tests.birds;
 /// <summary>The painted birds tell themselves apart by their outline alone, before their colours.</summary>
 public sealed class BirdLookTests
 {
-    private static readonly string[] Kinds = ["Red", "Yellow", "Blue", "Black", "White", "Kesmar", "Green", "Gale", "Varo", "Orange", "Ice", "Pink", "BigRed", "SuperRed", "Dahlia", "Melody", "Poppy", "Silver", "Willow"];
+    private static readonly string[] Kinds = ["Red", "Yellow", "Blue", "Black", "White", "Kesmar", "Green", "Gale", "Varo", "Orange", "Ice", "Pink", "BigRed", "SuperRed", "Dahlia", "Melody", "Poppy", "Silver", "Willow", "SuperPink"];
 
     [Fact]
     public void The_outlines_of_any_two_kinds_differ_in_at_least_a_twentieth_of_the_picture()

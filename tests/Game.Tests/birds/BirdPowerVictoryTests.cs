@@ -7,15 +7,15 @@ using Game.Manager;
 namespace Game.Tests.birds;
 
 /// <summary>
-/// The power attacks of the yellow, blue, black and white birds: an attack that kills the last pig itself wins the
+/// The power attacks of the yellow, blue, black, white and rival birds: an attack that kills the last pig itself wins the
 /// battle (the world freezes, the bird gives up a copy), and one that leaves pigs gives the bird and the player back.
 /// </summary>
 public sealed class BirdPowerVictoryTests : BirdKindTestBase
 {
     /// <summary>Frames of game time within which every power attack and its victory sequence is over.</summary>
-    private const int AttackFrames = 1500;
+    private const int AttackFrames = 2400;
 
-    public static TheoryData<int> PowerBirds => new() { 2, 3, 4, 5 };
+    public static TheoryData<int> PowerBirds => new() { 2, 3, 4, 5, 10 };
 
     [Theory]
     [MemberData(nameof(PowerBirds))]
@@ -32,7 +32,7 @@ public sealed class BirdPowerVictoryTests : BirdKindTestBase
         Battle.currentAssets.currentBird = bird;
         bird.number = 2;
 
-        StartPower(bird, isPlus: false);
+        ((IPowerBird)bird).StartPower(isPlus: false);
         Host.RunUntil(() => bird.number < 2, AttackFrames);
 
         Assert.False(pig.IsAlive);
@@ -49,10 +49,10 @@ public sealed class BirdPowerVictoryTests : BirdKindTestBase
         var bird = Bird<BirdEntity>(id, Vector2.Zero, 3);
         var power = bird.GetComponent<BirdPowerEntity>()!;
 
-        StartPower(bird, isPlus: true);
+        ((IPowerBird)bird).StartPower(isPlus: true);
         Host.RunFrames(60);
         var during = (power.isPower, power.isPlus, Common.disableOperation);
-        StartPower(bird, isPlus: false);
+        ((IPowerBird)bird).StartPower(isPlus: false);
         Host.RunUntil(() => !power.isPower, AttackFrames);
         Host.RunFrames(1);
 
@@ -61,24 +61,5 @@ public sealed class BirdPowerVictoryTests : BirdKindTestBase
         Assert.False(bird.isEffect || bird.attr.isInvincible || Common.disableOperation);
         Assert.Null(power.volumeObj);
         Assert.Equal(1f, Runtime.Clock.TimeScale);
-    }
-
-    private static void StartPower(BirdEntity bird, bool isPlus)
-    {
-        switch (bird)
-        {
-            case YellowBirdEntity yellow:
-                yellow.StartPower(isPlus);
-                break;
-            case BlueBirdEntity blue:
-                blue.StartPower(isPlus);
-                break;
-            case BlackBirdEntity black:
-                black.StartPower(isPlus);
-                break;
-            case WhiteBirdEntity white:
-                white.StartPower(isPlus);
-                break;
-        }
     }
 }

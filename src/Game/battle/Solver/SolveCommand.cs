@@ -98,7 +98,7 @@ public static class SolveCommand
     {
         var rows = new List<(int Area, int Level, LevelFacts Facts, StoredPlay? Play)>();
         var titles = new Dictionary<int, string>();
-        for (var area = 1; LevelNumbers(assetsRoot, area) is { Count: > 0 } numbers; area++)
+        foreach (var (area, numbers) in LevelNumbersByArea(assetsRoot))
         {
             var plays = PlaysFile.Read(PlaysFile.PathOf(Path.Combine(checkout, SourceAssets), area));
             foreach (var level in numbers)
@@ -142,10 +142,26 @@ public static class SolveCommand
     }
 
     /// <summary>The level numbers of area <paramref name="area"/> in the assets, in order; none when there is no such area.</summary>
-    private static List<int> LevelNumbers(string assetsRoot, int area)
+    private static List<int> LevelNumbers(string assetsRoot, int area) => LevelNumbersByArea(assetsRoot).GetValueOrDefault(area) ?? [];
+
+    /// <summary>
+    /// Every area whose folder holds level templates, by number, with its level numbers in order. Read from the
+    /// templates themselves, not the registry, whose scan stops at the first empty area: an area whose predecessor
+    /// is still being built is solved all the same.
+    /// </summary>
+    private static SortedDictionary<int, List<int>> LevelNumbersByArea(string assetsRoot)
     {
         using var run = LevelRun.Start(assetsRoot, 1, 1);
-        return LevelCommonStatic.LevelNumbers(area);
+        var byArea = new SortedDictionary<int, List<int>>();
+        for (var area = 1; area <= LevelCommonStatic.MaxAreaNumber; area++)
+        {
+            if (LevelCommonStatic.LevelNumbers(area) is { Count: > 0 } numbers)
+            {
+                byArea[area] = numbers;
+            }
+        }
+
+        return byArea;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -22,7 +22,7 @@ namespace Bird.Entity.Bird;
 /// follows a path through the pigs, is flung about it ten times ever faster, grows, and at a victory flattens every
 /// building.
 /// </summary>
-public partial class RedBirdEntity
+public partial class RedBirdEntity : IPowerBird
 {
     /// <summary>Base damage of each power bullet.</summary>
     public const float PowerBaseDamage = 100f;

@@ -18,7 +18,7 @@ namespace Bird.Entity.Bird;
 /// bullets, circles the strongest pig with bullet rings, sets off four growing explosions — the last one deals 100
 /// for every building destroyed this turn — and after a power victory a rain of explosions.
 /// </summary>
-public partial class BlackBirdEntity
+public partial class BlackBirdEntity : IPowerBird
 {
     /// <summary>Damage of each of the first three power blasts, and per building destroyed this turn of the fourth.</summary>
     public const float PowerBlastDamage = 10f;

@@ -11,7 +11,7 @@ namespace Bird.Entity.Bird;
 /// The blue bird's power attack (game time): it flies a curve under a rain of bullets, then onto the healthiest pig,
 /// spinning as bullets pour down on the nearest pig; after a power victory the spin and the downpour come once more.
 /// </summary>
-public partial class BlueBirdEntity
+public partial class BlueBirdEntity : IPowerBird
 {
     /// <summary>Base damage of a bullet of the first rain, and of the later downpours.</summary>
     public const float RainBaseDamage = 200f;

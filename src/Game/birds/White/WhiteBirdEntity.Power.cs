@@ -16,7 +16,7 @@ namespace Bird.Entity.Bird;
 /// drops egg groups from above over a glowing disc, sprays bullets in waves from above the healthiest pig, rains
 /// bullets from higher up, and after a power victory ends in a storm of bullets from every side.
 /// </summary>
-public partial class WhiteBirdEntity
+public partial class WhiteBirdEntity : IPowerBird
 {
     /// <summary>Base damage of an egg-group bullet.</summary>
     public const float EggGroupBaseDamage = 200f;

@@ -19,7 +19,7 @@ namespace Bird.Entity.Bird;
 /// The yellow bird's power attack (game time): it jumps like lightning from pig to pig — always to the farthest,
 /// ever faster — then flies back and burns every building within reach; after a power victory it flashes once more.
 /// </summary>
-public partial class YellowBirdEntity
+public partial class YellowBirdEntity : IPowerBird
 {
     /// <summary>Base damage of a strike.</summary>
     public const float StrikeBaseDamage = 250f;

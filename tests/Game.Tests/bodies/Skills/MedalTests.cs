@@ -14,7 +14,7 @@ namespace Game.Tests.bodies.Skills;
 /// <summary>A medal near the flying bird of its kind starts that bird's power mode and breaks; a bird of another kind only spends it.</summary>
 public sealed class MedalTests : BirdKindTestBase
 {
-    private const int AttackFrames = 1500;
+    private const int AttackFrames = 2400;
 
     public static TheoryData<int, Type> Medals => new()
     {
@@ -23,6 +23,7 @@ public sealed class MedalTests : BirdKindTestBase
         { 3, typeof(BuildingSkill5BlueMedal) },
         { 4, typeof(BuildingSkill5BlackMedal) },
         { 5, typeof(BuildingSkill5WhiteMedal) },
+        { 10, typeof(BuildingSkill5KesMedal) },
     };
 
     [Theory]

@@ -1,5 +1,4 @@
 using Bird.Entity;
-using Bird.Entity.Bird;
 using Level.Manager;
 
 namespace Skill.Entity.BaP.Building;
@@ -28,38 +27,10 @@ public abstract class MedalSkillEntity : BuildingSkillEntity
         }
 
         currentTriggerBird = bird;
-        if (bird.id == BirdId && StartPower(bird, isPlus))
+        if (bird.id == BirdId && bird is IPowerBird power)
         {
+            power.StartPower(isPlus);
             buildingEntity?.Death();
-        }
-    }
-
-    /// <summary>
-    /// Starts the kind's power mode on <paramref name="bird"/>; false for a kind without one.
-    /// todo: the power attack of the bird named after the rival lands with its own work; until then its medal only
-    /// remembers the bird and stands.
-    /// </summary>
-    private static bool StartPower(BirdEntity bird, bool isPlus)
-    {
-        switch (bird)
-        {
-            case RedBirdEntity red:
-                red.StartPower(isPlus);
-                return true;
-            case YellowBirdEntity yellow:
-                yellow.StartPower(isPlus);
-                return true;
-            case BlueBirdEntity blue:
-                blue.StartPower(isPlus);
-                return true;
-            case BlackBirdEntity black:
-                black.StartPower(isPlus);
-                return true;
-            case WhiteBirdEntity white:
-                white.StartPower(isPlus);
-                return true;
-            default:
-                return false;
         }
     }
 }
