@@ -42,7 +42,7 @@ public partial class BirdEntity
     /// <summary>The held bird cannot die: a loss that would take the turn's held bird's last health leaves it 1.</summary>
     public override float OnChangeHealthBeforeHandle(float value, DamageType damageType)
     {
-        var held = LevelAssetManager.Instance is { holdSlingshot: true };
+        var held = Battle is { holdSlingshot: true };
         return IsTurnBird && stateType == BirdState.Preparation && value < 0f && held && attr.currentHealth <= MathF.Abs(value)
             ? -(attr.currentHealth - 1f)
             : value;
@@ -55,7 +55,7 @@ public partial class BirdEntity
     public override bool Death()
     {
         OnDeath();
-        var battle = LevelAssetManager.Instance;
+        var battle = Battle;
         battle?.currentAssets.currentActiveProp?.BirdDeath(this);
         battle?.currentAssets.currentPassiveProp?.BirdDeath(this);
         RaiseDeath();
@@ -106,7 +106,7 @@ public partial class BirdEntity
 
         RaiseCollision(collision);
         isCollision = true;
-        var battle = LevelAssetManager.Instance;
+        var battle = Battle;
         battle?.currentAssets.currentActiveProp?.OnMyCollisionEnter(collision);
         battle?.currentAssets.currentPassiveProp?.OnMyCollisionEnter(collision);
         PlayIdleAnimation();

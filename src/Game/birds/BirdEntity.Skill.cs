@@ -62,7 +62,7 @@ public partial class BirdEntity
             _magicBird4R0 = GetMagicBird(4, 0);
         }
 
-        if (GameUtils.IsTestScene() && LevelAssetManager.Instance is { testMode.isBirdMagic: true })
+        if (GameUtils.IsTestScene() && Battle is { testMode.isBirdMagic: true })
         {
             _magicBird3R0 = TestGetMagicBird(3, 0);
             _magicBird4R0 = TestGetMagicBird(4, 0);

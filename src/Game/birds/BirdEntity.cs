@@ -96,7 +96,7 @@ public partial class BirdEntity : BaseBody
     public BirdSkillAttr? SkillAttr => attr.skillAttr;
 
     /// <summary>Whether this bird is the turn's bird.</summary>
-    public bool IsTurnBird => LevelAssetManager.Instance?.currentAssets.currentBird == this;
+    public bool IsTurnBird => Battle?.currentAssets.currentBird == this;
 
     /// <summary>The first renderer of the skin's body parts; the own renderer without a skin.</summary>
     public override SpriteRenderer? SpriteRenderer
@@ -211,7 +211,7 @@ public partial class BirdEntity : BaseBody
     protected override void ApplyFacing()
     {
         var scale = attr.scale;
-        var facing = LevelAssetManager.Instance is { isInitRight: true } ? -scale : scale;
+        var facing = Battle is { isInitRight: true } ? -scale : scale;
         Transform.LocalScale = new Vector2(facing, scale);
     }
 

@@ -79,7 +79,7 @@ public abstract partial class PropEntity
             return null;
         }
 
-        if (GameUtils.IsTestScene() && LevelAssetManager.Instance is { testMode.isPropMagic: true })
+        if (GameUtils.IsTestScene() && Battle is { testMode.isPropMagic: true })
         {
             foreach (var ofRank in LevelCommonStatic.magicPrefabDic.Values)
             {

@@ -294,6 +294,7 @@ public partial class BlueBirdEntity : BirdEntity
         }
 
         var clone = (BlueBirdEntity)EngineRuntime.Current.Templates.Instantiate(template, null, new Vector3(position, 0f), 0f);
+        Battle?.Enlist(clone.GameObject);
         clone.isClone = true;
         clone.Transform.LocalScale = Transform.LocalScale;
         if (clone.Rigidbody is { } body)

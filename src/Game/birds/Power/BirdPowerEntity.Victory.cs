@@ -64,7 +64,7 @@ public partial class BirdPowerEntity
             camera.UpdateVirtualCamera();
         }
 
-        if (LevelAssetManager.Instance is not { } battle)
+        if (birdEntity?.Battle is not { } battle)
         {
             return;
         }

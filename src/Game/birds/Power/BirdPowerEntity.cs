@@ -115,7 +115,7 @@ public partial class BirdPowerEntity : Component
         }
 
         CreateVolumes();
-        LevelAssetManager.Instance?.StartPower();
+        birdEntity?.Battle?.StartPower();
         StartRoutine(PowerAttack());
     }
 
@@ -128,7 +128,7 @@ public partial class BirdPowerEntity : Component
         if (birdEntity is { } bird)
         {
             bird.isEffect = false;
-            SetMaterial(bird.SpriteRendererList, LevelAssetManager.Instance?.defaultBodyMaterial);
+            SetMaterial(bird.SpriteRendererList, bird.Battle?.defaultBodyMaterial);
         }
 
         isPower = false;
@@ -178,7 +178,7 @@ public partial class BirdPowerEntity : Component
         }
 
         volumeObj = null;
-        LevelAssetManager.Instance?.EndPower();
+        birdEntity?.Battle?.EndPower();
     }
 
     private void SetCollider(bool enabled)

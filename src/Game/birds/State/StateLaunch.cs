@@ -55,7 +55,7 @@ public sealed class StateLaunch : AbstractBirdState
         bird.SetDrag(0f, 0f, true);
         bird.PushGravity(LaunchGravityKey, LaunchGravityPriority, 0f, 0f);
         bird.PushGravity(LaunchGravityKey, LaunchGravityPriority, 1f, LaunchGravityTime);
-        var battle = LevelAssetManager.Instance;
+        var battle = bird.Battle;
         if (battle?.slingshotEntity is { } slingshot && rigidbody is not null)
         {
             var seat = slingshot.centerTransform.Position;
@@ -80,7 +80,7 @@ public sealed class StateLaunch : AbstractBirdState
     public override void OnUpdate()
     {
         var bird = birdEntity;
-        var battle = LevelAssetManager.Instance;
+        var battle = bird.Battle;
         battle?.currentAssets.currentActiveProp?.OnLaunchUpdate();
         battle?.currentAssets.currentPassiveProp?.OnLaunchUpdate();
         battle?.RaiseLaunchUpdate();

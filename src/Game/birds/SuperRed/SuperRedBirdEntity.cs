@@ -26,7 +26,7 @@ public class SuperRedBirdEntity : BirdEntity
     public override void OnLaunch()
     {
         base.OnLaunch();
-        if (LevelAssetManager.Instance is not { } battle || SkillAttr is not { } skill)
+        if (Battle is not { } battle || SkillAttr is not { } skill)
         {
             return;
         }

@@ -37,7 +37,7 @@ public partial class PigEntity
     {
         PlayAndReturnToIdle("Laugh");
         AudioManager.Instance?.PlayOneShot(oinkSoundList);
-        var candidates = LevelAssetManager.Instance?.birdList.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
+        var candidates = Battle?.birdList.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
         if (candidates.Count == 0)
         {
             return AttackDelay;
