@@ -5,6 +5,7 @@ using Engine.UI;
 using FGUI.Static;
 using Game.Constant;
 using Game.Enum;
+using Level.Field;
 using Level.Manager;
 using Level.Static;
 using Prop.Entity;
@@ -19,7 +20,7 @@ namespace FGUI.Entity.UI;
 /// draw box's information mode. A bird without a prop shows no prop part. It slides in and out between shots.
 /// </summary>
 /// <remarks>The buttons follow the battle's bird list through <see cref="UpdateBird"/>; they go when the HUD closes.</remarks>
-public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     public const string ItemComponent = "SelectAssetsButton";
 
@@ -38,6 +39,9 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
 
     /// <summary>Bird id → its button in the list.</summary>
     private readonly Dictionary<int, UiComponent> _birdButtonDic = [];
+
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
 
     private static bool IsTowerRun => GameConstant.GameMode == GameMode.Tower;
 
@@ -165,7 +169,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>Takes the bird for the next shot when it has launches left and is not on the slingshot already.</summary>
     public void PushBird(BirdEntity bird)
     {
-        if (bird.number > 0 && LevelAssetManager.Instance is { } battle && battle.currentAssets.currentBird != bird)
+        if (bird.number > 0 && Battle is { } battle && battle.currentAssets.currentBird != bird)
         {
             battle.ConfirmCurrentBird1(bird);
         }

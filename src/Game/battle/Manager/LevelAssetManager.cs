@@ -10,6 +10,7 @@ using Kesmar.Entity.Area;
 using Level.Entity;
 using Level.Enum;
 using Level.Field;
+using Level.Start;
 using Level.Turn;
 using Pig.Entity;
 using Prop.Entity;
@@ -171,6 +172,7 @@ public sealed partial class LevelAssetManager : Component
     protected override void Awake()
     {
         Instance = this;
+        BattleBoxes.Hand(this);
 
         turnEntity = new TurnEntity(this);
         Turn = new TurnFlow(this);
@@ -196,6 +198,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void OnDestroy()
     {
+        BattleBoxes.Release(this);
         if (Instance == this)
         {
             Instance = null;
