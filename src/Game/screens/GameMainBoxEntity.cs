@@ -232,7 +232,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             "是否跳过此关？\n[color=#00FF00]剩余跳关次数：" + Number(SaveDataConstant.TowerCurrentData.skipCount) + "[/color]\n";
         popup.GetChildOrThrow("yes").OnClick.Set(() =>
         {
-            TowerStatic.RefreshLevel();
+            TowerStatic.RefreshLevel(Battle);
             UiRoot.Current.HidePopup(popup);
         });
         popup.GetChildOrThrow("no").OnClick.Set(() => UiRoot.Current.HidePopup(popup));

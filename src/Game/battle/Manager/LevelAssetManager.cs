@@ -172,7 +172,6 @@ public sealed partial class LevelAssetManager : Component
     protected override void Awake()
     {
         Instance = this;
-        BattleBoxes.Hand(this);
 
         turnEntity = new TurnEntity(this);
         Turn = new TurnFlow(this);
@@ -186,6 +185,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void Start()
     {
+        BattleHandover.Hand(this);
         InitDissolveNameList();
         StartLevel();
     }
@@ -198,7 +198,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void OnDestroy()
     {
-        BattleBoxes.Release(this);
+        BattleHandover.Release(this);
         if (Instance == this)
         {
             Instance = null;

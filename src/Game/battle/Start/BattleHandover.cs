@@ -1,36 +1,38 @@
 using FGUI;
+using Game.Manager;
 using Level.Field;
 using Level.Manager;
 
 namespace Level.Start;
 
 /// <summary>
-/// The screens that show or drive a battle. They outlive scenes, so a battle hands itself to them when it wakes and
+/// What serves a battle from outside its field: the screens that show or drive it, which outlive scenes, and the
+/// scene's camera. A battle hands itself to them when it starts (every object of its scene is awake by then) and
 /// takes itself back when it goes; between battles they have none and show nothing of one.
 /// </summary>
-internal static class BattleBoxes
+internal static class BattleHandover
 {
     public static void Hand(LevelAssetManager battle)
     {
-        foreach (var box in Boxes())
+        foreach (var member in Members())
         {
-            box.Battle = battle;
+            member.Battle = battle;
         }
     }
 
-    /// <summary>Only the boxes still held by <paramref name="battle"/> let go: a newer battle keeps its own.</summary>
+    /// <summary>Only what is still held by <paramref name="battle"/> lets go: a newer battle keeps its own.</summary>
     public static void Release(LevelAssetManager battle)
     {
-        foreach (var box in Boxes())
+        foreach (var member in Members())
         {
-            if (box.Battle == battle)
+            if (member.Battle == battle)
             {
-                box.Battle = null;
+                member.Battle = null;
             }
         }
     }
 
-    private static IEnumerable<IBattleMember> Boxes() =>
+    private static IEnumerable<IBattleMember> Members() =>
         new IBattleMember?[]
         {
             FGUIConstant.GameMainBox,
@@ -39,5 +41,6 @@ internal static class BattleBoxes
             FGUIConstant.VictoryBox,
             FGUIConstant.Victory2Box,
             FGUIConstant.FailBox,
+            CameraManager.Instance,
         }.OfType<IBattleMember>();
 }
