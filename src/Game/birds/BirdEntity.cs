@@ -10,6 +10,7 @@ using Game.Constant;
 using Game.Entity;
 using Game.Enum;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Magic.Entity;
 using Save.Constant;
@@ -116,7 +117,7 @@ public partial class BirdEntity : BaseBody
     public override void InitAttr()
     {
         ReadPlacedAttr();
-        if (GameConstant.GameMode is GameMode.Area or GameMode.Tower)
+        if (BattleModes.Chosen is { RaisesByShopLevel: true })
         {
             if (SaveDataConstant.ValueShopData.birdLevelDic.TryGetValue(id, out var birdLevel))
             {

@@ -9,6 +9,7 @@ using Game.Enum;
 using Game.Util;
 using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Magic.Entity;
 
 namespace Prop.Entity;
@@ -176,7 +177,7 @@ public abstract partial class PropEntity : Component, IBattleMember
     /// <summary>The permanent level boost, the reset from the boosted values, then the link to an upgrade magic.</summary>
     protected override void Start()
     {
-        if (GameConstant.GameMode is GameMode.Area or GameMode.Tower)
+        if (BattleModes.Chosen is { RaisesByShopLevel: true })
         {
             ApplyLevelBoost(ShopLevel);
         }

@@ -5,6 +5,7 @@ using Game.Enum;
 using Game.Util;
 using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 
 namespace FGUI.Entity.UI;
@@ -46,19 +47,12 @@ public sealed class FailBoxEntity(UiComponent component) : DefaultComponentEntit
     {
         _textNumber = 1;
         component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
-        var text = component.GetChildOrThrow<UiText>("text");
-        switch (GameConstant.GameMode)
+        if (BattleModes.Chosen?.FailLine is { } line)
         {
-            case GameMode.Tower:
-                text.Text = "寄。\n(注意你的费用)\n";
-                break;
-            case GameMode.Area:
-                text.Text = "菜。";
-                break;
+            component.GetChildOrThrow<UiText>("text").Text = line;
         }
 
-        component.GetChildOrThrow("area").Visible = GameConstant.GameMode == GameMode.Area;
-        component.GetChildOrThrow("tower").Visible = GameConstant.GameMode == GameMode.Tower;
+        ResultPanels.Show(component);
     }
 
     /// <summary>The mocking line of length <paramref name="length"/>: that many 菜 up to 38, else "菜*" and the number; then "。".</summary>

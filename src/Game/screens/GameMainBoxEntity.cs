@@ -49,7 +49,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     public LevelAssetManager? Battle { get; set; }
 
     /// <summary>The battle mode the HUD shows; none before a mode of play is chosen.</summary>
-    private static BattleMode? Mode => GameConstant.GameMode == GameMode.Title ? null : BattleModes.Current;
+    private static BattleMode? Mode => BattleModes.Chosen;
 
     private static bool OperationDisabled => LevelCommonManager.Instance is { disableOperation: true };
 

@@ -7,6 +7,7 @@ using Game.Constant;
 using Game.Enum;
 using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Prop.Entity;
 using Save.Constant;
@@ -43,7 +44,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
     public LevelAssetManager? Battle { get; set; }
 
-    private static bool IsTowerRun => GameConstant.GameMode == GameMode.Tower;
+    private static bool UsesSquad => BattleModes.Current.UsesSquad;
 
     private UiList BirdList => _birdList ?? throw new InvalidOperationException("The bird bar is not awake.");
 
@@ -62,7 +63,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>In a tower run: no hero part, the bar at its full width, the budget shown; otherwise nothing.</summary>
     public override void Update()
     {
-        if (!IsTowerRun)
+        if (!UsesSquad)
         {
             return;
         }
@@ -86,7 +87,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// </summary>
     public void UpdateBird(BirdEntity? oldBird, BirdEntity? newBird)
     {
-        if (!IsTowerRun || (oldBird is null && newBird is null))
+        if (!UsesSquad || (oldBird is null && newBird is null))
         {
             return;
         }

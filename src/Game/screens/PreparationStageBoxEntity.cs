@@ -5,6 +5,7 @@ using Game.Constant;
 using Game.Enum;
 using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Prop.Entity;
 
 namespace FGUI.Entity.UI;
@@ -81,7 +82,7 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
     protected override void OnOpen()
     {
         base.OnOpen();
-        component.GetChildOrThrow("showHead").Visible = GameConstant.GameMode == GameMode.Tower;
+        component.GetChildOrThrow("showHead").Visible = BattleModes.Current.UsesSquad;
     }
 
     protected override void OnClose()

@@ -6,6 +6,7 @@ using Game.Enum;
 using Game.Util;
 using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Utils;
@@ -48,8 +49,7 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
         component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
         var row = LubanUtils.Tables.KesmarLevelWinSay.GetOrDefault(WinSayKey(AreaStatic.currentArea.id, AreaStatic.currentLevel.level));
         component.GetChildOrThrow<UiText>("text").Text = row?.Content ?? DefaultWinLine;
-        component.GetChildOrThrow("area").Visible = GameConstant.GameMode == GameMode.Area;
-        component.GetChildOrThrow("tower").Visible = GameConstant.GameMode == GameMode.Tower;
+        ResultPanels.Show(component);
     }
 
     /// <summary>Closes also while the opening "t0" still plays.</summary>
@@ -79,7 +79,7 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
         refined.Selected = LevelUtils.IsRefined(author);
         refined.OnClick.Set(() =>
         {
-            if (GameConstant.GameMode != GameMode.Tower)
+            if (BattleModes.Current.MarksRefinedAuthors)
             {
                 LevelUtils.SetRefined(author);
             }

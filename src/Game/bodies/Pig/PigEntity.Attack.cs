@@ -5,6 +5,7 @@ using Game.Constant;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using Level.Modes;
 
 namespace Pig.Entity;
 
@@ -29,7 +30,7 @@ public partial class PigEntity
             attr.currentSpecialAttackCoolDown--;
         }
 
-        return GameConstant.GameMode == GameMode.Tower ? OnAttack() : 0f;
+        return BattleModes.Current.PigsAttack ? OnAttack() : 0f;
     }
 
     /// <summary>Laughs and strikes a random bird of the supply that has copies left with the pig's attack.</summary>
