@@ -56,8 +56,8 @@ public partial class BirdEntity
     {
         OnDeath();
         var battle = Battle;
-        battle?.currentAssets.currentActiveProp?.BirdDeath(this);
-        battle?.currentAssets.currentPassiveProp?.BirdDeath(this);
+        battle?.Shots.Current.currentActiveProp?.BirdDeath(this);
+        battle?.Shots.Current.currentPassiveProp?.BirdDeath(this);
         RaiseDeath();
         GameUtils.CreateEffect(LevelCommonManager.Instance?.boomSmokeEffect, Position.X, Position.Y);
         var isTurnBird = IsTurnBird;
@@ -68,8 +68,8 @@ public partial class BirdEntity
         }
 
         FGUIConstant.GameMainBox?.CloseBirdInfo();
-        Destroy(battle.currentAssets.currentActiveProp?.GameObject);
-        Destroy(battle.currentAssets.currentPassiveProp?.GameObject);
+        Destroy(battle.Shots.Current.currentActiveProp?.GameObject);
+        Destroy(battle.Shots.Current.currentPassiveProp?.GameObject);
         if (CameraManager.Instance is { } camera)
         {
             camera.FollowTarget = null;
@@ -82,7 +82,7 @@ public partial class BirdEntity
             Transform.Position = slingshot.centerTransform.Position;
         }
 
-        battle.currentAssets.currentBird = null;
+        battle.Shots.Current.currentBird = null;
         return true;
     }
 
@@ -107,8 +107,8 @@ public partial class BirdEntity
         RaiseCollision(collision);
         isCollision = true;
         var battle = Battle;
-        battle?.currentAssets.currentActiveProp?.OnMyCollisionEnter(collision);
-        battle?.currentAssets.currentPassiveProp?.OnMyCollisionEnter(collision);
+        battle?.Shots.Current.currentActiveProp?.OnMyCollisionEnter(collision);
+        battle?.Shots.Current.currentPassiveProp?.OnMyCollisionEnter(collision);
         PlayIdleAnimation();
         GameUtils.CreateEffect(collisionEffect, Position.X, Position.Y);
         var other = BodyOf(collision);

@@ -97,7 +97,7 @@ public partial class BirdEntity : BaseBody
     public BirdSkillAttr? SkillAttr => attr.skillAttr;
 
     /// <summary>Whether this bird is the turn's bird.</summary>
-    public bool IsTurnBird => Battle?.currentAssets.currentBird == this;
+    public bool IsTurnBird => Battle?.Shots.Current.currentBird == this;
 
     /// <summary>The first renderer of the skin's body parts; the own renderer without a skin.</summary>
     public override SpriteRenderer? SpriteRenderer

@@ -82,7 +82,7 @@ public abstract partial class PropEntity : Component, IBattleMember
     public float CooldownTimer { get; set; }
 
     /// <summary>The battle's current bird: the bird that carries the prop during a flight.</summary>
-    public BirdEntity? BirdEntity => Battle?.currentAssets.currentBird;
+    public BirdEntity? BirdEntity => Battle?.Shots.Current.currentBird;
 
     /// <inheritdoc/>
     public LevelAssetManager? Battle { get; set; }

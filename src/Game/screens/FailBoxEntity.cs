@@ -46,7 +46,7 @@ public sealed class FailBoxEntity(UiComponent component) : DefaultComponentEntit
     public override void Update()
     {
         _textNumber = 1;
-        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
+        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.Score.Total ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
         if (BattleModes.Chosen?.FailLine is { } line)
         {
             component.GetChildOrThrow<UiText>("text").Text = line;

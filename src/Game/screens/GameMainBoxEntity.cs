@@ -104,7 +104,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     public void UpdateScore()
     {
         Mode?.ShowProgress(this);
-        Text("score").SetVar("value", Number(Battle?.score ?? 0)).FlushVars();
+        Text("score").SetVar("value", Number(Battle?.Score.Total ?? 0)).FlushVars();
     }
 
     /// <summary>The author, portrait, map title, rank and marks of the battle's level; nothing without one.</summary>
@@ -188,7 +188,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     {
         var info = component.GetChildOrThrow<UiComponent>("birdInfo");
         var health = info.GetChildOrThrow<UiProgressBar>("health");
-        if (Battle?.currentAssets.currentBird is not { IsAlive: true } bird)
+        if (Battle?.Shots.Current.currentBird is not { IsAlive: true } bird)
         {
             health.Value = 0;
             return;

@@ -170,7 +170,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>Takes the bird for the next shot when it has launches left and is not on the slingshot already.</summary>
     public void PushBird(BirdEntity bird)
     {
-        if (bird.number > 0 && Battle is { } battle && battle.currentAssets.currentBird != bird)
+        if (bird.number > 0 && Battle is { } battle && battle.Shots.Current.currentBird != bird)
         {
             battle.ConfirmCurrentBird1(bird);
         }

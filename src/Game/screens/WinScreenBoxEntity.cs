@@ -46,7 +46,7 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
     /// <summary>The score, the level's line and the panel of the mode (area or tower; neither otherwise).</summary>
     public override void Update()
     {
-        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
+        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.Score.Total ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
         var row = LubanUtils.Tables.KesmarLevelWinSay.GetOrDefault(WinSayKey(AreaStatic.currentArea.id, AreaStatic.currentLevel.level));
         component.GetChildOrThrow<UiText>("text").Text = row?.Content ?? DefaultWinLine;
         ResultPanels.Show(component);

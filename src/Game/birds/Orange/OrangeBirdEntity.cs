@@ -267,8 +267,8 @@ public partial class OrangeBirdEntity : BirdEntity
         {
             isCollision = true;
             var battle = Battle;
-            battle?.currentAssets.currentActiveProp?.OnMyCollisionEnter(collision);
-            battle?.currentAssets.currentPassiveProp?.OnMyCollisionEnter(collision);
+            battle?.Shots.Current.currentActiveProp?.OnMyCollisionEnter(collision);
+            battle?.Shots.Current.currentPassiveProp?.OnMyCollisionEnter(collision);
         }
     }
 

@@ -166,7 +166,7 @@ public partial class BirdPowerEntity
     /// <summary>The renderers of the current props; their sprites vanish while the bird dissolves.</summary>
     private IEnumerable<SpriteRenderer> PropSprites()
     {
-        var shot = birdEntity?.Battle?.currentAssets;
+        var shot = birdEntity?.Battle?.Shots.Current;
         foreach (var prop in new Component?[] { shot?.currentActiveProp, shot?.currentPassiveProp })
         {
             if (prop is { IsAlive: true })

@@ -64,8 +64,8 @@ public sealed class StateLaunch : AbstractBirdState
             rigidbody.Velocity = SlingshotAim.LaunchVelocity(pulled, center, bird.attr.speed);
         }
 
-        battle?.currentAssets.currentActiveProp?.OnLaunchStart();
-        battle?.currentAssets.currentPassiveProp?.OnLaunchStart();
+        battle?.Shots.Current.currentActiveProp?.OnLaunchStart();
+        battle?.Shots.Current.currentPassiveProp?.OnLaunchStart();
         if (battle?.skillRangeObj is { } ring && SaveDataConstant.GameMenuData.displayRange)
         {
             ring.SetActive(true);
@@ -81,8 +81,8 @@ public sealed class StateLaunch : AbstractBirdState
     {
         var bird = birdEntity;
         var battle = bird.Battle;
-        battle?.currentAssets.currentActiveProp?.OnLaunchUpdate();
-        battle?.currentAssets.currentPassiveProp?.OnLaunchUpdate();
+        battle?.Shots.Current.currentActiveProp?.OnLaunchUpdate();
+        battle?.Shots.Current.currentPassiveProp?.OnLaunchUpdate();
         battle?.RaiseLaunchUpdate();
         var delta = Time.DeltaTime;
         bird.launchTime += delta;
@@ -110,7 +110,7 @@ public sealed class StateLaunch : AbstractBirdState
             }
         }
 
-        if (battle.currentAssets.currentActiveProp is { isSpeedDown: true } && battle.activePropRangeObj is { } propRing)
+        if (battle.Shots.Current.currentActiveProp is { isSpeedDown: true } && battle.activePropRangeObj is { } propRing)
         {
             propRing.Transform.Position = bird.Transform.Position;
         }

@@ -33,7 +33,7 @@ public class SuperRedBirdEntity : BirdEntity
 
         var healthShare = skill.GetValue(0, star);
         var charges = (int)skill.GetValue(1, star);
-        foreach (var bird in battle.birdList)
+        foreach (var bird in battle.Shots.Birds)
         {
             SkillSpawn.At(effectPrefab, bird.Position);
             bird.attr.maxHealth += bird.attr.maxHealth * healthShare;

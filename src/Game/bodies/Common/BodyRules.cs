@@ -34,7 +34,7 @@ public static class BodyRules
 
     /// <summary>Distance from <paramref name="position"/> to the battle's turn bird while it flies; the largest float otherwise.</summary>
     public static float CurrentFlyingBirdDistance(LevelAssetManager? battle, Vector2 position) =>
-        battle?.currentAssets.currentBird is { stateType: BirdState.Launch } bird
+        battle?.Shots.Current.currentBird is { stateType: BirdState.Launch } bird
             ? Vector2.Distance(position, bird.Position)
             : float.MaxValue;
 }

@@ -38,7 +38,7 @@ public partial class PigEntity
     {
         PlayAndReturnToIdle("Laugh");
         AudioManager.Instance?.PlayOneShot(oinkSoundList);
-        var candidates = Battle?.birdList.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
+        var candidates = Battle?.Shots.Birds.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
         if (candidates.Count == 0)
         {
             return AttackDelay;

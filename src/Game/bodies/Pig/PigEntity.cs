@@ -249,7 +249,7 @@ public partial class PigEntity : BaseBody
     private void StartDance()
     {
         RandomDanceTime();
-        if (Battle?.currentAssets.currentBird is { stateType: BirdState.Launch })
+        if (Battle?.Shots.Current.currentBird is { stateType: BirdState.Launch })
         {
             return;
         }

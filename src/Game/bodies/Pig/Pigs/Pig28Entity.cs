@@ -55,7 +55,7 @@ public class Pig28Entity : PigEntity
 
     /// <summary>Whether a living pig of another kind (another object name) is in the battle.</summary>
     private bool IsShielded() =>
-        Battle?.pigList.Exists(pig => pig.IsAlive && pig.GameObject.Name != GameObject.Name) == true;
+        Battle?.Field.Pigs.Exists(pig => pig.IsAlive && pig.GameObject.Name != GameObject.Name) == true;
 
     private IEnumerator Split()
     {

@@ -12,7 +12,7 @@ internal static class SkillField
 {
     /// <summary>The bird of the battle's current shot while it exists; none outside a battle.</summary>
     public static BirdEntity? CurrentBirdOf(LevelAssetManager? battle) =>
-        battle?.currentAssets.currentBird is { IsAlive: true } bird ? bird : null;
+        battle?.Shots.Current.currentBird is { IsAlive: true } bird ? bird : null;
 
     /// <summary>A copy of the effect template at <paramref name="at"/>, unturned; nothing for none.</summary>
     public static void Place(Template? effect, Vector2 at)
