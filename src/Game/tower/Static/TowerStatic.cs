@@ -26,7 +26,7 @@ public static class TowerStatic
     }
 
     /// <summary>The level skip: with a skip left, one is used, every pig of the battle dies and the floor's result is tested; else nothing.</summary>
-    public static void RefreshLevel()
+    public static void RefreshLevel(LevelAssetManager? battle)
     {
         var run = SaveDataConstant.TowerCurrentData;
         if (run.skipCount <= 0)
@@ -40,7 +40,7 @@ public static class TowerStatic
             pig.Death();
         }
 
-        LevelAssetManager.Instance?.TowerLevelCheck();
+        battle?.TowerLevelCheck();
     }
 
     /// <summary>The values behind the facade, held by the game context.</summary>
