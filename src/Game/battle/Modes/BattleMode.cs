@@ -100,6 +100,9 @@ public abstract class BattleMode
     /// <summary>The skill value the battle's hero of id <paramref name="heroId"/> adds; 0 without that hero.</summary>
     public virtual float HeroSkillBonus(int heroId) => 0f;
 
+    /// <summary>The rival's liking that its bird's power strikes grow with: the level's rival option.</summary>
+    public virtual int RivalLiking(LevelAssetManager battle) => battle.AssetsEntity?.kesmarOption?.work ?? 0;
+
     /// <summary>A building's death drop: what it gives the battle's budget, where there is one.</summary>
     public virtual void GainBudget(int amount)
     {

@@ -141,5 +141,8 @@ public sealed class TowerBattleMode : BattleMode
     public override float HeroSkillBonus(int heroId) =>
         TowerUtils.GetHeroInfo() is { } hero && hero.id == heroId && TowerUtils.GetCurrentHeroSkill0Value(0) is { } bonus ? bonus : 0f;
 
+    /// <summary>In a run the rival's liking is the run's.</summary>
+    public override int RivalLiking(LevelAssetManager battle) => SaveDataConstant.TowerCurrentData.globalPropertyEntity.kesmarLike;
+
     public override void GainBudget(int amount) => SaveDataConstant.TowerCurrentData.cost += amount;
 }

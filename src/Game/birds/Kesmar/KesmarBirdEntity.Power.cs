@@ -15,6 +15,7 @@ using Game.Enum;
 using Game.Manager;
 using Kesmar.Manager;
 using Level.Manager;
+using Level.Modes;
 using Level.Util;
 using Pig.Entity;
 using Save.Constant;
@@ -210,7 +211,7 @@ public partial class KesmarBirdEntity : IPowerBird
     /// <summary>The bird moves over the middle of the pigs (10 round itself without pigs) in 1.5 s; the view fits them in <paramref name="lensTime"/>.</summary>
     private void PigFrame(float lensTime)
     {
-        var pigs = LevelAssetManager.Instance?.pigList ?? [];
+        var pigs = Battle?.Field.Pigs ?? [];
         var min = Position - new Vector2(10f, 10f);
         var max = Position + new Vector2(10f, 10f);
         if (pigs.Count > 0)
@@ -273,7 +274,7 @@ public partial class KesmarBirdEntity : IPowerBird
                 from = target.Position;
             }
 
-            if ((PowerGetNearestPig1(from, target) ?? (target.IsAlive ? target : null)) is not { } next)
+            if ((PowerGetNearestPig1(Battle, from, target) ?? (target.IsAlive ? target : null)) is not { } next)
             {
                 yield break;
             }
@@ -325,11 +326,11 @@ public partial class KesmarBirdEntity : IPowerBird
     }
 
     /// <summary>The pig of the battle nearest <paramref name="currentPosition"/> other than <paramref name="subPig"/>; the first met wins a tie; none when there is no other.</summary>
-    public static PigEntity? PowerGetNearestPig1(Vector2 currentPosition, PigEntity? subPig)
+    public static PigEntity? PowerGetNearestPig1(LevelAssetManager? battle, Vector2 currentPosition, PigEntity? subPig)
     {
         PigEntity? nearest = null;
         var best = float.MaxValue;
-        foreach (var pig in LevelAssetManager.Instance?.pigList ?? [])
+        foreach (var pig in battle?.Field.Pigs ?? [])
         {
             if (pig is null || !pig.IsAlive || pig == subPig)
             {
@@ -354,9 +355,7 @@ public partial class KesmarBirdEntity : IPowerBird
     /// </summary>
     private (float Strike, float Shot) PowerDamages(BirdPowerEntity power, float likeFactor, float likeBase, float valueShare)
     {
-        var like = GameConstant.GameMode == GameMode.Tower
-            ? SaveDataConstant.TowerCurrentData.globalPropertyEntity.kesmarLike
-            : LevelAssetManager.Instance?.AssetsEntity?.kesmarOption?.work ?? 0;
+        var like = Battle is { } battle ? BattleModes.Current.RivalLiking(battle) : 0;
         var plus = power.isPlus ? 1.5f : 1f;
         return (((like * likeFactor) + likeBase) * plus, (SkillAttr?.GetValue(0, star) ?? 0f) * valueShare * plus);
     }

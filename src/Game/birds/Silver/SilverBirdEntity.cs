@@ -96,7 +96,7 @@ public partial class SilverBirdEntity : BirdEntity
 
         if (_magicBird4R0 is { } magic4)
         {
-            var killed = LevelAssetManager.Instance?.turnEntity.currentTurnInfo.killPigCount ?? 0;
+            var killed = Battle?.turnEntity.currentTurnInfo.killPigCount ?? 0;
             TowerUtils.SupplyProp(magic4.GetValueInt(0) * killed);
         }
     }

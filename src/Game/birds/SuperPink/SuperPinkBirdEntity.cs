@@ -153,7 +153,7 @@ public partial class SuperPinkBirdEntity : BirdEntity
     public override void OnDeath()
     {
         SetGlow(HiddenGlowSize, 0f);
-        if (LevelAssetManager.Instance is not { } battle)
+        if (Battle is not { } battle)
         {
             return;
         }
