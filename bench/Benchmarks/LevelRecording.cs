@@ -75,16 +75,23 @@ public sealed class LevelRecording
     /// <summary>A fresh battle of the level, run to its first offer.</summary>
     public LevelRun StartLevel() => LevelRun.Start(Assets, Area, Level);
 
-    /// <summary>A fresh battle of the level run to where the measure starts: the first offer, or just after the shot's release.</summary>
+    /// <summary>
+    /// A fresh battle of the level run to where the measure starts: the first offer, or just after the shot's release.
+    /// The sounds made ahead on worker threads are waited for first, as the seconds of the opening show and of a
+    /// player's aim would give them, so no worker allocates or collects garbage during the measure.
+    /// </summary>
     public LevelRun StartToMeasure()
     {
         var run = StartLevel();
+        var sounds = run.Host.Runtime.Audio.Clips;
         if (Shot is { } shot)
         {
             run.Driver.ConfirmOffer();
+            sounds.WaitForSoundsAhead();
             run.Driver.Launch(shot.Pull);
         }
 
+        sounds.WaitForSoundsAhead();
         return run;
     }
 

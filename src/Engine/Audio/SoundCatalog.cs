@@ -66,6 +66,9 @@ public sealed class SoundCatalog
         }
     }
 
+    /// <summary>Waits until every sound asked for ahead is made (a check run that plays faster than a player aims).</summary>
+    public void WaitForSoundsAhead() => Task.WaitAll(_ahead.Values);
+
     /// <summary>The clip of the path, made on first use; none (after one warning) when nothing serves it.</summary>
     public AudioClip? Load(string path)
     {
