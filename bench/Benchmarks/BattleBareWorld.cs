@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
@@ -10,9 +7,9 @@ namespace Benchmarks;
 /// <summary>
 /// The game world's bodies in a plain Aether world, copied fixture by fixture (shape, friction, bounce, sensor and
 /// collision filter) with the game's masses and inertias as they stood when taken (pose, velocity, asleep or awake),
-/// stepped once per frame; the birds are launched on the same frames with the same
-/// gravity ramp, the bodies the game moved by hand or let go are moved or removed after the frames it did so, and after every frame each body is awake or asleep as the game's is. The baseline the game's
-/// cost per frame is measured against.
+/// stepped once per frame; the birds are launched on the same frames with the same gravity ramp, the bodies the game
+/// moved by hand or let go are moved or removed after the frames it did so, and after every frame each body is awake
+/// or asleep as the game's is. The baseline the game's cost per frame is measured against.
 /// </summary>
 public sealed class BattleBareWorld
 {
@@ -28,15 +25,15 @@ public sealed class BattleBareWorld
     private readonly float[] _launchedAt;
     private readonly (int BirdId, int Frame, Vector2 Position, Vector2 Velocity)[] _launches;
     private readonly BodyEvents _events;
+    private readonly bool[] _gameAwake;
     private int _frame;
     private int _nextRemoval;
     private int _nextMove;
     private int _nextSleep;
-    private readonly bool[] _gameAwake;
 
     /// <param name="capture">The game world's bodies, the birds last, in launch order, and the frame they were taken
     /// after: launches and removals up to it are behind both worlds, and the launches still to come belong to the last birds.</param>
-    /// <param name="events">The bodies (places in the capture) the game lets go or moves by hand, and after which frames.</param>
+    /// <param name="events">What the game did to the captured bodies besides stepping them, and after which frames.</param>
     /// <param name="launches">When and how each bird flies; those of <see cref="BattleBenchScene"/> by default.</param>
     public BattleBareWorld(
         BodyCapture capture,
@@ -62,7 +59,6 @@ public sealed class BattleBareWorld
 
         _gameAwake = [.. capture.Bodies.Select(static spec => spec.IsAwake)];
         _birds.AddRange(_bodies.Where((_, i) => capture.Bodies[i].IsBird));
-
         _birds.RemoveRange(0, _birds.Count - _launches.Length);
         _launchedAt = [.. _birds.Select(_ => -1f)];
     }
