@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
@@ -8,10 +5,11 @@ using Vector2 = System.Numerics.Vector2;
 namespace Benchmarks;
 
 /// <summary>
-/// The game world's bodies in a plain Aether world, copied shape by shape and mass by mass as they stood when taken
-/// (pose, velocity, asleep or awake), stepped once per frame; the birds are launched on the same frames with the same
-/// gravity ramp, and the bodies the game let go are removed after the frames it let them go. The baseline the game's
-/// cost per frame is measured against.
+/// The game world's bodies in a plain Aether world, copied fixture by fixture (shape, friction, bounce, sensor and
+/// collision filter) with the game's masses and inertias as they stood when taken (pose, velocity, asleep or awake),
+/// stepped once per frame; the birds are launched on the same frames with the same gravity ramp, the bodies the game
+/// moved by hand or let go are moved or removed after the frames it did so, and after every frame each body is awake
+/// or asleep as the game's is. The baseline the game's cost per frame is measured against.
 /// </summary>
 public sealed class BattleBareWorld
 {
@@ -23,25 +21,27 @@ public sealed class BattleBareWorld
     private readonly World _world = new(new AetherVector2(0f, -Gravity));
     private readonly List<Body> _bodies = [];
     private readonly List<Body> _birds = [];
+    private readonly List<(Body Body, float Scale)> _scaled = [];
     private readonly float[] _launchedAt;
     private readonly (int BirdId, int Frame, Vector2 Position, Vector2 Velocity)[] _launches;
-    private readonly BodyRemovals _removals;
+    private readonly BodyEvents _events;
+    private readonly bool[] _gameAwake;
     private int _frame;
     private int _nextRemoval;
+    private int _nextMove;
+    private int _nextSleep;
 
     /// <param name="capture">The game world's bodies, the birds last, in launch order, and the frame they were taken
     /// after: launches and removals up to it are behind both worlds, and the launches still to come belong to the last birds.</param>
-    /// <param name="removals">The bodies (places in the capture) the game lets go, and after which frames.</param>
+    /// <param name="events">What the game did to the captured bodies besides stepping them, and after which frames.</param>
     /// <param name="launches">When and how each bird flies; those of <see cref="BattleBenchScene"/> by default.</param>
-    /// <param name="arrivals">Birds the game makes after the capture: each waits out of the world until its launch.</param>
     public BattleBareWorld(
         BodyCapture capture,
-        BodyRemovals removals,
-        IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)>? launches = null,
-        IReadOnlyList<BodySpec>? arrivals = null)
+        BodyEvents events,
+        IReadOnlyList<(int BirdId, int Frame, Vector2 Position, Vector2 Velocity)>? launches = null)
     {
         _launches = [.. (launches ?? BattleBenchScene.Launches).Where(launch => launch.Frame > capture.Frame)];
-        _removals = removals;
+        _events = events;
         _frame = capture.Frame;
         foreach (var spec in capture.Bodies)
         {
@@ -51,20 +51,14 @@ public sealed class BattleBareWorld
         // Once every body stands, since building a body next to another wakes it.
         for (var i = 0; i < _bodies.Count; i++)
         {
-            if (capture.Bodies[i].Type != RigidbodyType.Static)
+            if (capture.Bodies[i].Type != BodyType.Static)
             {
                 _bodies[i].Awake = capture.Bodies[i].IsAwake;
             }
         }
 
+        _gameAwake = [.. capture.Bodies.Select(static spec => spec.IsAwake)];
         _birds.AddRange(_bodies.Where((_, i) => capture.Bodies[i].IsBird));
-        foreach (var spec in arrivals ?? [])
-        {
-            var bird = Build(spec);
-            bird.Enabled = false;
-            _birds.Add(bird);
-        }
-
         _birds.RemoveRange(0, _birds.Count - _launches.Length);
         _launchedAt = [.. _birds.Select(_ => -1f)];
     }
@@ -93,7 +87,10 @@ public sealed class BattleBareWorld
                 RampGravity(bird);
             }
 
+            PushScaledGravity();
             _world.Step(BattleBenchScene.FrameTime);
+            MoveAsTheGameDid();
+            RestAsTheGameDid();
             RemoveLetGo();
         }
     }
@@ -103,33 +100,38 @@ public sealed class BattleBareWorld
 
     private Body Build(BodySpec spec)
     {
-        var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.Type switch
+        var body = _world.CreateBody(new AetherVector2(spec.Position.X, spec.Position.Y), spec.Rotation, spec.Type);
+        body.LinearDamping = spec.LinearDamping;
+        body.AngularDamping = spec.AngularDamping;
+        body.FixedRotation = spec.FixedRotation;
+        body.IsBullet = spec.IsBullet;
+        body.SleepingAllowed = spec.SleepingAllowed;
+        // A launched bird's gravity ramps (see RampGravity); another body's scale is pushed as the game pushes it.
+        body.IgnoreGravity = !spec.IsBird && spec.GravityScale != 1f;
+        if (body.IgnoreGravity && spec.GravityScale != 0f)
         {
-            RigidbodyType.Static => BodyType.Static,
-            RigidbodyType.Kinematic => BodyType.Kinematic,
-            _ => BodyType.Dynamic,
-        });
-        body.LinearDamping = spec.LinearDrag;
-        body.AngularDamping = spec.AngularDrag;
-        foreach (var shape in spec.Shapes)
+            _scaled.Add((body, spec.GravityScale));
+        }
+        foreach (var source in spec.Fixtures)
         {
-            var fixture = shape.Kind switch
-            {
-                ShapeKind.Circle => body.CreateCircle(shape.Size.X, 1f),
-                ShapeKind.Polygon => body.CreatePolygon(new Vertices(shape.Points.Select(p => new AetherVector2(p.X, p.Y))), 1f),
-                _ => body.CreateRectangle(shape.Size.X, shape.Size.Y, 1f, AetherVector2.Zero),
-            };
-            fixture.Friction = shape.Friction;
-            fixture.Restitution = shape.Bounciness;
+            var fixture = body.CreateFixture(source.Shape.Clone());
+            fixture.Friction = source.Friction;
+            fixture.Restitution = source.Restitution;
+            fixture.IsSensor = source.IsSensor;
+            fixture.CollisionCategories = source.CollisionCategories;
+            fixture.CollidesWith = source.CollidesWith;
+            fixture.CollisionGroup = source.CollisionGroup;
         }
 
-        if (spec.Type == RigidbodyType.Dynamic)
+        // Mass before inertia, as the game sets them: the fixtures' densities place the centre, the game's values weigh.
+        if (spec.Type == BodyType.Dynamic)
         {
             body.Mass = spec.Mass;
+            body.Inertia = spec.Inertia;
         }
 
         body.Enabled = spec.IsSimulated;
-        if (spec.Type != RigidbodyType.Static)
+        if (spec.Type != BodyType.Static)
         {
             body.LinearVelocity = new AetherVector2(spec.Velocity.X, spec.Velocity.Y);
             body.AngularVelocity = spec.AngularVelocity;
@@ -138,13 +140,60 @@ public sealed class BattleBareWorld
         return body;
     }
 
+    /// <summary>The game moves a body by hand after the frame's step (a dead bird back to the slingshot).</summary>
+    private void MoveAsTheGameDid()
+    {
+        var moves = _events.Moves;
+        for (; _nextMove < moves.Count && moves[_nextMove].Frame <= _frame; _nextMove++)
+        {
+            var (_, index, position, velocity) = moves[_nextMove];
+            var body = _bodies[index];
+            body.Position = new AetherVector2(position.X, position.Y);
+            body.LinearVelocity = new AetherVector2(velocity.X, velocity.Y);
+        }
+    }
+
+    /// <summary>
+    /// After each frame every body is awake or asleep as the game's was after it: a body the game's world kept awake
+    /// (a slow roll the bare world's own step let rest, or the reverse) costs both worlds the same.
+    /// </summary>
+    private void RestAsTheGameDid()
+    {
+        var sleeps = _events.Sleeps;
+        for (; _nextSleep < sleeps.Count && sleeps[_nextSleep].Frame <= _frame; _nextSleep++)
+        {
+            _gameAwake[sleeps[_nextSleep].Body] = sleeps[_nextSleep].Awake;
+        }
+
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (body.Awake != _gameAwake[i] && body.World is not null && body.Enabled && body.BodyType != BodyType.Static)
+            {
+                body.Awake = _gameAwake[i];
+            }
+        }
+    }
+
     /// <summary>The game destroys a body at the end of a frame: it takes part in that frame's step and no later one.</summary>
     private void RemoveLetGo()
     {
-        var removals = _removals.Frames;
+        var removals = _events.Removals;
         for (; _nextRemoval < removals.Count && removals[_nextRemoval].Frame <= _frame; _nextRemoval++)
         {
             _world.Remove(_bodies[removals[_nextRemoval].Body]);
+        }
+    }
+
+    /// <summary>Gravity of a body whose scale is neither 0 nor 1, as a force on it while awake, as the game applies it.</summary>
+    private void PushScaledGravity()
+    {
+        foreach (var (body, scale) in _scaled)
+        {
+            if (body.Awake && body.World is not null)
+            {
+                body.ApplyForce(new AetherVector2(0f, -Gravity * scale * body.Mass));
+            }
         }
     }
 
@@ -165,55 +214,5 @@ public sealed class BattleBareWorld
         {
             body.ApplyForce(new AetherVector2(0f, body.Mass * Gravity * (1f - scale)));
         }
-    }
-}
-
-public enum ShapeKind
-{
-    Box,
-    Circle,
-    Polygon,
-}
-
-/// <summary>One collider of a copied body, in the body's frame, scaled.</summary>
-public sealed record ShapeSpec(ShapeKind Kind, Vector2 Size, Vector2[] Points, float Friction, float Bounciness);
-
-/// <summary>One body of the game's world as the bare world rebuilds it.</summary>
-/// <param name="Rotation">Radians.</param>
-/// <param name="AngularVelocity">Radians per second.</param>
-public sealed record BodySpec(
-    Vector2 Position,
-    float Rotation,
-    Vector2 Velocity,
-    float AngularVelocity,
-    bool IsAwake,
-    bool IsSimulated,
-    RigidbodyType Type,
-    float Mass,
-    float LinearDrag,
-    float AngularDrag,
-    bool IsBird,
-    ShapeSpec[] Shapes)
-{
-    private const float DegreesToRadians = MathF.PI / 180f;
-
-    /// <summary>The body of <paramref name="rigidbody"/> with the colliders on its object, scaled as they stand.</summary>
-    public static BodySpec Of(Rigidbody rigidbody, bool isBird)
-    {
-        var shapes = rigidbody.GameObject.GetComponents<Collider>().Select(collider =>
-        {
-            var scale = Vector2.Abs(collider.Transform.LossyScale);
-            return collider switch
-            {
-                CircleCollider circle => new ShapeSpec(ShapeKind.Circle, new Vector2(circle.Radius * scale.X), [], circle.Friction, circle.Bounciness),
-                PolygonCollider polygon => new ShapeSpec(ShapeKind.Polygon, Vector2.Zero, [.. polygon.Points.Select(p => p * scale)], polygon.Friction, polygon.Bounciness),
-                BoxCollider box => new ShapeSpec(ShapeKind.Box, box.Size * scale, [], box.Friction, box.Bounciness),
-                _ => throw new InvalidOperationException($"No bare shape for {collider.GetType().Name}."),
-            };
-        }).ToArray();
-        var position = rigidbody.Transform.Position;
-        return new BodySpec(new Vector2(position.X, position.Y), rigidbody.Transform.Rotation * DegreesToRadians,
-            rigidbody.Velocity, rigidbody.AngularVelocity * DegreesToRadians, !rigidbody.IsSleeping, rigidbody.Simulated,
-            rigidbody.BodyType, rigidbody.Mass, rigidbody.LinearDrag, rigidbody.AngularDrag, isBird, shapes);
     }
 }

@@ -7,7 +7,7 @@ namespace Benchmarks;
 /// and 600 frames of the settled fort once everything has come to rest, as the game plays it and in a bare Aether world
 /// (the baseline). Both sides play the same frames before the measure from the same bodies: the bare world copies the
 /// game's bodies after its first frame (poses, velocities, asleep or awake), launches the birds the game launches, and
-/// removes the bodies the game destroys after the same frames (recorded from one run of the game in the global set-up,
+/// moves and removes the bodies the game moves by hand and destroys after the same frames (recorded from one run of the game in the global set-up,
 /// which also compiles both sides' code). The ratio is the cost per frame of the game's layer (goals: within 1.3× in
 /// flight, 1.1× settled); the allocation column shows what the game allocates beyond bare Aether (goal: nothing once settled).
 /// </summary>
@@ -16,7 +16,7 @@ namespace Benchmarks;
 public class BattleBenchmarks
 {
     private BodyCapture? _capture;
-    private BodyRemovals? _removals;
+    private BodyEvents? _events;
     private BattleBareWorld? _bare;
     private BattleEngineWorld? _game;
 
@@ -33,11 +33,11 @@ public class BattleBenchmarks
         using var game = new BattleEngineWorld();
         game.RunFrames(1);
         _capture = game.Capture();
-        _removals = new BodyRemovals(_capture);
-        while (_removals.FramesSeen < FramesBefore - 1 + MeasuredFrames)
+        _events = new BodyEvents(_capture);
+        while (_events.FramesSeen < FramesBefore - 1 + MeasuredFrames)
         {
             game.RunFrames(1);
-            _removals.AfterFrame();
+            _events.AfterFrame();
         }
 
         SetUpBare();
@@ -51,7 +51,7 @@ public class BattleBenchmarks
     [IterationSetup(Target = nameof(BareAether))]
     public void SetUpBare()
     {
-        _bare = new BattleBareWorld(_capture!, _removals!);
+        _bare = new BattleBareWorld(_capture!, _events!);
         _bare.RunFrames(FramesBefore - 1);
     }
 

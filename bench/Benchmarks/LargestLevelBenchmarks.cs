@@ -9,31 +9,34 @@ namespace Benchmarks;
 /// bodies in a bare Aether world. <see cref="GameFrames"/> runs 600 frames of the battle: at rest at the first offer,
 /// or from the release of its stored winning first shot through the collapse; <see cref="BareFrames"/> the same bodies
 /// in the same sleeping state, the same launch, and each body taken out of the world on the frame the game removed it
-/// (goal: within 1.3× per frame). <see cref="LevelLoad"/>: from the loaded registry to the level built in a fresh
-/// battle scene (goal: under 50 ms).
+/// (goals: within 1.1× at rest, 1.3× in the collapse). <see cref="LevelLoad"/>: from the loaded registry to the level
+/// built in a fresh battle scene (goal: under 50 ms).
 /// </summary>
 [MemoryDiagnoser]
 [MinColumn]
 [MedianColumn]
 [MaxColumn]
+[PromptTiering]
 public class LargestLevelBenchmarks
 {
-    private LargestLevelRecording _recording = null!;
+    private LevelRecording _recording = null!;
     private LevelRun? _run;
     private BattleBareWorld? _bare;
 
     [Params("AtRest", "Collapse")]
     public string Phase { get; set; } = "";
 
-    private bool Shoots => Phase == "Collapse";
-
     [GlobalSetup]
-    public void Setup() => _recording = LargestLevelRecording.Record(Shoots);
+    public void Setup()
+    {
+        var (area, level) = LevelRecording.Largest();
+        _recording = LevelRecording.Record(area, level, Phase == "Collapse" ? LevelRecording.StoredFirstShot(area, level) : null);
+    }
 
     [IterationSetup(Target = nameof(GameFrames))]
     public void SetUpGame()
     {
-        _run = _recording.StartToMeasure(Shoots);
+        _run = _recording.StartToMeasure();
         Settle();
     }
 
@@ -41,7 +44,7 @@ public class LargestLevelBenchmarks
     public void CleanUpGame() => _run?.Dispose();
 
     [Benchmark]
-    public void GameFrames() => _run!.Host.RunFrames(LargestLevelRecording.Frames);
+    public void GameFrames() => _run!.Host.RunFrames(LevelRecording.Frames);
 
     [IterationSetup(Target = nameof(BareFrames))]
     public void SetUpBare()
@@ -51,12 +54,12 @@ public class LargestLevelBenchmarks
     }
 
     [Benchmark(Baseline = true)]
-    public void BareFrames() => LargestLevelRecording.RunBare(_bare!);
+    public void BareFrames() => LevelRecording.RunBare(_bare!);
 
     [IterationSetup(Target = nameof(LevelLoad))]
     public void SetUpLoad()
     {
-        _run = _recording.StartToMeasure(shoot: false);
+        _run = _recording.StartLevel();
         Settle();
     }
 

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Templates;
 
 namespace Engine.Audio;
 
@@ -7,7 +8,7 @@ namespace Engine.Audio;
 /// Resolves sound paths to clips: a file at <c>Resources/&lt;path&gt;.wav</c> or <c>.ogg</c> when one exists (a
 /// recording replaces any synthesiser), else the synthesiser registered for the path's family. A path neither serves is
 /// missing: <see cref="Exists"/> says false and <see cref="Load"/> logs one warning and gives none, which plays nothing.
-/// Clips are made once per path and kept; main thread only.
+/// Clips are made once per path and kept; main thread only, though <see cref="MakeAhead"/> synthesises on worker threads.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -16,6 +17,7 @@ public sealed class SoundCatalog
     private readonly string _resourcesFolder;
     private readonly PathFamilyTable<ISoundSynth> _synths = new();
     private readonly Dictionary<string, AudioClip?> _loaded = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<float[]>> _ahead = new(StringComparer.Ordinal);
 
     /// <param name="resourcesFolder">The folder holding the resource files (<c>&lt;AssetsRoot&gt;/Resources</c>).</param>
     public SoundCatalog(string resourcesFolder) => _resourcesFolder = resourcesFolder;
@@ -41,6 +43,32 @@ public sealed class SoundCatalog
             : _synths.Find(path)?.CanSynthesize(path) == true;
     }
 
+    /// <summary>
+    /// Starts synthesising the sounds the objects under <paramref name="roots"/> name (see <see cref="AssetPaths"/>) on
+    /// worker threads, so that their first play takes the samples instead of making them on a frame. Sounds loaded or
+    /// served by a file are left alone; <see cref="Load"/> waits for a sound still being made.
+    /// </summary>
+    public void MakeAhead(IEnumerable<GameObject> roots)
+    {
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var root in roots)
+        {
+            AssetPaths.Collect(root, AssetKind.Sound, paths);
+        }
+
+        foreach (var path in paths)
+        {
+            if (!_loaded.ContainsKey(path) && !_ahead.ContainsKey(path) && ResourceFiles.IsPlainPath(path) && FindFile(path) is null &&
+                _synths.Find(path) is { } synth && synth.CanSynthesize(path))
+            {
+                _ahead[path] = Task.Run(() => synth.Synthesize(path));
+            }
+        }
+    }
+
+    /// <summary>Waits until every sound asked for ahead is made (a check run that plays faster than a player aims).</summary>
+    public void WaitForSoundsAhead() => Task.WaitAll(_ahead.Values);
+
     /// <summary>The clip of the path, made on first use; none (after one warning) when nothing serves it.</summary>
     public AudioClip? Load(string path)
     {
@@ -49,7 +77,7 @@ public sealed class SoundCatalog
             return known;
         }
 
-        var clip = Make(path);
+        var clip = _ahead.Remove(path, out var made) ? AudioClip.FromSamples(path, made.GetAwaiter().GetResult()) : Make(path);
         if (clip is null)
         {
             Log.Warning($"No sound file and no synthesiser for the sound \"{path}\"; it stays silent.");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Physics;
+using Engine.Templates;
 
 namespace Engine.Rendering;
 
@@ -151,7 +152,7 @@ public sealed class RenderingSystem
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (var root in roots)
         {
-            SpritePaths.Collect(root, paths);
+            AssetPaths.Collect(root, AssetKind.Sprite, paths);
         }
 
         foreach (var path in paths)

@@ -20,11 +20,18 @@ public sealed class SpriteCatalog
     private readonly PathFamilyTable<ISpritePainter> _painters = new();
     private readonly Dictionary<string, SpriteSource> _resolved = new(StringComparer.Ordinal);
 
+    /// <summary>Every lookup's answer, so asking again (a score's picture at each kill) reads no disk; a new painter clears it.</summary>
+    private readonly Dictionary<string, SpriteSource> _lookedUp = new(StringComparer.Ordinal);
+
     /// <param name="resourcesFolder">The folder holding the resource files (<c>&lt;AssetsRoot&gt;/Resources</c>).</param>
     public SpriteCatalog(string resourcesFolder) => _resourcesFolder = resourcesFolder;
 
     /// <summary>Adds a painter for its path families; paths already resolved keep their result.</summary>
-    public void Register(ISpritePainter painter) => _painters.Register(painter.Prefixes, painter);
+    public void Register(ISpritePainter painter)
+    {
+        _painters.Register(painter.Prefixes, painter);
+        _lookedUp.Clear();
+    }
 
     /// <summary>Whether the path has a picture file or a painter that knows it. Never logs.</summary>
     public bool Exists(string? path) => path is not null && Lookup(path).Kind != SpriteSourceKind.Missing;
@@ -49,11 +56,18 @@ public sealed class SpriteCatalog
 
     private SpriteSource Lookup(string path)
     {
-        if (_resolved.TryGetValue(path, out var known))
+        if (_resolved.TryGetValue(path, out var known) || _lookedUp.TryGetValue(path, out known))
         {
             return known;
         }
 
+        var source = Find(path);
+        _lookedUp[path] = source;
+        return source;
+    }
+
+    private SpriteSource Find(string path)
+    {
         if (!ResourceFiles.IsPlainPath(path))
         {
             return Missing(path);

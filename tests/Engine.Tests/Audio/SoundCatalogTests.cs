@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Templates;
 using Engine.Tests.Saving;
 using Engine.Tests.Support;
 
@@ -73,6 +74,33 @@ public class SoundCatalogTests
         Assert.False(catalog.Exists("Audio/Broken"));
     }
 
+    [Fact]
+    public void Sounds_the_objects_name_are_made_ahead_once_and_their_first_load_takes_them()
+    {
+        using var scene = new TestScene();
+        using var assets = new TempAssets();
+        assets.Write("Audio/Beep/Recorded.wav", Wav(sampleRate: 22050, channels: 1, seconds: 0.5f));
+        var synth = new CountingSynth();
+        var catalog = new SoundCatalog(assets.Resources);
+        catalog.Register(synth);
+        var loaded = catalog.Load("Audio/Beep/Loaded");
+        var hidden = new GameObject("Hidden");
+        hidden.SetActive(false);
+        var holder = hidden.AddComponent<SoundHolder>();
+        holder.Hit = "Audio/Beep/Hit";
+        holder.Effect = new SoundRecord { Sounds = ["Audio/Beep/Break", "Audio/Beep/Recorded", "Audio/Beep/Loaded"] };
+        holder.Steps = [new SoundRecord { Sounds = ["Audio/Beep/Step"] }];
+
+        catalog.MakeAhead([hidden]);
+        Assert.True(SpinWait.SpinUntil(() => synth.Made == 4, TimeSpan.FromSeconds(10)));
+        var clips = new[] { "Audio/Beep/Hit", "Audio/Beep/Break", "Audio/Beep/Step" }.Select(catalog.Load).ToList();
+
+        Assert.Equal(4, synth.Made);
+        Assert.All(clips, static clip => Assert.Equal(0.25f, clip!.Length, 3));
+        Assert.Same(loaded, catalog.Load("Audio/Beep/Loaded"));
+        Assert.False(catalog.Load("Audio/Beep/Recorded")!.IsSynthesised);
+    }
+
     /// <summary>A PCM WAV file of silence with a "LIST" chunk before the data, as editors write them.</summary>
     private static byte[] Wav(int sampleRate, short channels, float seconds)
     {
@@ -97,6 +125,40 @@ public class SoundCatalogTests
         writer.Write(dataBytes);
         writer.Write(new byte[dataBytes]);
         return stream.ToArray();
+    }
+
+    private sealed class SoundHolder : Component
+    {
+        [AssetPath(AssetKind.Sound)]
+        public string? Hit;
+
+        public SoundRecord? Effect;
+
+        public List<SoundRecord> Steps = [];
+    }
+
+    private sealed class SoundRecord
+    {
+        [AssetPath(AssetKind.Sound)]
+        public List<string> Sounds = [];
+    }
+
+    /// <summary>Makes any "Audio/Beep/" sound, counting the sounds it made on any thread.</summary>
+    private sealed class CountingSynth : ISoundSynth
+    {
+        private int _made;
+
+        public int Made => Volatile.Read(ref _made);
+
+        public IReadOnlyList<string> Prefixes { get; } = ["Audio/Beep/"];
+
+        public bool CanSynthesize(string path) => true;
+
+        public float[] Synthesize(string path)
+        {
+            Interlocked.Increment(ref _made);
+            return new float[AudioClip.SynthSampleRate / 4];
+        }
     }
 
     private sealed class BeepSynth : ISoundSynth

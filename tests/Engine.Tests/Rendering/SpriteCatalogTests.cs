@@ -84,6 +84,29 @@ public class SpriteCatalogTests
     }
 
     [Fact]
+    public void Asking_again_whether_a_path_exists_costs_no_allocation_until_a_painter_is_added()
+    {
+        using var assets = new TempAssets();
+        var catalog = new SpriteCatalog(assets.Resources);
+        catalog.Register(new DotPainter("Sprites/Dot/"));
+        const string Served = "Sprites/Dot/Red";
+        const string Unserved = "Sprites/Score/Red";
+        catalog.Exists(Served);
+        catalog.Exists(Unserved);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var served = catalog.Exists(Served);
+        var unserved = catalog.Exists(Unserved);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        catalog.Register(new DotPainter("Sprites/Score/"));
+
+        Assert.True(served);
+        Assert.False(unserved);
+        Assert.Equal(0, spent);
+        Assert.True(catalog.Exists(Unserved));
+    }
+
+    [Fact]
     public void A_renderer_without_a_size_takes_its_sprite_s_size()
     {
         using var test = new TestScene();

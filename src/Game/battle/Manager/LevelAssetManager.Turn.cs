@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Audio.Manager;
 using Bird.Enum;
+using Engine;
 using Engine.Routines;
 using FGUI;
 using Game.Manager;
@@ -111,6 +112,8 @@ public sealed partial class LevelAssetManager
         FGUIConstant.PreparationStageBox1?.UpdateCurrentInfo();
         if (currentAssets.currentBird is { IsAlive: true } bird)
         {
+            // Drawn after the opening show made the field's sounds: its own are made while the player aims.
+            EngineRuntime.Current.Audio.Clips.MakeAhead([bird.GameObject]);
             bird.UpdateState(BirdState.Preparation);
             FGUIConstant.GameMainBox?.OpenBirdInfo();
         }

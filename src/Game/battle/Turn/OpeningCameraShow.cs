@@ -35,9 +35,11 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
             }
         }
 
-        // Locked, the level's pictures are painted on worker threads before the show begins, so no frame of play paints one.
+        // Locked, the level's pictures are painted on worker threads before the show begins, so no frame of play paints
+        // one; its sounds are made meanwhile, so no first hit or oink synthesises on a frame.
         var rendering = EngineRuntime.Current.Rendering;
         rendering.PaintAhead(battle.GameObject.Scene.RootObjects);
+        EngineRuntime.Current.Audio.Clips.MakeAhead(battle.GameObject.Scene.RootObjects);
         while (!rendering.AllPicturesPainted)
         {
             yield return null;
