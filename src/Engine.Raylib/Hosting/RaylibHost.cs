@@ -21,6 +21,9 @@ public sealed class RaylibHost : GameHost
     /// <summary>raylib's matrix stack depth (RL_MAX_MATRIX_STACK_SIZE).</summary>
     private const int MatrixStackSize = 32;
 
+    /// <summary>Time a frame spends at most making the textures of sprites asked for ahead: a quarter of a 60th of a second.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly RaylibHostOptions _options;
     private readonly DesktopPlatformServices _platform;
     private readonly List<IScreenLayer> _layers = new();
@@ -67,12 +70,13 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open();
-        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply);
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
+        Runtime.Audio.Clips.MakesAhead = true;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
         AddScreenLayer(new Ui.UiLayer(this));
@@ -233,6 +237,7 @@ public sealed class RaylibHost : GameHost
     {
         Fonts.PixelScale = Viewport.Scale;
         Fonts.Flush();
+        Textures.UploadAhead(UploadBudget);
         var picture = new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight);
         var settings = Runtime.Rendering.PostProcess;
         var pass = settings.IsNeutral ? null : Shaders.PostProcess;

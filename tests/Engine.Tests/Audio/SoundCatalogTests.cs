@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Tests.Saving;
 using Engine.Tests.Support;
+using Engine.Tests.Templates;
 
 namespace Engine.Tests.Audio;
 
@@ -73,6 +74,32 @@ public class SoundCatalogTests
         Assert.False(catalog.Exists("Audio/Broken"));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Sounds_named_by_objects_are_synthesised_ahead_once_where_the_host_asks_and_loaded_as_that_clip(bool makesAhead, int madeAhead)
+    {
+        using var assets = new TempAssets();
+        assets.Write("Audio/Beep/Recorded.wav", Wav(sampleRate: 22050, channels: 1, seconds: 0.5f));
+        using var scene = new TestScene(options: assets.HostOptions);
+        var synth = new BeepSynth();
+        var catalog = new SoundCatalog(assets.Resources) { MakesAhead = makesAhead };
+        catalog.Register(synth);
+        var body = new GameObject("Body").AddComponent<ProbeBody>();
+        body.hitSounds = ["Audio/Beep/Short", "Audio/Beep/Recorded", "Audio/Nothing/Here"];
+        var child = new GameObject("Child").AddComponent<ProbeBody>();
+        child.Transform.SetParent(body.Transform);
+        child.hitSounds = ["Audio/Beep/Short"];
+
+        catalog.MakeAhead([body.GameObject]);
+        Assert.True(SpinWait.SpinUntil(() => synth.Made == madeAhead, TimeSpan.FromSeconds(10)));
+        var clip = catalog.Load("Audio/Beep/Short");
+
+        Assert.Equal(1, synth.Made);
+        Assert.Equal(0.25f, clip!.Length, 3);
+        Assert.False(catalog.Load("Audio/Beep/Recorded")!.IsSynthesised);
+    }
+
     /// <summary>A PCM WAV file of silence with a "LIST" chunk before the data, as editors write them.</summary>
     private static byte[] Wav(int sampleRate, short channels, float seconds)
     {
@@ -99,12 +126,21 @@ public class SoundCatalogTests
         return stream.ToArray();
     }
 
+    /// <summary>A quarter second of silence for one path; counts what it made (from any thread).</summary>
     private sealed class BeepSynth : ISoundSynth
     {
+        private int _made;
+
+        public int Made => _made;
+
         public IReadOnlyList<string> Prefixes { get; } = ["Audio/Beep/"];
 
         public bool CanSynthesize(string path) => path == "Audio/Beep/Short";
 
-        public float[] Synthesize(string path) => new float[AudioClip.SynthSampleRate / 4];
+        public float[] Synthesize(string path)
+        {
+            Interlocked.Increment(ref _made);
+            return new float[AudioClip.SynthSampleRate / 4];
+        }
     }
 }

@@ -1,39 +1,38 @@
 using System.Collections;
 using System.Reflection;
-using Engine.Templates;
 
-namespace Engine.Rendering;
+namespace Engine.Templates;
 
 /// <summary>
-/// The sprite paths objects may show: every string (or list of strings) of their components that is marked as a sprite
-/// path, also inside lists of plain records such as an animator's states, on active and inactive objects alike. What
-/// the code builds from other values at play is not seen. Main thread only.
+/// The resource paths of one kind (sprites, sounds) objects may use: every string (or list of strings) of their
+/// components that is marked as such a path, also inside lists of plain records such as an animator's states, on active
+/// and inactive objects alike. What the code builds from other values at play is not seen. Main thread only.
 /// </summary>
-public static class SpritePaths
+public static class AssetPaths
 {
-    private static readonly Dictionary<Type, Reader[]> ReadersByType = new();
+    private static readonly Dictionary<(Type Type, AssetKind Kind), Reader[]> ReadersByType = new();
 
-    /// <summary>Adds the sprite paths of <paramref name="root"/>, its components and all its children to <paramref name="paths"/>.</summary>
-    public static void Collect(GameObject root, ISet<string> paths)
+    /// <summary>Adds the paths of <paramref name="kind"/> of <paramref name="root"/>, its components and all its children to <paramref name="paths"/>.</summary>
+    public static void Collect(GameObject root, AssetKind kind, ISet<string> paths)
     {
         var components = new List<Component>();
         root.GetComponentsInChildren(components, includeInactive: true);
         foreach (var component in components)
         {
-            CollectFrom(component, paths, nested: true);
+            CollectFrom(component, kind, paths, nested: true);
         }
     }
 
-    private static void CollectFrom(object target, ISet<string> paths, bool nested)
+    private static void CollectFrom(object target, AssetKind kind, ISet<string> paths, bool nested)
     {
-        foreach (var reader in ReadersOf(target.GetType()))
+        foreach (var reader in ReadersOf(target.GetType(), kind))
         {
             switch (reader.Read(target))
             {
-                case string { Length: > 0 } path when reader.IsSpritePath:
+                case string { Length: > 0 } path when reader.IsPath:
                     paths.Add(path);
                     break;
-                case IEnumerable<string> list when reader.IsSpritePath:
+                case IEnumerable<string> list when reader.IsPath:
                     foreach (var path in list)
                     {
                         if (!string.IsNullOrEmpty(path))
@@ -43,12 +42,12 @@ public static class SpritePaths
                     }
 
                     break;
-                case IEnumerable records when !reader.IsSpritePath && nested:
+                case IEnumerable records when !reader.IsPath && nested:
                     foreach (var record in records)
                     {
                         if (record is not null)
                         {
-                            CollectFrom(record, paths, nested: false);
+                            CollectFrom(record, kind, paths, nested: false);
                         }
                     }
 
@@ -57,10 +56,10 @@ public static class SpritePaths
         }
     }
 
-    /// <summary>The members marked as sprite paths, and the lists whose items carry such members (one level deep).</summary>
-    private static Reader[] ReadersOf(Type type)
+    /// <summary>The members marked as paths of <paramref name="kind"/>, and the lists whose items carry such members (one level deep).</summary>
+    private static Reader[] ReadersOf(Type type, AssetKind kind)
     {
-        if (ReadersByType.TryGetValue(type, out var readers))
+        if (ReadersByType.TryGetValue((type, kind), out var readers))
         {
             return readers;
         }
@@ -81,23 +80,23 @@ public static class SpritePaths
 
         void Consider(MemberInfo member, Type memberType)
         {
-            if (member.GetCustomAttribute<AssetPathAttribute>() is { Kind: AssetKind.Sprite })
+            if (member.GetCustomAttribute<AssetPathAttribute>()?.Kind == kind)
             {
-                found.Add(new Reader(member, IsSpritePath: true));
+                found.Add(new Reader(member, IsPath: true));
             }
-            else if (ItemTypeOf(memberType) is { } item && item != type && HasSpritePaths(item))
+            else if (ItemTypeOf(memberType) is { } item && item != type && HasPaths(item, kind))
             {
-                found.Add(new Reader(member, IsSpritePath: false));
+                found.Add(new Reader(member, IsPath: false));
             }
         }
 
         readers = found.ToArray();
-        ReadersByType[type] = readers;
+        ReadersByType[(type, kind)] = readers;
         return readers;
     }
 
-    private static bool HasSpritePaths(Type type) =>
-        type.GetMembers(BindingFlags.Public | BindingFlags.Instance).Any(static m => m.GetCustomAttribute<AssetPathAttribute>() is { Kind: AssetKind.Sprite });
+    private static bool HasPaths(Type type, AssetKind kind) =>
+        type.GetMembers(BindingFlags.Public | BindingFlags.Instance).Any(m => m.GetCustomAttribute<AssetPathAttribute>()?.Kind == kind);
 
     /// <summary>The item type of a list or array of class records; none for strings and other values.</summary>
     private static Type? ItemTypeOf(Type type)
@@ -106,7 +105,7 @@ public static class SpritePaths
         return item is { IsClass: true } && item != typeof(string) && !typeof(Component).IsAssignableFrom(item) && !typeof(GameObject).IsAssignableFrom(item) ? item : null;
     }
 
-    private readonly record struct Reader(MemberInfo Member, bool IsSpritePath)
+    private readonly record struct Reader(MemberInfo Member, bool IsPath)
     {
         public object? Read(object target) => Member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)Member).GetValue(target);
     }
