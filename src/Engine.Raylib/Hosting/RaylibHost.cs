@@ -51,6 +51,8 @@ public sealed class RaylibHost : GameHost
         };
         _draw = () => DrawFrame(screenshotPath: null);
         _platform = new DesktopPlatformServices(this);
+        // Asking the system for its fonts starts a process; it runs while the window opens.
+        var fonts = Task.Run(SystemFontFinder.FindFonts);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         using (DisplayProbe.Open() ?? throw new WindowUnavailableException())
@@ -69,7 +71,7 @@ public sealed class RaylibHost : GameHost
         Rl.SetExitKey(KeyboardKey.Null);
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        Fonts = FontLibrary.Open();
+        Fonts = FontLibrary.Open(fonts.GetAwaiter().GetResult());
         Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
