@@ -73,6 +73,8 @@ try
         FrameLimit = options.Frames,
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
+        // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
+        ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
     });
 }
 catch (WindowUnavailableException e)
@@ -83,8 +85,6 @@ catch (WindowUnavailableException e)
 
 using (host)
 {
-    // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
-    GameSetup.Configure(host.Runtime);
     switch (options.Benchmark)
     {
         case BenchmarkMode.Draw:

@@ -51,11 +51,13 @@ public sealed class RaylibHost : GameHost
         };
         _draw = () => DrawFrame(screenshotPath: null);
         _platform = new DesktopPlatformServices(this);
-        // Asking the system for its fonts starts a process; it runs while the window opens.
+        // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
+        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts.
         var fonts = Task.Run(SystemFontFinder.FindFonts);
+        var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        using (DisplayProbe.Open() ?? throw new WindowUnavailableException())
+        using (DisplayProbe.Open() ?? throw Unavailable(readying))
         {
             Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
         }
@@ -63,7 +65,7 @@ public sealed class RaylibHost : GameHost
         // raylib reports a window it could not make only in its log; every later call would use the missing context.
         if (!Rl.IsWindowReady())
         {
-            throw new WindowUnavailableException();
+            throw Unavailable(readying);
         }
 
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
@@ -81,6 +83,7 @@ public sealed class RaylibHost : GameHost
         Runtime.Audio.Clips.MakesAhead = true;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
+        readying?.GetAwaiter().GetResult();
         AddScreenLayer(new Ui.UiLayer(this));
     }
 
@@ -205,6 +208,31 @@ public sealed class RaylibHost : GameHost
             Log.Error($"An exception in frame {FramesRun} ({what}): {e}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// No window: the readying is waited for first, so nothing touches the runtime once the constructor has thrown; the
+    /// missing window is what the caller hears of, not a failure of the readying.
+    /// </summary>
+    private static WindowUnavailableException Unavailable(Task? readying)
+    {
+        try
+        {
+            readying?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The window's absence is reported instead.
+        }
+
+        return new WindowUnavailableException();
+    }
+
+    /// <summary>Runs <paramref name="ready"/> on the calling thread with the runtime as its current one.</summary>
+    private void Ready(Action<EngineRuntime> ready)
+    {
+        Runtime.MakeCurrent();
+        ready(Runtime);
     }
 
     /// <summary>The sound device when one opens; without one the audio model runs silently and the game goes on.</summary>
