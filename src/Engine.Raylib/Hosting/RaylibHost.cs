@@ -51,6 +51,10 @@ public sealed class RaylibHost : GameHost
         };
         _draw = () => DrawFrame(screenshotPath: null);
         _platform = new DesktopPlatformServices(this);
+        // The host paints pictures and synthesises sounds ahead, from the readying on: it may ask for the first scene's.
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
+        Runtime.Audio.Clips.MakesAhead = true;
+
         // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
         // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts.
         var fonts = Task.Run(SystemFontFinder.FindFonts);
@@ -74,13 +78,11 @@ public sealed class RaylibHost : GameHost
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Fonts = FontLibrary.Open(fonts.GetAwaiter().GetResult());
-        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
         Runtime.Platform = _platform;
-        Runtime.Audio.Clips.MakesAhead = true;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
         readying?.GetAwaiter().GetResult();

@@ -156,9 +156,10 @@ public sealed class SceneManager
 
     /// <summary>
     /// Starts painting the pictures and synthesising the sounds the objects of a scene template use, on worker threads,
-    /// where the host does such work ahead; scenes built in code have no template to read.
+    /// where the host does such work ahead (reading the template for it); scenes built in code have no template to read.
+    /// Loading the scene does it too; a host may start it earlier for the scene it begins with.
     /// </summary>
-    private void PrepareAhead(string name)
+    public void PrepareAhead(string name)
     {
         var clips = _runtime.Audio.Clips;
         if (_builders.ContainsKey(name) || (_runtime.Rendering.Pictures is null && !clips.MakesAhead))

@@ -76,14 +76,15 @@ public static class GameSetup
 
     /// <summary>
     /// <see cref="Configure"/>, then the work of the first scene's first frame that needs no window: its template is read
-    /// and the screens' UI package loaded. The desktop program runs it while the window opens.
+    /// and its pictures and sounds started ahead (where the host makes them ahead), and the screens' UI package loaded.
+    /// The desktop program runs it while the window opens.
     /// </summary>
     public static void ConfigureAndReadFirstScene(EngineRuntime runtime, string firstScene)
     {
         Configure(runtime);
         if (runtime.Scenes.Source is { } source && source.HasScene(firstScene))
         {
-            source.Prototypes(firstScene);
+            runtime.Scenes.PrepareAhead(firstScene);
         }
 
         runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath);
