@@ -84,6 +84,10 @@ public sealed class LevelRecording
     {
         var run = StartLevel();
         var sounds = run.Host.Runtime.Audio.Clips;
+
+        // As the desktop host does: the sounds the level's objects name are synthesised on workers, not on a measured frame.
+        sounds.MakesAhead = true;
+        sounds.MakeAhead(BattleDriver.Battle.GameObject.Scene.RootObjects);
         if (Shot is { } shot)
         {
             run.Driver.ConfirmOffer();

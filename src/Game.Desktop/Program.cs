@@ -74,6 +74,8 @@ try
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
         ScriptedInput = options.Shot is { } shot ? shot.Feed : null,
+        // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
+        ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
     });
 }
 catch (WindowUnavailableException e)
@@ -84,8 +86,6 @@ catch (WindowUnavailableException e)
 
 using (host)
 {
-    // Layers, template types, painters and synthesisers: the same set-up as the headless tests.
-    GameSetup.Configure(host.Runtime);
     switch (options.Benchmark)
     {
         case BenchmarkMode.Draw:

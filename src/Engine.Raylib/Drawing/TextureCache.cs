@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Rendering;
 using Raylib_cs;
@@ -50,7 +51,22 @@ public sealed class TextureCache : IDisposable
         Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);
         _textures[(path, repeatX, repeatY)] = texture;
+        _pictures.Uploaded(path);
         return texture;
+    }
+
+    /// <summary>
+    /// Makes the textures of sprites asked for ahead whose pictures are painted, in the order asked, until
+    /// <paramref name="budget"/> has passed; the host calls it once a frame, so a level or a screen waiting for its
+    /// pictures has them uploaded a few a frame rather than all on the frame that first shows them.
+    /// </summary>
+    public void UploadAhead(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && _pictures.TryNextToUpload(out var source))
+        {
+            Get(source.Path);
+        }
     }
 
     public void Dispose()

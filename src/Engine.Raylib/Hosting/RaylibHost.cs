@@ -21,6 +21,9 @@ public sealed class RaylibHost : GameHost
     /// <summary>raylib's matrix stack depth (RL_MAX_MATRIX_STACK_SIZE).</summary>
     private const int MatrixStackSize = 32;
 
+    /// <summary>Time a frame spends at most making the textures of sprites asked for ahead: a quarter of a 60th of a second.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly RaylibHostOptions _options;
     private readonly DesktopPlatformServices _platform;
     private readonly List<IScreenLayer> _layers = new();
@@ -48,9 +51,17 @@ public sealed class RaylibHost : GameHost
         };
         _draw = () => DrawFrame(screenshotPath: null);
         _platform = new DesktopPlatformServices(this);
+        // The host paints pictures and synthesises sounds ahead, from the readying on: it may ask for the first scene's.
+        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
+        Runtime.Audio.Clips.MakesAhead = true;
+
+        // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
+        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts.
+        var fonts = Task.Run(SystemFontFinder.FindFonts);
+        var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        using (DisplayProbe.Open() ?? throw new WindowUnavailableException())
+        using (DisplayProbe.Open() ?? throw Unavailable(readying))
         {
             Rl.InitWindow(Viewport.DesignWidth, Viewport.DesignHeight, options.Title);
         }
@@ -58,7 +69,7 @@ public sealed class RaylibHost : GameHost
         // raylib reports a window it could not make only in its log; every later call would use the missing context.
         if (!Rl.IsWindowReady())
         {
-            throw new WindowUnavailableException();
+            throw Unavailable(readying);
         }
 
         Rl.SetWindowMinSize(Viewport.DesignWidth / 4, Viewport.DesignHeight / 4);
@@ -66,8 +77,7 @@ public sealed class RaylibHost : GameHost
         Rl.SetExitKey(KeyboardKey.Null);
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        Fonts = FontLibrary.Open();
-        Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply);
+        Fonts = FontLibrary.Open(fonts.GetAwaiter().GetResult());
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
@@ -75,6 +85,7 @@ public sealed class RaylibHost : GameHost
         Runtime.Platform = _platform;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;
+        readying?.GetAwaiter().GetResult();
         AddScreenLayer(new Ui.UiLayer(this));
     }
 
@@ -208,6 +219,31 @@ public sealed class RaylibHost : GameHost
         }
     }
 
+    /// <summary>
+    /// No window: the readying is waited for first, so nothing touches the runtime once the constructor has thrown; the
+    /// missing window is what the caller hears of, not a failure of the readying.
+    /// </summary>
+    private static WindowUnavailableException Unavailable(Task? readying)
+    {
+        try
+        {
+            readying?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The window's absence is reported instead.
+        }
+
+        return new WindowUnavailableException();
+    }
+
+    /// <summary>Runs <paramref name="ready"/> on the calling thread with the runtime as its current one.</summary>
+    private void Ready(Action<EngineRuntime> ready)
+    {
+        Runtime.MakeCurrent();
+        ready(Runtime);
+    }
+
     /// <summary>The sound device when one opens; without one the audio model runs silently and the game goes on.</summary>
     private static RaylibAudioDevice? OpenAudio()
     {
@@ -240,6 +276,7 @@ public sealed class RaylibHost : GameHost
     {
         Fonts.PixelScale = Viewport.Scale;
         Fonts.Flush();
+        Textures.UploadAhead(UploadBudget);
         var picture = new Rectangle(Viewport.Offset.X, Viewport.Offset.Y, Viewport.CanvasWidth, Viewport.CanvasHeight);
         var settings = Runtime.Rendering.PostProcess;
         var pass = settings.IsNeutral ? null : Shaders.PostProcess;

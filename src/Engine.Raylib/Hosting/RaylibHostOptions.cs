@@ -20,6 +20,12 @@ public sealed record RaylibHostOptions
     public string? ScreenshotPath { get; init; }
 
     /// <summary>
+    /// Readies the runtime while the window opens (the game's set-up, reading the first scene): run on a thread of its
+    /// own, which has the runtime to itself until the host's constructor returns; none readies nothing.
+    /// </summary>
+    public Action<EngineRuntime>? ReadyWhileWindowOpens { get; init; }
+
+    /// <summary>
     /// False for players: an exception inside a frame is logged and the game goes on. True for checks (the
     /// smoke run): the first such exception ends the run with a failing exit code.
     /// </summary>

@@ -60,12 +60,10 @@ public sealed class FontLibrary : IDisposable
     public float PixelScale { get; set; } = 1f;
 
     /// <summary>
-    /// Opens the system's fonts; with none (or none that can be read) logs what to install and draws with raylib's
-    /// built-in font. Never throws for a missing or broken font.
+    /// Opens the chain of <paramref name="choice"/>, the system's fonts (<see cref="SystemFontFinder.FindFonts"/>): the
+    /// Latin face joins only when the faces before it lack some of Basic Latin; with none (or none that can be read) logs
+    /// what to install and draws with raylib's built-in font. Never throws for a missing or broken font.
     /// </summary>
-    public static FontLibrary Open() => Open(SystemFontFinder.FindFonts());
-
-    /// <summary>Opens the chain of <paramref name="choice"/>: the Latin face joins only when the faces before it lack some of Basic Latin.</summary>
     public static FontLibrary Open(FontChoice choice)
     {
         var faces = new List<FontFace>();

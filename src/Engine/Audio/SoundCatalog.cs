@@ -8,7 +8,9 @@ namespace Engine.Audio;
 /// Resolves sound paths to clips: a file at <c>Resources/&lt;path&gt;.wav</c> or <c>.ogg</c> when one exists (a
 /// recording replaces any synthesiser), else the synthesiser registered for the path's family. A path neither serves is
 /// missing: <see cref="Exists"/> says false and <see cref="Load"/> logs one warning and gives none, which plays nothing.
-/// Clips are made once per path and kept; main thread only, though <see cref="MakeAhead"/> synthesises on worker threads.
+/// Clips are made once per path and kept. Where the host asks for it (<see cref="MakesAhead"/>), the clips a scene will
+/// play are synthesised on worker threads ahead of their first use (while a loading bar runs); synthesisers are plain
+/// code, so any thread makes the same samples. Main thread only, but for the synthesis itself.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -21,6 +23,9 @@ public sealed class SoundCatalog
 
     /// <param name="resourcesFolder">The folder holding the resource files (<c>&lt;AssetsRoot&gt;/Resources</c>).</param>
     public SoundCatalog(string resourcesFolder) => _resourcesFolder = resourcesFolder;
+
+    /// <summary>Whether <see cref="MakeAhead"/> synthesises on worker threads; the desktop host sets it, headless runs make every clip on first use.</summary>
+    public bool MakesAhead { get; set; }
 
     /// <summary>Adds a synthesiser for its path families; paths already loaded keep their clip.</summary>
     public void Register(ISoundSynth synth) => _synths.Register(synth.Prefixes, synth);
@@ -43,29 +48,6 @@ public sealed class SoundCatalog
             : _synths.Find(path)?.CanSynthesize(path) == true;
     }
 
-    /// <summary>
-    /// Starts synthesising the sounds the objects under <paramref name="roots"/> name (see <see cref="AssetPaths"/>) on
-    /// worker threads, so that their first play takes the samples instead of making them on a frame. Sounds loaded or
-    /// served by a file are left alone; <see cref="Load"/> waits for a sound still being made.
-    /// </summary>
-    public void MakeAhead(IEnumerable<GameObject> roots)
-    {
-        var paths = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var root in roots)
-        {
-            AssetPaths.Collect(root, AssetKind.Sound, paths);
-        }
-
-        foreach (var path in paths)
-        {
-            if (!_loaded.ContainsKey(path) && !_ahead.ContainsKey(path) && ResourceFiles.IsPlainPath(path) && FindFile(path) is null &&
-                _synths.Find(path) is { } synth && synth.CanSynthesize(path))
-            {
-                _ahead[path] = Task.Run(() => synth.Synthesize(path));
-            }
-        }
-    }
-
     /// <summary>Waits until every sound asked for ahead is made (a check run that plays faster than a player aims).</summary>
     public void WaitForSoundsAhead() => Task.WaitAll(_ahead.Values);
 
@@ -77,7 +59,7 @@ public sealed class SoundCatalog
             return known;
         }
 
-        var clip = _ahead.Remove(path, out var made) ? AudioClip.FromSamples(path, made.GetAwaiter().GetResult()) : Make(path);
+        var clip = Make(path);
         if (clip is null)
         {
             Log.Warning($"No sound file and no synthesiser for the sound \"{path}\"; it stays silent.");
@@ -85,6 +67,34 @@ public sealed class SoundCatalog
 
         _loaded[path] = clip;
         return clip;
+    }
+
+    /// <summary>
+    /// Starts synthesising, on worker threads, the clip of each sound path the objects (and their children, active or
+    /// not) name that a synthesiser serves, unless it is made or under way; files wait for their first use. Nothing
+    /// unless <see cref="MakesAhead"/>.
+    /// </summary>
+    public void MakeAhead(IEnumerable<GameObject> roots)
+    {
+        if (!MakesAhead)
+        {
+            return;
+        }
+
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var root in roots)
+        {
+            AssetPaths.Collect(root, AssetKind.Sound, paths);
+        }
+
+        foreach (var path in paths)
+        {
+            if (!_loaded.ContainsKey(path) && !_ahead.ContainsKey(path) && ResourceFiles.IsPlainPath(path) && FindFile(path) is null
+                && _synths.Find(path) is { } synth && synth.CanSynthesize(path))
+            {
+                _ahead[path] = Task.Run(() => synth.Synthesize(path));
+            }
+        }
     }
 
     private AudioClip? Make(string path)
@@ -97,6 +107,11 @@ public sealed class SoundCatalog
         if (FindFile(path) is { } file)
         {
             return SoundFileLength.TryRead(file, out var seconds) ? AudioClip.FromFile(path, file, seconds) : null;
+        }
+
+        if (_ahead.Remove(path, out var ahead))
+        {
+            return AudioClip.FromSamples(path, ahead.GetAwaiter().GetResult());
         }
 
         return _synths.Find(path) is { } synth && synth.CanSynthesize(path) ? AudioClip.FromSamples(path, synth.Synthesize(path)) : null;

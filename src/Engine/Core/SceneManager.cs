@@ -49,17 +49,14 @@ public sealed class SceneManager
 
     /// <summary>
     /// Starts loading a scene in the background; it becomes active at the end of a frame once it may and the pictures of
-    /// the sprites its objects show are painted (the desktop host paints them on worker threads meanwhile).
+    /// the sprites its objects show are ready (the desktop host paints them, and synthesises their sounds, on worker
+    /// threads meanwhile, and uploads the pictures a few a frame).
     /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         CheckExists(name);
         _loading = new SceneLoadOperation(name);
-        if (!_builders.ContainsKey(name) && _runtime.Rendering.Pictures is not null)
-        {
-            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
-        }
-
+        PrepareAhead(name);
         return _loading;
     }
 
@@ -118,7 +115,7 @@ public sealed class SceneManager
             _destroyQueue.Clear();
         }
 
-        if (_loading is { IsReadyToActivate: true } op && _runtime.Rendering.AllPicturesPainted)
+        if (_loading is { IsReadyToActivate: true } op && _runtime.Rendering.AllPicturesReady)
         {
             _loading = null;
             _pendingSwitch = null;
@@ -138,11 +135,8 @@ public sealed class SceneManager
         var scene = new Scene(name);
         ActiveScene = scene;
         var builder = _builders.GetValueOrDefault(name);
-        if (builder is null && _runtime.Rendering.Pictures is not null)
-        {
-            // Painted on workers while the scene is built, so its first frame draws every picture without painting.
-            _runtime.Rendering.PaintAhead(Source!.Prototypes(name));
-        }
+        // Painted and synthesised on workers while the scene is built, so its first frame paints and synthesises nothing.
+        PrepareAhead(name);
 
         using (_runtime.BeginConstruction())
         {
@@ -158,6 +152,24 @@ public sealed class SceneManager
 
         SceneLoaded?.Invoke(scene);
         _runtime.Rendering.WaitForPictures();
+    }
+
+    /// <summary>
+    /// Starts painting the pictures and synthesising the sounds the objects of a scene template use, on worker threads,
+    /// where the host does such work ahead (reading the template for it); scenes built in code have no template to read.
+    /// Loading the scene does it too; a host may start it earlier for the scene it begins with.
+    /// </summary>
+    public void PrepareAhead(string name)
+    {
+        var clips = _runtime.Audio.Clips;
+        if (_builders.ContainsKey(name) || (_runtime.Rendering.Pictures is null && !clips.MakesAhead))
+        {
+            return;
+        }
+
+        var prototypes = Source!.Prototypes(name);
+        _runtime.Rendering.PaintAhead(prototypes);
+        clips.MakeAhead(prototypes);
     }
 
     private void CheckExists(string name)

@@ -41,8 +41,8 @@ public sealed class RenderingSystem
     /// <summary>Paints sprite pictures on worker threads for the host that draws them; none when headless, which paints nothing.</summary>
     public SpritePictures? Pictures { get; set; }
 
-    /// <summary>Whether every picture asked for ahead is painted (always when headless).</summary>
-    public bool AllPicturesPainted => Pictures?.AllPainted ?? true;
+    /// <summary>Whether every picture asked for ahead is painted and, where the host makes textures ahead, uploaded (always when headless).</summary>
+    public bool AllPicturesReady => Pictures?.AllReady ?? true;
 
     /// <summary>Waits until every picture asked for ahead is painted; nothing when headless.</summary>
     public void WaitForPictures() => Pictures?.WaitForAll();
@@ -140,7 +140,7 @@ public sealed class RenderingSystem
 
     /// <summary>
     /// Starts painting, on worker threads, every sprite the objects (and their children, active or not) may show, so no
-    /// frame paints them later; nothing when headless. <see cref="AllPicturesPainted"/> tells when they are done.
+    /// frame paints them later; nothing when headless. <see cref="AllPicturesReady"/> tells when they are done.
     /// </summary>
     public void PaintAhead(IEnumerable<GameObject> roots)
     {

@@ -6,7 +6,9 @@ namespace Engine.Rendering;
 /// The pictures of painted sprites for the host that uploads them: painted on worker threads ahead of their first use
 /// (while a loading bar runs, before a level's opening show), or on the spot when nobody asked ahead; read from the
 /// <see cref="PictureCache"/> when it holds them and stored there once painted. Painters are plain code, so painting
-/// on any thread gives the same picture. Main thread only, but for the painting itself.
+/// on any thread gives the same picture. A host that makes textures ahead (<see cref="UploadsAhead"/>) also keeps every
+/// sprite asked for ahead, painted or read from a file, waiting until its texture is made, so a scene or a show that
+/// waits for its pictures has none left to upload on its first frame. Main thread only, but for the painting itself.
 /// </summary>
 public sealed class SpritePictures
 {
@@ -14,6 +16,11 @@ public sealed class SpritePictures
     private readonly PixelsStep? _prepare;
     private readonly Dictionary<string, Task<Painted>> _ahead = new(StringComparer.Ordinal);
     private readonly HashSet<string> _taken = new(StringComparer.Ordinal);
+
+    // Sprites asked for ahead whose textures are not made yet: the set says which, the queue in what order.
+    private readonly HashSet<string> _awaitingUpload = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _uploaded = new(StringComparer.Ordinal);
+    private readonly Queue<SpriteSource> _uploadOrder = new();
     private bool _warnedAboutCache;
 
     /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
@@ -30,11 +37,19 @@ public sealed class SpritePictures
     /// <summary>Changes a picture's pixels in place: R G B A per pixel, rows from the top, the width and height given.</summary>
     public delegate void PixelsStep(Span<byte> rgba, int width, int height);
 
-    /// <summary>Whether every picture asked for ahead is ready to take.</summary>
-    public bool AllPainted
+    /// <summary>Whether the host makes a texture of every sprite asked for ahead before that sprite counts as ready.</summary>
+    public bool UploadsAhead { get; init; }
+
+    /// <summary>Whether every picture asked for ahead is painted and, where the host makes textures ahead, uploaded.</summary>
+    public bool AllReady
     {
         get
         {
+            if (_awaitingUpload.Count > 0)
+            {
+                return false;
+            }
+
             foreach (var task in _ahead.Values)
             {
                 if (!task.IsCompleted)
@@ -65,7 +80,8 @@ public sealed class SpritePictures
 
     /// <summary>
     /// Starts painting the picture of a painted sprite on a worker thread, unless it is under way or was taken already
-    /// (its texture exists); other sources have nothing to paint.
+    /// (its texture exists); other sources have nothing to paint. Where the host makes textures ahead, the sprite then
+    /// waits for its texture unless it has one.
     /// </summary>
     public void PaintAhead(SpriteSource source)
     {
@@ -73,6 +89,38 @@ public sealed class SpritePictures
         {
             _ahead[source.Path] = Task.Run(() => Produce(source));
         }
+
+        if (UploadsAhead && !_uploaded.Contains(source.Path) && _awaitingUpload.Add(source.Path))
+        {
+            _uploadOrder.Enqueue(source);
+        }
+    }
+
+    /// <summary>
+    /// The next sprite asked for ahead that waits for its texture, once its picture is painted; false when none waits or
+    /// the next one is still being painted (the host tries again in a later frame).
+    /// </summary>
+    public bool TryNextToUpload(out SpriteSource source)
+    {
+        while (_uploadOrder.TryPeek(out source!))
+        {
+            if (!_awaitingUpload.Contains(source.Path))
+            {
+                _uploadOrder.Dequeue();
+                continue;
+            }
+
+            return !IsStillPainting(source.Path);
+        }
+
+        return false;
+    }
+
+    /// <summary>Notes that the host made the texture of <paramref name="path"/>: it waits no more and is never asked for again.</summary>
+    public void Uploaded(string path)
+    {
+        _uploaded.Add(path);
+        _awaitingUpload.Remove(path);
     }
 
     /// <summary>The picture of <paramref name="source"/> (not a file): the one painted ahead, waited for if it is still being painted, else painted now.</summary>

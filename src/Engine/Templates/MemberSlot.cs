@@ -1,18 +1,16 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Engine.Templates;
 
 /// <summary>
-/// One public field or property of a type, with a getter and a setter compiled on first use, so building and
-/// copying objects looks nothing up by reflection per value. Struct targets are written in their box.
+/// One public field or property of a type, read and written through the runtime's reflection, whose field and property
+/// accessors make themselves fast after their first calls; compiling an accessor per member instead cost more at start-up
+/// than all later calls together. Struct targets are written in their box.
 /// </summary>
 internal sealed class MemberSlot
 {
     private readonly MemberInfo _member;
     private ValueShape? _shape;
-    private Func<object, object?>? _getter;
-    private Action<object, object?>? _setter;
 
     public MemberSlot(FieldInfo field)
     {
@@ -47,29 +45,17 @@ internal sealed class MemberSlot
     /// <summary>The kind of resource the member's strings name, when it carries <see cref="AssetPathAttribute"/>.</summary>
     public AssetKind? AssetKind { get; }
 
-    public object? Get(object target) => (_getter ??= CompileGetter())(target);
+    public object? Get(object target) => _member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)_member).GetValue(target);
 
-    public void Set(object target, object? value) => (_setter ??= CompileSetter())(target, value);
-
-    private Func<object, object?> CompileGetter()
+    public void Set(object target, object? value)
     {
-        var target = Expression.Parameter(typeof(object), "target");
-        var read = Expression.MakeMemberAccess(Typed(target), _member);
-        return Expression.Lambda<Func<object, object?>>(Expression.Convert(read, typeof(object)), target).Compile();
-    }
-
-    private Action<object, object?> CompileSetter()
-    {
-        var target = Expression.Parameter(typeof(object), "target");
-        var value = Expression.Parameter(typeof(object), "value");
-        var write = Expression.Assign(Expression.MakeMemberAccess(Typed(target), _member), Expression.Convert(value, Type));
-        return Expression.Lambda<Action<object, object?>>(write, target, value).Compile();
-    }
-
-    /// <summary>The target as its declaring type; a struct is unboxed in place so a write lands in the box.</summary>
-    private Expression Typed(ParameterExpression target)
-    {
-        var declaring = _member.DeclaringType!;
-        return declaring.IsValueType ? Expression.Unbox(target, declaring) : Expression.Convert(target, declaring);
+        if (_member is FieldInfo field)
+        {
+            field.SetValue(target, value);
+        }
+        else
+        {
+            ((PropertyInfo)_member).SetValue(target, value);
+        }
     }
 }

@@ -1,13 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
 using Engine.Raylib.Hosting;
+using Level.Manager;
 
 namespace Game.Desktop.Benchmark;
 
 /// <summary>
 /// The --time-level-frames check, with --area and --level: the level starts as from the level selection, and the
-/// periods of its first frames (from one drawn frame to the next, frame-rate wait included) are timed through the opening
-/// camera show and a little beyond; prints the first and the longest against the median, then ends the run.
+/// periods of its first frames of play (from one drawn frame to the next, frame-rate wait included) are timed through the
+/// opening camera show and a little beyond; prints the first and the longest against the median, then ends the run. Play
+/// begins with the show's first frame, the period that ends when it is drawn; the frames before it, with the battle
+/// locked, build the level, start its objects, upload their pictures and draw the show's held first view once.
 /// </summary>
 public sealed class LevelFrameTimes : IScreenLayer
 {
@@ -16,7 +19,7 @@ public sealed class LevelFrameTimes : IScreenLayer
 
     private readonly double[] _periods = new double[TimedFrames];
     private long _previous;
-    private int _frames = -1;
+    private int _frames;
 
     /// <summary>Adds the timer over every other layer.</summary>
     public static void Install(RaylibHost host) => host.AddScreenLayer(new LevelFrameTimes());
@@ -29,13 +32,14 @@ public sealed class LevelFrameTimes : IScreenLayer
         }
 
         var now = Stopwatch.GetTimestamp();
-        if (_frames >= 0)
+        var playing = LevelAssetManager.Instance is { OpeningShowBegun: true };
+        if (playing && _previous != 0)
         {
-            _periods[_frames] = Stopwatch.GetElapsedTime(_previous, now).TotalMilliseconds;
+            _periods[_frames++] = Stopwatch.GetElapsedTime(_previous, now).TotalMilliseconds;
         }
 
         _previous = now;
-        if (++_frames < TimedFrames)
+        if (_frames < TimedFrames)
         {
             return;
         }

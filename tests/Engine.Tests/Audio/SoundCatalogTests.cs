@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Templates;
 using Engine.Tests.Saving;
 using Engine.Tests.Support;
+using Engine.Tests.Templates;
 
 namespace Engine.Tests.Audio;
 
@@ -80,8 +81,8 @@ public class SoundCatalogTests
         using var scene = new TestScene();
         using var assets = new TempAssets();
         assets.Write("Audio/Beep/Recorded.wav", Wav(sampleRate: 22050, channels: 1, seconds: 0.5f));
-        var synth = new CountingSynth();
-        var catalog = new SoundCatalog(assets.Resources);
+        var synth = new BeepSynth(servesAll: true);
+        var catalog = new SoundCatalog(assets.Resources) { MakesAhead = true };
         catalog.Register(synth);
         var loaded = catalog.Load("Audio/Beep/Loaded");
         var hidden = new GameObject("Hidden");
@@ -98,6 +99,31 @@ public class SoundCatalogTests
         Assert.Equal(4, synth.Made);
         Assert.All(clips, static clip => Assert.Equal(0.25f, clip!.Length, 3));
         Assert.Same(loaded, catalog.Load("Audio/Beep/Loaded"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Sounds_named_by_objects_are_synthesised_ahead_once_where_the_host_asks_and_loaded_as_that_clip(bool makesAhead, int madeAhead)
+    {
+        using var assets = new TempAssets();
+        assets.Write("Audio/Beep/Recorded.wav", Wav(sampleRate: 22050, channels: 1, seconds: 0.5f));
+        using var scene = new TestScene(options: assets.HostOptions);
+        var synth = new BeepSynth();
+        var catalog = new SoundCatalog(assets.Resources) { MakesAhead = makesAhead };
+        catalog.Register(synth);
+        var body = new GameObject("Body").AddComponent<ProbeBody>();
+        body.hitSounds = ["Audio/Beep/Short", "Audio/Beep/Recorded", "Audio/Nothing/Here"];
+        var child = new GameObject("Child").AddComponent<ProbeBody>();
+        child.Transform.SetParent(body.Transform);
+        child.hitSounds = ["Audio/Beep/Short"];
+
+        catalog.MakeAhead([body.GameObject]);
+        Assert.True(SpinWait.SpinUntil(() => synth.Made == madeAhead, TimeSpan.FromSeconds(10)));
+        var clip = catalog.Load("Audio/Beep/Short");
+
+        Assert.Equal(1, synth.Made);
+        Assert.Equal(0.25f, clip!.Length, 3);
         Assert.False(catalog.Load("Audio/Beep/Recorded")!.IsSynthesised);
     }
 
@@ -143,8 +169,11 @@ public class SoundCatalogTests
         public List<string> Sounds = [];
     }
 
-    /// <summary>Makes any "Audio/Beep/" sound, counting the sounds it made on any thread.</summary>
-    private sealed class CountingSynth : ISoundSynth
+    /// <summary>
+    /// A quarter second of silence for "Audio/Beep/Short", or for every "Audio/Beep/" path when it serves all; counts
+    /// what it made (from any thread).
+    /// </summary>
+    private sealed class BeepSynth(bool servesAll = false) : ISoundSynth
     {
         private int _made;
 
@@ -152,21 +181,12 @@ public class SoundCatalogTests
 
         public IReadOnlyList<string> Prefixes { get; } = ["Audio/Beep/"];
 
-        public bool CanSynthesize(string path) => true;
+        public bool CanSynthesize(string path) => servesAll || path == "Audio/Beep/Short";
 
         public float[] Synthesize(string path)
         {
             Interlocked.Increment(ref _made);
             return new float[AudioClip.SynthSampleRate / 4];
         }
-    }
-
-    private sealed class BeepSynth : ISoundSynth
-    {
-        public IReadOnlyList<string> Prefixes { get; } = ["Audio/Beep/"];
-
-        public bool CanSynthesize(string path) => path == "Audio/Beep/Short";
-
-        public float[] Synthesize(string path) => new float[AudioClip.SynthSampleRate / 4];
     }
 }

@@ -93,15 +93,38 @@ public class SpritePicturesTests
 
         pictures.PaintAhead(source);
         pictures.PaintAhead(source);
-        SpinWait.SpinUntil(() => pictures.AllPainted, TimeSpan.FromSeconds(10));
+        SpinWait.SpinUntil(() => pictures.AllReady, TimeSpan.FromSeconds(10));
         var picture = pictures.Take(source);
         pictures.PaintAhead(source);
-        SpinWait.SpinUntil(() => pictures.AllPainted, TimeSpan.FromSeconds(10));
+        SpinWait.SpinUntil(() => pictures.AllReady, TimeSpan.FromSeconds(10));
 
-        Assert.True(pictures.AllPainted);
+        Assert.True(pictures.AllReady);
         Assert.False(pictures.IsStillPainting(Path));
         Assert.Equal(1, painter.Painted);
         Assert.True(picture.Pixels.SequenceEqual(source.Paint().Pixels));
+    }
+
+    [Fact]
+    public void Where_the_host_uploads_ahead_a_sprite_asked_for_waits_until_its_texture_is_made_and_is_never_asked_again()
+    {
+        using var assets = new TempAssets();
+        var (_, source) = Stripes(assets);
+        var pictures = new SpritePictures(cache: null) { UploadsAhead = true };
+
+        pictures.PaintAhead(source);
+        pictures.PaintAhead(source);
+        SpinWait.SpinUntil(() => pictures.TryNextToUpload(out _), TimeSpan.FromSeconds(10));
+
+        Assert.False(pictures.AllReady);
+        Assert.True(pictures.TryNextToUpload(out var next));
+        Assert.Equal(Path, next.Path);
+
+        pictures.Take(source);
+        pictures.Uploaded(Path);
+        pictures.PaintAhead(source);
+
+        Assert.True(pictures.AllReady);
+        Assert.False(pictures.TryNextToUpload(out _));
     }
 
     [Fact]

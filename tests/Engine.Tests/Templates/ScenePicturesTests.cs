@@ -52,7 +52,7 @@ public sealed class ScenePicturesTests : IDisposable
 
         _painter.Open.Set();
         // The workers finish in their own time; frames run only once they have.
-        Assert.True(SpinWait.SpinUntil(() => _assets.Host.Runtime.Rendering.AllPicturesPainted, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => _assets.Host.Runtime.Rendering.AllPicturesReady, TimeSpan.FromSeconds(10)));
         _assets.Host.RunFrames(2);
 
         Assert.Equal("Meadow", scenes.ActiveScene.Name);
@@ -65,7 +65,7 @@ public sealed class ScenePicturesTests : IDisposable
 
         _assets.Host.LoadScene("Meadow");
 
-        Assert.True(_assets.Host.Runtime.Rendering.AllPicturesPainted);
+        Assert.True(_assets.Host.Runtime.Rendering.AllPicturesReady);
         Assert.Equal(3, _painter.Started.Count);
     }
 

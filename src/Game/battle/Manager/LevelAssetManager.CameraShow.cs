@@ -15,6 +15,9 @@ public sealed partial class LevelAssetManager
     /// <summary>Real seconds after the show's start (editor maps) or its end until damage counts.</summary>
     public const float DamageGraceTime = 3f;
 
+    /// <summary>Whether the opening show has begun to move the camera: the level is built, started and its pictures are ready.</summary>
+    public bool OpeningShowBegun { get; internal set; }
+
     /// <summary>
     /// The opening camera show (see <see cref="OpeningCameraShow"/>): locks the battle, shows the level, travels to the
     /// slingshot, opens the first preparation and gives operation and damage back.

@@ -35,18 +35,26 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
             }
         }
 
-        // Locked, the level's pictures are painted on worker threads before the show begins, so no frame of play paints
-        // one; its sounds are made meanwhile, so no first hit or oink synthesises on a frame.
+        // Locked, the level's pictures are painted on worker threads and uploaded a few a frame before the show begins,
+        // so no frame of play paints or uploads one; its sounds are made meanwhile, so no first hit or oink synthesises
+        // on a frame. Where a host draws, the level's objects also start first (in the frame after the build made them),
+        // so the show's first frame carries none of the build; headless, nothing waits.
         var rendering = EngineRuntime.Current.Rendering;
         rendering.PaintAhead(battle.GameObject.Scene.RootObjects);
         EngineRuntime.Current.Audio.Clips.MakeAhead(battle.GameObject.Scene.RootObjects);
-        while (!rendering.AllPicturesPainted)
+        if (rendering.Pictures is not null)
+        {
+            yield return null;
+        }
+
+        while (!rendering.AllPicturesReady)
         {
             yield return null;
         }
 
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)
         {
+            battle.OpeningShowBegun = true;
             PutCamera(Vector3.Zero);
             SetShowLocks(common, operation: false, damage: false);
             LevelAssetManager.SetCameraDrag(locked: false);
@@ -58,6 +66,7 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         var end = new Vector3(centre.X + (battle.isInitRight ? -LevelAssetManager.ShowEndOffset : LevelAssetManager.ShowEndOffset), centre.Y, LevelAssetManager.CameraDepth);
         if (BattleModes.Current.ShortOpeningShow)
         {
+            battle.OpeningShowBegun = true;
             PutCamera(end);
             MoveCamera(new Vector3(centre.X, centre.Y, LevelAssetManager.CameraDepth), 0.5f);
             yield return new WaitForSeconds(0.5f);
@@ -72,6 +81,14 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         var restLens = Lens?.OrthographicSize ?? 0f;
         dense = FrameThePigs(dense);
         PutCamera(new Vector3(dense, LevelAssetManager.CameraDepth));
+        // The held view's first frame draws, for the first time, what came into view; where a host draws, that frame
+        // passes before the show counts as begun, still and locked like the rest of the hold.
+        if (rendering.Pictures is not null)
+        {
+            yield return null;
+        }
+
+        battle.OpeningShowBegun = true;
         yield return new WaitForSeconds(0.5f);
         var towards = dense - new Vector2(end.X, end.Y);
         var direction = towards.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(towards);

@@ -28,7 +28,10 @@ public static class SaveDataStatic
         private set => GameContext.Current.Saves.Refusal = value;
     }
 
-    /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the title bootstrap.</summary>
+    /// <summary>Whether every record is loaded (or started from its defaults).</summary>
+    public static bool AllLoaded => SaveDataConstant.Slots.All(static slot => slot.Current is not null);
+
+    /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the loading scene or the title bootstrap.</summary>
     public static void LoadAll() => WriteTogether(static () =>
     {
         foreach (var slot in SaveDataConstant.Slots)

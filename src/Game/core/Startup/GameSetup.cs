@@ -2,6 +2,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Saving;
+using FGUI.Static;
 using Game.Context;
 using Game.Painters;
 using Game.Sounds;
@@ -71,6 +72,22 @@ public static class GameSetup
         runtime.Templates.RegisterAssembly(typeof(GameSetup).Assembly);
         PainterSet.RegisterAll(runtime.Rendering.Sprites);
         SynthSet.RegisterAll(runtime.Audio.Clips);
+    }
+
+    /// <summary>
+    /// <see cref="Configure"/>, then the work of the first scene's first frame that needs no window: its template is read
+    /// and its pictures and sounds started ahead (where the host makes them ahead), and the screens' UI package loaded.
+    /// The desktop program runs it while the window opens.
+    /// </summary>
+    public static void ConfigureAndReadFirstScene(EngineRuntime runtime, string firstScene)
+    {
+        Configure(runtime);
+        if (runtime.Scenes.Source is { } source && source.HasScene(firstScene))
+        {
+            runtime.Scenes.PrepareAhead(firstScene);
+        }
+
+        runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath);
     }
 
     /// <summary>A waiting bird stands on the scenery and touches nothing else; the birds of one shot (clones) fly through each other.</summary>

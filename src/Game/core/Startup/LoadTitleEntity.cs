@@ -10,8 +10,8 @@ using Save.Static;
 namespace Game.Entity;
 
 /// <summary>
-/// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
-/// and the screen boxes load and the title scene loads in the background. When the saves come from a newer version it
+/// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates,
+/// the screen boxes and the save records load and the title scene loads in the background. When the saves come from a newer version it
 /// shows "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process. When the saves cannot be
 /// used at all it shows why and goes on, on defaults that are never written.
 /// </summary>
@@ -118,13 +118,22 @@ public sealed class LoadTitleEntity : Component
     private IEnumerator LoadSceneWithProgress(SceneLoadOperation load)
     {
         var time = 0f;
+        var savesLoaded = false;
         while (!load.IsDone)
         {
             yield return null;
 
-            // Real seconds since loading started, uncapped: the long frame of loading work counts in full, so the bar
+            // Real seconds since loading started, uncapped: the long frames of loading work count in full, so the bar
             // shows for its shortest time once the work is done rather than that time after it.
             time += EngineRuntime.Current.Clock.UncappedDeltaTime;
+            if (!savesLoaded)
+            {
+                // The save records load here for the title, on the bar's second frame, apart from the templates and
+                // boxes of its first, so the bar moves between the two long steps.
+                savesLoaded = true;
+                SaveDataStatic.LoadAll();
+            }
+
             if (load.Progress >= 0.9f && time > ReadyAfterHeld)
             {
                 break;

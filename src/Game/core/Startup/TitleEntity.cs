@@ -18,7 +18,7 @@ namespace Game.Entity;
 /// </summary>
 /// <remarks>
 /// Order: creation (the first visit's loading) before the first frame's start (boxes started, statement box). The
-/// template registry and the boxes come up once per process, normally already in the loading scene.
+/// template registry, the boxes and the save records come up once per process, normally already in the loading scene.
 /// </remarks>
 public sealed class TitleEntity : Component
 {
@@ -43,7 +43,11 @@ public sealed class TitleEntity : Component
         EngineRuntime.Current.Platform.TargetFrameRate = StartFrameRate;
         SaveDataStatic.CheckVersion();
         LevelCommonStatic.InitData();
-        SaveDataStatic.LoadAll();
+        if (!SaveDataStatic.AllLoaded)
+        {
+            SaveDataStatic.LoadAll();
+        }
+
         FGUIStatic.InitAwake();
         if (EngineRuntime.Current.Scenes.ActiveScene.Name == "EditorMap")
         {
