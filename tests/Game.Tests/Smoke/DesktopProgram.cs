@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Game.Tests.Smoke;
 
-/// <summary>Runs the built desktop program (copied into this test's output folder) on a virtual screen, or with no display.</summary>
+/// <summary>
+/// Runs the built desktop program (copied into this test's output folder) on a virtual screen, or with no display.
+/// Each run keeps its saves and picture cache in a fresh folder of its own unless the caller names them, so a test never
+/// touches the user's save folder or waits on another run's save lock.
+/// </summary>
 internal static class DesktopProgram
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
@@ -28,6 +32,29 @@ internal static class DesktopProgram
 
     /// <param name="environment">Variables to set, or with a null value to remove.</param>
     private static (int ExitCode, string Output) Run(string file, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
+    {
+        var home = Directory.CreateTempSubdirectory("desktop-program-").FullName;
+        try
+        {
+            var variables = new Dictionary<string, string?>
+            {
+                ["XDG_DATA_HOME"] = Path.Combine(home, "data"),
+                ["XDG_CACHE_HOME"] = Path.Combine(home, "cache"),
+            };
+            foreach (var (name, value) in environment)
+            {
+                variables[name] = value;
+            }
+
+            return RunProcess(file, arguments, variables);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunProcess(string file, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?> environment)
     {
         var start = new ProcessStartInfo(file)
         {
