@@ -19,6 +19,7 @@ namespace Game.Desktop;
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
+/// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -32,10 +33,11 @@ public sealed record ProgramOptions(
     SolveRequest? Solve = null,
     bool SolveWorker = false,
     bool Help = false,
-    bool MeasureAllocation = false)
+    bool MeasureAllocation = false,
+    bool Replay = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -81,12 +83,13 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay")
             {
                 options = name switch
                 {
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
+                    "--replay" => options with { Replay = true },
                     _ => options with { MeasureAllocation = true },
                 };
                 continue;
@@ -151,6 +154,7 @@ public sealed record ProgramOptions(
         error = options switch
         {
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
+            { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };
