@@ -28,6 +28,9 @@ public sealed class StoredPlayReplay : Component
     private int _watch = -1;
     private bool _flying;
 
+    /// <summary>The shots launched and ended so far.</summary>
+    public int ShotsPlayed => _shot;
+
     /// <summary>
     /// Once the battle scene is up, replays the stored play of level <paramref name="level"/> of area
     /// <paramref name="area"/> there. False, with the reason, when the plays file cannot be read or holds no win of it.
