@@ -48,7 +48,8 @@ if (options.ReadLuaPath is { } luaPath)
 
 Game.Constant.GameConstant.IsEditor = options.EditorTools;
 
-var engine = GameSetup.Options(new Engine.EngineOptions());
+// A replay draws the offers the solver's runs drew.
+var engine = GameSetup.Options(options.Replay ? new Engine.EngineOptions { RandomSeed = LevelRun.Seed } : new Engine.EngineOptions());
 if (ProgramScenes.Refusal(options, engine) is { } refusal)
 {
     Console.Error.WriteLine(refusal);
@@ -109,6 +110,12 @@ using (host)
 
     if (options.Level is { } level)
     {
+        if (options.Replay && !StoredPlayReplay.TryInstall(engine.AssetsRoot, options.Area ?? 1, level, out var replayError))
+        {
+            Console.Error.WriteLine(replayError);
+            return 2;
+        }
+
         if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");

@@ -20,6 +20,7 @@ namespace Game.Desktop;
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (with --level): the first shot plays itself with that bird, pull and skill tap.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
+/// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -34,10 +35,11 @@ public sealed record ProgramOptions(
     bool SolveWorker = false,
     bool Help = false,
     bool MeasureAllocation = false,
-    Game.Desktop.Showcase.ScriptedShot? Shot = null)
+    Game.Desktop.Showcase.ScriptedShot? Shot = null,
+    bool Replay = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -83,12 +85,13 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay")
             {
                 options = name switch
                 {
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
+                    "--replay" => options with { Replay = true },
                     _ => options with { MeasureAllocation = true },
                 };
                 continue;
@@ -162,6 +165,7 @@ public sealed record ProgramOptions(
         {
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
+            { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -36,10 +36,26 @@ public static class Catalogue
         ["Boss"] = new("Prefabs/Pig/Boss/1", 0.54f),
     };
 
+    /// <summary>
+    /// The skilled blocks a fort is built with ("Skill/211"): each a wooden square of the special buildings, so it
+    /// stacks like one. The medals and pick-ups, smaller and static, hang in the air as scenery instead.
+    /// </summary>
+    private static readonly HashSet<int> SkilledBlocks = [201, 202, 203, 204, 211, 212, 213, 214, 215, 216, 217, 218, 219];
+
+    /// <summary>The skilled pigs ("Skill/104") share the medium pig's body.</summary>
+    private const float SkilledPigRadius = 0.36f;
+
     /// <summary>The material and shape of a block name such as "Glass/LongPlank".</summary>
     public static (string Material, BlockShape Shape) Block(string name)
     {
         var parts = name.Split('/');
+        if (SkilledId(parts) is { } skilled)
+        {
+            return SkilledBlocks.Contains(skilled)
+                ? ("Wooden", Shapes["Square"] with { TemplateId = skilled })
+                : throw new FormatException($"unknown skilled block \"{name}\": one of {string.Join(", ", SkilledBlocks.Select(id => $"Skill/{id}"))}");
+        }
+
         if (parts.Length != 2 || !Materials.Contains(parts[0]) || !Shapes.TryGetValue(parts[1], out var shape))
         {
             throw new FormatException($"unknown block \"{name}\": write Material/Shape with a material of {string.Join(", ", Materials)} and a shape of {string.Join(", ", Shapes.Keys)}");
@@ -48,9 +64,21 @@ public static class Catalogue
         return (parts[0], shape);
     }
 
-    public static PigKind Pig(string name) => Pigs.TryGetValue(name, out var kind)
-        ? kind
-        : throw new FormatException($"unknown pig \"{name}\": one of {string.Join(", ", Pigs.Keys)}");
+    public static PigKind Pig(string name)
+    {
+        if (SkilledId(name.Split('/')) is { } skilled and >= 101 and <= 121)
+        {
+            return new($"Prefabs/Pig/HasSkill/{skilled}", SkilledPigRadius);
+        }
 
-    public static string BlockTemplate(string material, BlockShape shape) => $"Prefabs/Building/{material}/{shape.TemplateId}";
+        return Pigs.TryGetValue(name, out var kind)
+            ? kind
+            : throw new FormatException($"unknown pig \"{name}\": one of {string.Join(", ", Pigs.Keys)}, or Skill/101 to Skill/121");
+    }
+
+    public static string BlockTemplate(string material, BlockShape shape) =>
+        SkilledBlocks.Contains(shape.TemplateId) ? $"Prefabs/Building/Special/{shape.TemplateId}" : $"Prefabs/Building/{material}/{shape.TemplateId}";
+
+    private static int? SkilledId(string[] parts) =>
+        parts is ["Skill", var id] && int.TryParse(id, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -134,7 +134,10 @@ public sealed class SelectionTests : ScreenTestBase
     [Fact]
     public void The_area_box_switches_tables_and_an_unavailable_area_never_opens_the_level_box()
     {
-        StartAtTitle();
+        StartAtTitle(Assets.CopyShippedResources(static _ => true).WriteTable("bird_area", """
+            [ { "id": 1, "name": "青草平原", "available": true }, { "id": 2, "name": "沙漠遗迹", "available": true },
+              { "id": 3, "name": "冰雪山谷", "available": false } ]
+            """));
         OpenBox(FGUIConstant.SelectAreaBox!);
         var list = Ui.Find<UiList>("SelectAreaBox/list");
         Assert.True(Ui.Find<UiButton>("SelectAreaBox/mode/m2").Selected);

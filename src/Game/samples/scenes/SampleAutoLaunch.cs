@@ -39,16 +39,6 @@ public sealed class SampleAutoLaunch : Component
         }
 
         _seated = 0f;
-        var seat = slingshot.centerTransform.Position;
-        var centre = new Vector2(seat.X, seat.Y);
-        bird.Transform.Position = new Vector3(centre + pull, seat.Z);
-        battle.turnEntity.currentStage = GameStageEnum.DrawBow;
-        battle.BirdLaunch();
-
-        // The release aims by the pointer, which a check run does not move: the pull stands in for it.
-        if (bird.Rigidbody is { } rigidbody)
-        {
-            rigidbody.Velocity = SlingshotAim.LaunchVelocity(centre + pull, centre, bird.attr.speed);
-        }
+        ScriptedLaunch.Launch(battle, slingshot, bird, pull);
     }
 }

@@ -58,6 +58,7 @@ public sealed class GameStaticStateTests
         "Game.Painters.UiIconPainter.DifficultyColours",
         "Game.Painters.UiIconPainter.Pictures",
         "Game.Painters.UiIconPainter.RarityColours",
+        "Game.Sounds.BodySkillSynth.Voices",
         "Game.Sounds.BreakSynth.VariantPitch",
         "Game.Sounds.BreakSynth.Voices",
         "Game.Sounds.CreatureSynth.Voices",
