@@ -143,16 +143,19 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     }
 
     /// <summary>The registry template of the prop the bird carries, or none for a bird without a prop.</summary>
-    public static PropEntity? GetProp(BirdEntity bird)
+    public static PropEntity? GetProp(BirdEntity bird) => GetProp(bird.propType, bird.propRank, bird.propId);
+
+    /// <summary>The registry template of a bound prop: passive for a type other than 0; none for prop id 0 or an unknown prop.</summary>
+    public static PropEntity? GetProp(int propType, int propRank, int propId)
     {
-        if (bird.propId == 0)
+        if (propId == 0)
         {
             return null;
         }
 
-        return bird.propType != 0
-            ? LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(bird.propRank)?.GetValueOrDefault(bird.propId)
-            : LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(bird.propRank)?.GetValueOrDefault(bird.propId);
+        return propType != 0
+            ? LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(propRank)?.GetValueOrDefault(propId)
+            : LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(propRank)?.GetValueOrDefault(propId);
     }
 
     /// <summary>Shows the bird and its prop in the draw box's information mode.</summary>
