@@ -18,6 +18,7 @@ namespace Game.Desktop;
 /// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
+/// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 public sealed record ProgramOptions(
     int? Frames,
@@ -32,10 +33,11 @@ public sealed record ProgramOptions(
     SolveRequest? Solve = null,
     bool SolveWorker = false,
     bool Help = false,
-    bool MeasureAllocation = false)
+    bool MeasureAllocation = false,
+    int? Tower = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -92,7 +94,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--tower"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -107,7 +109,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level":
+                case "--frames" or "--area" or "--level" or "--tower":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -118,6 +120,7 @@ public sealed record ProgramOptions(
                     {
                         "--frames" => options with { Frames = number },
                         "--area" => options with { Area = number },
+                        "--tower" => options with { Tower = number },
                         _ => options with { Level = number },
                     };
                     break;

@@ -28,7 +28,8 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
 
     public const float ListWidth = 875f;
 
-    private static readonly Color CostColour = new(1f, 0.8f, 0f);
+    /// <summary>The colour of a squad bird's cost while it can still be shot.</summary>
+    public static readonly Color CostColour = new(1f, 0.8f, 0f);
     private static readonly Color SpentColour = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Whether the tail part shows; kept across battles.</summary>

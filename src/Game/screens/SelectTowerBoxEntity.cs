@@ -58,11 +58,8 @@ public sealed class SelectTowerBoxEntity(UiComponent component) : DefaultCompone
 
     private static UiComponent FillItem(UiComponent item, TowerChoice tower)
     {
-        TowerPanel.Fill(item, TowerPanel.Text(tower.Id), tower.Title, tower.FloorCount, tower.Icon, tower.Record);
-        var button = item.GetChildOrThrow<UiButton>("button");
-        button.Grayed = !tower.IsAvailable;
-        item.GetChildOrThrow("locked").Visible = !tower.IsAvailable;
-        button.OnClick.Set(() =>
+        TowerPanel.Fill(item, TowerPanel.Text(tower.Id), tower.Title, tower.FloorCount, tower.Icon, tower.Record, tower.IsAvailable);
+        item.GetChildOrThrow<UiButton>("button").OnClick.Set(() =>
         {
             if (tower.IsAvailable)
             {

@@ -22,7 +22,7 @@ public sealed class TowerInfoBoxEntity(UiComponent component) : DefaultComponent
     {
         base.Start();
         component.GetChildOrThrow("selectBird").OnClick.Set(static () => RandomBirdManager.Instance?.TowerOpenRandomBird());
-        component.GetChildOrThrow("confirm").OnClick.Set(Confirm);
+        component.GetChildOrThrow("confirm").OnClick.Set(StartRun);
     }
 
     /// <summary>The difficulty choice, the tower's panel and the squad.</summary>
@@ -43,7 +43,7 @@ public sealed class TowerInfoBoxEntity(UiComponent component) : DefaultComponent
             : "区域" + TowerPanel.Text(id);
         var icon = currentMode == SelectAreaBoxEntity.MainMode ? "Sprites/Area/" + TowerPanel.Text(id) : "Sprites/Area/Original/0";
         TowerPanel.Fill(component.GetChildOrThrow<UiComponent>("info"), id < 0 ? "?" : TowerPanel.Text(id), title,
-            TowerFloors.Count(currentMode, id), icon, TowerChoice.Results(currentMode, id));
+            TowerFloors.Count(currentMode, id), icon, TowerChoice.Results(currentMode, id), isAvailable: true);
         UpdateAssets();
     }
 
@@ -72,8 +72,8 @@ public sealed class TowerInfoBoxEntity(UiComponent component) : DefaultComponent
         RandomBirdManager.Instance?.TowerClearAssets();
     }
 
-    /// <summary>A run with the drawn squad in this box's mode; an empty squad is refused with a pop-up.</summary>
-    private void Confirm()
+    /// <summary>The box's "confirm": a run with the drawn squad in this box's mode; an empty squad is refused with a pop-up.</summary>
+    public void StartRun()
     {
         if (RandomBirdManager.AttackAssetsList.Count == 0)
         {
@@ -97,7 +97,9 @@ public sealed class TowerInfoBoxEntity(UiComponent component) : DefaultComponent
             RandomBirdBoxEntity.ShowPart(propPart, prop.title, FGUIStatic.GetIcon(prop), entry.propStar);
         }
 
-        item.GetChildOrThrow<UiText>("number").Text = TowerPanel.Text(RandomBirdManager.GetCost(entry, GameConstant.Difficulty));
+        var cost = item.GetChildOrThrow<UiText>("number");
+        cost.Text = TowerPanel.Text(RandomBirdManager.GetCost(entry, GameConstant.Difficulty));
+        cost.Color = PreparationStageBox1Entity.CostColour;
         item.OnClick.Clear();
         return item;
     }

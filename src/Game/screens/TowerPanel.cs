@@ -11,9 +11,10 @@ public static class TowerPanel
 
     /// <summary>
     /// Shows the tower's number, title, floor count and icon, and from its record the best floor, the best score and
-    /// the best difficulty it was finished at (no difficulty mark when it was never finished).
+    /// the best difficulty it was finished at (no difficulty mark when it was never finished); a tower not available
+    /// is greyed and marked locked.
     /// </summary>
-    public static void Fill(UiComponent panel, string number, string title, int floorCount, string icon, TowerData.TowerItemData record)
+    public static void Fill(UiComponent panel, string number, string title, int floorCount, string icon, TowerData.TowerItemData record, bool isAvailable)
     {
         panel.GetChildOrThrow<UiText>("chapter").SetVar("count", number).FlushVars();
         panel.GetChildOrThrow<UiText>("title").SetVar("title", title).FlushVars();
@@ -26,7 +27,10 @@ public static class TowerPanel
             marks.GetChildOrThrow("d" + Text(difficulty)).Visible = difficulty == record.successDifficulty;
         }
 
-        panel.GetChildOrThrow<UiButton>("button").GetChildOrThrow<UiLoader>("icon").Url = icon;
+        var button = panel.GetChildOrThrow<UiButton>("button");
+        button.GetChildOrThrow<UiLoader>("icon").Url = icon;
+        button.Grayed = !isAvailable;
+        panel.GetChildOrThrow("locked").Visible = !isAvailable;
     }
 
     public static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
