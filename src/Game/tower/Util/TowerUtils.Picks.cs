@@ -57,46 +57,6 @@ public static partial class TowerUtils
     public static MagicTemplate? GetNotHaveMagic(int rank, MagicType type) =>
         LevelUtils.PickRandom(MagicOfRank(rank).Where(magic => GetMagic(magic.rank, magic.id) is null && (type == MagicType.All || magic.type == type)).ToList());
 
-    /// <summary>Up to 1000 picks among all bird templates for one allowed (rare birds only with <paramref name="isRare"/>).</summary>
-    /// <exception cref="InvalidOperationException">No pick found one.</exception>
-    public static BirdTemplate GetRandomAllBird(bool isRare)
-    {
-        var birds = LevelCommonStatic.birdPrefabDic.Values.ToList();
-        for (var attempt = 0; attempt < 1000 && birds.Count > 0; attempt++)
-        {
-            var bird = birds[Rng.Range(0, birds.Count)];
-            if (isRare || !bird.isRareBird)
-            {
-                return bird;
-            }
-        }
-
-        throw new InvalidOperationException("没有找到可用的随机鸟");
-    }
-
-    /// <summary>A prop template of the kind (1 active, 2 passive; −1 either at random) and rank (−1 any of 1 to 4 at random).</summary>
-    public static PropTemplate? GetRandomAllProp(int type, int rank)
-    {
-        type = type == -1 ? Rng.Range(1, 3) : type;
-        rank = rank == -1 ? Rng.Range(1, 5) : rank;
-        var ofRank = type == 1
-            ? LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(rank)?.Values.Cast<PropTemplate>()
-            : LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(rank)?.Values.Cast<PropTemplate>();
-        return LevelUtils.PickRandom(ofRank?.ToList() ?? []);
-    }
-
-    /// <summary>A magic template of the rank (1 to 4 for −1), the owned ones left out unless <paramref name="isRepeat"/>; an empty choice is logged.</summary>
-    public static MagicTemplate? GetRandomAllMagic(int rank, bool isRepeat)
-    {
-        var choice = MagicOfRank(rank).Where(magic => isRepeat || GetMagic(magic.rank, magic.id) is null).ToList();
-        if (choice.Count == 0)
-        {
-            global::Util.Debug.Log("法宝列表为空", "异常");
-        }
-
-        return LevelUtils.PickRandom(choice);
-    }
-
     private static T? EitherOf<T>(T? active, T? passive)
         where T : class =>
         active is null ? passive : passive is null ? active : Rng.Range(0, 2) == 1 ? passive : active;
