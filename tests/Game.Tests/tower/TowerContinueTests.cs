@@ -15,8 +15,14 @@ public sealed class TowerContinueTests : GameTestBase
     {
         var run = new TowerCurrentData
         {
-            id = 2, mode = 1, layer = 2, maxLayer = 4, difficulty = 2, cost = 40,
-            currentLevelPath = "Area2/5", levelList = ["Area2/6", "Area2/7"],
+            id = 2,
+            mode = 1,
+            layer = 2,
+            maxLayer = 4,
+            difficulty = 2,
+            cost = 40,
+            currentLevelPath = "Area2/5",
+            levelList = ["Area2/6", "Area2/7"],
         };
         change(run);
         return run;
@@ -30,6 +36,7 @@ public sealed class TowerContinueTests : GameTestBase
         { "levelList", run => run.levelList[1] = "Area3/7" },
         { "levelList", run => run.levelList[1] = "Original/Area2/7" },
         { "levelList", run => run.levelList[1] = "Area2/-7" },
+        { "levelList", run => run.levelList[1] = "Area2/99" },
         { "layer", run => run.layer = 3 },
         { "layer", run => (run.layer, run.maxLayer) = (0, 2) },
         { "layer", run => run.currentLevelPath = "" },
@@ -56,15 +63,14 @@ public sealed class TowerContinueTests : GameTestBase
     public void A_sound_run_is_taken_from_its_file_with_its_tower_and_mode()
     {
         SaveDataStatic.LoadAll();
-        SaveDataConstant.TowerCurrentData = Run(run => run.mode = 2);
-        SaveDataConstant.TowerCurrentData.currentLevelPath = "Original/Area2/5";
-        SaveDataConstant.TowerCurrentData.levelList = ["Original/Area2/6", "Original/Area2/7"];
+        SaveDataConstant.TowerCurrentData = Run(_ => { });
         SaveDataConstant.TowerCurrentData.Save();
         SaveDataConstant.TowerCurrentData.cost = 1;
+        (TowerStatic.CurrentTowerId, TowerStatic.CurrentTowerMode) = (5, 2);
 
         Assert.True(TowerStatic.ContinueGameTower());
 
-        Assert.Equal((40, 2, 2), (SaveDataConstant.TowerCurrentData.cost, TowerStatic.CurrentTowerId, TowerStatic.CurrentTowerMode));
+        Assert.Equal((40, 2, 1), (SaveDataConstant.TowerCurrentData.cost, TowerStatic.CurrentTowerId, TowerStatic.CurrentTowerMode));
         Assert.True(TowerStatic.IsContinueLevel);
         Assert.Empty(Log.Errors);
     }

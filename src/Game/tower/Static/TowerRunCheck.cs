@@ -1,12 +1,14 @@
 using System.Globalization;
+using Engine;
 using Save.Data;
 
 namespace Tower.Static;
 
 /// <summary>
 /// Checks a stored run before it is continued: its floor paths are the tower's own, "Area" + id + "/" + level
-/// number (or "Original/Area" + id + "/" + level number outside the main mode), and its floor agrees with the floors
-/// left. A run that fails is never loaded, since the battle would build levels from those paths.
+/// number (or "Original/Area" + id + "/" + level number outside the main mode), each naming a template that exists,
+/// and its floor agrees with the floors left. A run that fails is never loaded, since the battle would build levels
+/// from those paths.
 /// </summary>
 public static class TowerRunCheck
 {
@@ -22,14 +24,14 @@ public static class TowerRunCheck
         var stem = TowerFloors.Stem(run.mode, run.id) + "/";
         if (run.currentLevelPath.Length > 0 && !IsFloorPath(run.currentLevelPath, stem))
         {
-            return $"{where}currentLevelPath 的楼层路径“{run.currentLevelPath}”不是“{stem}关卡编号”的形式。";
+            return $"{where}currentLevelPath 的楼层路径“{run.currentLevelPath}”不是“{stem}关卡编号”形式的现有楼层。";
         }
 
         for (var index = 0; index < run.levelList.Count; index++)
         {
             if (!IsFloorPath(run.levelList[index], stem))
             {
-                return $"{where}levelList[{index}] 的楼层路径“{run.levelList[index]}”不是“{stem}关卡编号”的形式。";
+                return $"{where}levelList[{index}] 的楼层路径“{run.levelList[index]}”不是“{stem}关卡编号”形式的现有楼层。";
             }
         }
 
@@ -42,10 +44,11 @@ public static class TowerRunCheck
         return null;
     }
 
-    /// <summary>The stem followed by a level number of plain digits, as the tower's floor list writes it.</summary>
+    /// <summary>The stem followed by a level number of plain digits, as the tower's floor list writes it, naming a template.</summary>
     private static bool IsFloorPath(string path, string stem) =>
         path.StartsWith(stem, StringComparison.Ordinal)
         && path.Length > stem.Length
         && path.AsSpan(stem.Length).IndexOfAnyExceptInRange('0', '9') < 0
-        && int.TryParse(path.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out _);
+        && int.TryParse(path.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out _)
+        && EngineRuntime.Current.Templates.Exists(TowerFloors.Root + path);
 }
