@@ -1,11 +1,9 @@
-using cfg;
 using Engine.UI;
 using FGUI.Static;
 using Game.Util;
 using Save.Constant;
 using Save.Data;
 using Tower.Static;
-using Utils;
 
 namespace FGUI.Entity.UI;
 
@@ -89,8 +87,6 @@ public sealed class SelectTowerBoxEntity(UiComponent component) : DefaultCompone
     private static string RunName(TowerCurrentData run)
     {
         var fallback = "区域" + TowerPanel.Text(run.id);
-        return run.mode == SelectAreaBoxEntity.MainMode
-            ? LubanUtils.Tables.Area.DataList.Cast<AreaRowEntity>().FirstOrDefault(row => row.Id == run.id)?.Name ?? fallback
-            : fallback;
+        return run.mode == SelectAreaBoxEntity.MainMode ? TowerChoice.AreaName(run.id) ?? fallback : fallback;
     }
 }

@@ -30,6 +30,9 @@ public sealed record TowerChoice(int Id, string Title, int FloorCount, string Ic
         }
     }
 
+    /// <summary>The name of the main area <paramref name="id"/> in the table "Area"; none for an id the table lacks.</summary>
+    public static string? AreaName(int id) => LubanUtils.Tables.Area.DataList.Cast<AreaRowEntity>().FirstOrDefault(row => row.Id == id)?.Name;
+
     /// <summary>The tower's best results; a tower beyond the stored range has none yet.</summary>
     public static TowerData.TowerItemData Results(int mode, int id)
     {

@@ -39,7 +39,7 @@ public sealed class TowerInfoBoxEntity(UiComponent component) : DefaultComponent
 
         var id = TowerStatic.CurrentTowerId;
         var title = currentMode == SelectAreaBoxEntity.MainMode
-            ? TowerChoice.List(currentMode).FirstOrDefault(tower => tower.Id == id)?.Title ?? ""
+            ? TowerChoice.AreaName(id) ?? ""
             : "区域" + TowerPanel.Text(id);
         var icon = currentMode == SelectAreaBoxEntity.MainMode ? "Sprites/Area/" + TowerPanel.Text(id) : "Sprites/Area/Original/0";
         TowerPanel.Fill(component.GetChildOrThrow<UiComponent>("info"), id < 0 ? "?" : TowerPanel.Text(id), title,
