@@ -51,7 +51,7 @@ public partial class BirdEntity
     {
         if (stateType == BirdState.Idle && danceNumber > 0)
         {
-            var flying = LevelAssetManager.Instance?.currentAssets.currentBird is { stateType: BirdState.Launch };
+            var flying = Battle?.Shots.Current.currentBird is { stateType: BirdState.Launch };
             if (!flying)
             {
                 AudioManager.Instance?.PlayOneShot(idleSoundList);

@@ -42,7 +42,7 @@ public partial class BirdEntity
     /// <summary>The held bird cannot die: a loss that would take the turn's held bird's last health leaves it 1.</summary>
     public override float OnChangeHealthBeforeHandle(float value, DamageType damageType)
     {
-        var held = LevelAssetManager.Instance is { holdSlingshot: true };
+        var held = Battle is { holdSlingshot: true };
         return IsTurnBird && stateType == BirdState.Preparation && value < 0f && held && attr.currentHealth <= MathF.Abs(value)
             ? -(attr.currentHealth - 1f)
             : value;
@@ -55,9 +55,9 @@ public partial class BirdEntity
     public override bool Death()
     {
         OnDeath();
-        var battle = LevelAssetManager.Instance;
-        battle?.currentAssets.currentActiveProp?.BirdDeath(this);
-        battle?.currentAssets.currentPassiveProp?.BirdDeath(this);
+        var battle = Battle;
+        battle?.Shots.Current.currentActiveProp?.BirdDeath(this);
+        battle?.Shots.Current.currentPassiveProp?.BirdDeath(this);
         RaiseDeath();
         GameUtils.CreateEffect(LevelCommonManager.Instance?.boomSmokeEffect, Position.X, Position.Y);
         var isTurnBird = IsTurnBird;
@@ -68,8 +68,8 @@ public partial class BirdEntity
         }
 
         FGUIConstant.GameMainBox?.CloseBirdInfo();
-        Destroy(battle.currentAssets.currentActiveProp?.GameObject);
-        Destroy(battle.currentAssets.currentPassiveProp?.GameObject);
+        Destroy(battle.Shots.Current.currentActiveProp?.GameObject);
+        Destroy(battle.Shots.Current.currentPassiveProp?.GameObject);
         if (CameraManager.Instance is { } camera)
         {
             camera.FollowTarget = null;
@@ -82,7 +82,7 @@ public partial class BirdEntity
             Transform.Position = slingshot.centerTransform.Position;
         }
 
-        battle.currentAssets.currentBird = null;
+        battle.Shots.Current.currentBird = null;
         return true;
     }
 
@@ -106,9 +106,9 @@ public partial class BirdEntity
 
         RaiseCollision(collision);
         isCollision = true;
-        var battle = LevelAssetManager.Instance;
-        battle?.currentAssets.currentActiveProp?.OnMyCollisionEnter(collision);
-        battle?.currentAssets.currentPassiveProp?.OnMyCollisionEnter(collision);
+        var battle = Battle;
+        battle?.Shots.Current.currentActiveProp?.OnMyCollisionEnter(collision);
+        battle?.Shots.Current.currentPassiveProp?.OnMyCollisionEnter(collision);
         PlayIdleAnimation();
         GameUtils.CreateEffect(collisionEffect, Position.X, Position.Y);
         var other = BodyOf(collision);

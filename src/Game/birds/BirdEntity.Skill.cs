@@ -5,6 +5,7 @@ using Game.Entity;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Magic.Entity;
 using Save.Constant;
@@ -56,13 +57,13 @@ public partial class BirdEntity
     {
         _magicBird3R0 = null;
         _magicBird4R0 = null;
-        if (GameConstant.GameMode == GameMode.Tower)
+        if (BattleModes.Current.UsesRunMagic)
         {
             _magicBird3R0 = GetMagicBird(3, 0);
             _magicBird4R0 = GetMagicBird(4, 0);
         }
 
-        if (GameUtils.IsTestScene() && LevelAssetManager.Instance is { testMode.isBirdMagic: true })
+        if (GameUtils.IsTestScene() && Battle is { testMode.isBirdMagic: true })
         {
             _magicBird3R0 = TestGetMagicBird(3, 0);
             _magicBird4R0 = TestGetMagicBird(4, 0);

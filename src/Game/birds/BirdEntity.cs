@@ -10,6 +10,7 @@ using Game.Constant;
 using Game.Entity;
 using Game.Enum;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Magic.Entity;
 using Save.Constant;
@@ -96,7 +97,7 @@ public partial class BirdEntity : BaseBody
     public BirdSkillAttr? SkillAttr => attr.skillAttr;
 
     /// <summary>Whether this bird is the turn's bird.</summary>
-    public bool IsTurnBird => LevelAssetManager.Instance?.currentAssets.currentBird == this;
+    public bool IsTurnBird => Battle?.Shots.Current.currentBird == this;
 
     /// <summary>The first renderer of the skin's body parts; the own renderer without a skin.</summary>
     public override SpriteRenderer? SpriteRenderer
@@ -116,7 +117,7 @@ public partial class BirdEntity : BaseBody
     public override void InitAttr()
     {
         ReadPlacedAttr();
-        if (GameConstant.GameMode is GameMode.Area or GameMode.Tower)
+        if (BattleModes.Chosen is { RaisesByShopLevel: true })
         {
             if (SaveDataConstant.ValueShopData.birdLevelDic.TryGetValue(id, out var birdLevel))
             {
@@ -211,7 +212,7 @@ public partial class BirdEntity : BaseBody
     protected override void ApplyFacing()
     {
         var scale = attr.scale;
-        var facing = LevelAssetManager.Instance is { isInitRight: true } ? -scale : scale;
+        var facing = Battle is { isInitRight: true } ? -scale : scale;
         Transform.LocalScale = new Vector2(facing, scale);
     }
 

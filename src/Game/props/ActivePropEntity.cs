@@ -136,7 +136,7 @@ public class ActivePropEntity : PropEntity
     public virtual void StartSpeedDown()
     {
         isSpeedDown = true;
-        LevelAssetManager.Instance?.StartSpeedDown(this);
+        Battle?.StartSpeedDown(this);
     }
 
     /// <summary>The slow motion ended (the controller stored the target first): the prop acts on <see cref="mouseClickPosition"/>.</summary>
@@ -204,7 +204,7 @@ public class ActivePropEntity : PropEntity
     {
         if (isSpeedDown)
         {
-            LevelAssetManager.Instance?.EndSpeedDown();
+            Battle?.EndSpeedDown();
         }
     }
 

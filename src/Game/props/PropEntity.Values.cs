@@ -2,6 +2,7 @@ using Game.Constant;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Magic.Entity;
 using Magic.Enum;
@@ -64,7 +65,7 @@ public abstract partial class PropEntity
     /// </summary>
     private MagicPropEntity? FindUpgradeMagic()
     {
-        if (GameConstant.GameMode == GameMode.Tower)
+        if (BattleModes.Current.UsesRunMagic)
         {
             var upgradeTitle = title + "+";
             foreach (var record in SaveDataConstant.TowerCurrentData.assetsEntity.magicPropList)
@@ -79,7 +80,7 @@ public abstract partial class PropEntity
             return null;
         }
 
-        if (GameUtils.IsTestScene() && LevelAssetManager.Instance is { testMode.isPropMagic: true })
+        if (GameUtils.IsTestScene() && Battle is { testMode.isPropMagic: true })
         {
             foreach (var ofRank in LevelCommonStatic.magicPrefabDic.Values)
             {

@@ -7,7 +7,9 @@ using Game.Constant;
 using Game.Entity;
 using Game.Enum;
 using Game.Util;
+using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Magic.Entity;
 
 namespace Prop.Entity;
@@ -18,7 +20,7 @@ namespace Prop.Entity;
 /// object belongs to the battle scene; the battle controller creates and destroys it. Its value list is its own
 /// copy, so the permanent level boost never reaches the template. Main thread only.
 /// </summary>
-public abstract partial class PropEntity : Component
+public abstract partial class PropEntity : Component, IBattleMember
 {
     /// <summary>Raised by <see cref="Trigger"/> after <see cref="OnTrigger"/>.</summary>
     public event Action? OnTriggerAction;
@@ -80,7 +82,10 @@ public abstract partial class PropEntity : Component
     public float CooldownTimer { get; set; }
 
     /// <summary>The battle's current bird: the bird that carries the prop during a flight.</summary>
-    public BirdEntity? BirdEntity => LevelAssetManager.Instance?.currentAssets.currentBird;
+    public BirdEntity? BirdEntity => Battle?.Shots.Current.currentBird;
+
+    /// <inheritdoc/>
+    public LevelAssetManager? Battle { get; set; }
 
     /// <summary>The rank as a coloured word; the empty text for a rank outside 1 to 5.</summary>
     public string RankStr => GetRankStr(rank);
@@ -172,7 +177,7 @@ public abstract partial class PropEntity : Component
     /// <summary>The permanent level boost, the reset from the boosted values, then the link to an upgrade magic.</summary>
     protected override void Start()
     {
-        if (GameConstant.GameMode is GameMode.Area or GameMode.Tower)
+        if (BattleModes.Chosen is { RaisesByShopLevel: true })
         {
             ApplyLevelBoost(ShopLevel);
         }

@@ -3,7 +3,9 @@ using Engine.UI;
 using Game.Constant;
 using Game.Enum;
 using Game.Util;
+using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 
 namespace FGUI.Entity.UI;
@@ -13,13 +15,16 @@ namespace FGUI.Entity.UI;
 /// every press of "check", and the ways on (replay, the title, the point shop). Opened by the battle at its end and
 /// by the give-up of a tower run, which may come outside a battle.
 /// </summary>
-public sealed class FailBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class FailBoxEntity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     /// <summary>Up to this length the line repeats 菜; beyond it the length is written as a number.</summary>
     public const int SpelledOutLength = 38;
 
     /// <summary>The length of the mocking line; 1 again on every opening.</summary>
     private int _textNumber = 1;
+
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
 
     public override void Start()
     {
@@ -41,20 +46,13 @@ public sealed class FailBoxEntity(UiComponent component) : DefaultComponentEntit
     public override void Update()
     {
         _textNumber = 1;
-        component.GetChildOrThrow<UiText>("score").SetVar("value", (LevelAssetManager.Instance?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
-        var text = component.GetChildOrThrow<UiText>("text");
-        switch (GameConstant.GameMode)
+        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.Score.Total ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
+        if (BattleModes.Chosen?.FailLine is { } line)
         {
-            case GameMode.Tower:
-                text.Text = "寄。\n(注意你的费用)\n";
-                break;
-            case GameMode.Area:
-                text.Text = "菜。";
-                break;
+            component.GetChildOrThrow<UiText>("text").Text = line;
         }
 
-        component.GetChildOrThrow("area").Visible = GameConstant.GameMode == GameMode.Area;
-        component.GetChildOrThrow("tower").Visible = GameConstant.GameMode == GameMode.Tower;
+        ResultPanels.Show(component);
     }
 
     /// <summary>The mocking line of length <paramref name="length"/>: that many 菜 up to 38, else "菜*" and the number; then "。".</summary>

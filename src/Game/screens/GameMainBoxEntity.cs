@@ -7,6 +7,7 @@ using Game.Enum;
 using Game.Manager;
 using Game.Util;
 using Level.Enum;
+using Level.Field;
 using Level.Manager;
 using Level.Modes;
 using Level.Static;
@@ -24,7 +25,7 @@ namespace FGUI.Entity.UI;
 /// controller drives it; it never polls the battle. Battle buttons do nothing while operation is disabled.
 /// </summary>
 /// <remarks>The development button "win" exists only with the editor's tooling on; otherwise the HUD loses it at start.</remarks>
-public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     /// <summary>The speed factors of an editor test play cycle from 1 to this.</summary>
     public const int MaxSpeed = 4;
@@ -44,8 +45,11 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
 
     public BossHealthBars BossHealth => _bossHealth ?? throw new InvalidOperationException("The HUD has not started.");
 
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
+
     /// <summary>The battle mode the HUD shows; none before a mode of play is chosen.</summary>
-    private static BattleMode? Mode => GameConstant.GameMode == GameMode.Title ? null : BattleModes.Current;
+    private static BattleMode? Mode => BattleModes.Chosen;
 
     private static bool OperationDisabled => LevelCommonManager.Instance is { disableOperation: true };
 
@@ -62,9 +66,9 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             }
         });
         component.GetChildOrThrow("next").OnClick.Set(Next);
-        component.GetChildOrThrow("preparation").OnClick.Set(static () =>
+        component.GetChildOrThrow("preparation").OnClick.Set(() =>
         {
-            if (!OperationDisabled && LevelAssetManager.Instance is { } battle)
+            if (!OperationDisabled && Battle is { } battle)
             {
                 battle.PreparationHandle();
                 battle.OpenPreparationStageBox();
@@ -100,13 +104,13 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     public void UpdateScore()
     {
         Mode?.ShowProgress(this);
-        Text("score").SetVar("value", Number(LevelAssetManager.Instance?.score ?? 0)).FlushVars();
+        Text("score").SetVar("value", Number(Battle?.Score.Total ?? 0)).FlushVars();
     }
 
     /// <summary>The author, portrait, map title, rank and marks of the battle's level; nothing without one.</summary>
     public void UpdateAuthorInfo()
     {
-        if (LevelAssetManager.Instance?.AssetsEntity is not { } level)
+        if (Battle?.AssetsEntity is not { } level)
         {
             return;
         }
@@ -184,7 +188,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     {
         var info = component.GetChildOrThrow<UiComponent>("birdInfo");
         var health = info.GetChildOrThrow<UiProgressBar>("health");
-        if (LevelAssetManager.Instance?.currentAssets.currentBird is not { IsAlive: true } bird)
+        if (Battle?.Shots.Current.currentBird is not { IsAlive: true } bird)
         {
             health.Value = 0;
             return;
@@ -228,7 +232,7 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
             "是否跳过此关？\n[color=#00FF00]剩余跳关次数：" + Number(SaveDataConstant.TowerCurrentData.skipCount) + "[/color]\n";
         popup.GetChildOrThrow("yes").OnClick.Set(() =>
         {
-            TowerStatic.RefreshLevel();
+            TowerStatic.RefreshLevel(Battle);
             UiRoot.Current.HidePopup(popup);
         });
         popup.GetChildOrThrow("no").OnClick.Set(() => UiRoot.Current.HidePopup(popup));
@@ -254,9 +258,9 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     }
 
     /// <summary>In a flight the bird dies and the turn goes on; in the pigs' turn it is skipped; else nothing.</summary>
-    private static void Next()
+    private void Next()
     {
-        if (OperationDisabled || GameManager.Instance is { IsPaused: true } || LevelAssetManager.Instance is not { } battle)
+        if (OperationDisabled || GameManager.Instance is { IsPaused: true } || Battle is not { } battle)
         {
             return;
         }
@@ -284,9 +288,9 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
     }
 
     /// <summary>Development: every pig dies and the result is checked.</summary>
-    private static void Win()
+    private void Win()
     {
-        if (OperationDisabled || LevelAssetManager.Instance is not { } battle)
+        if (OperationDisabled || Battle is not { } battle)
         {
             return;
         }

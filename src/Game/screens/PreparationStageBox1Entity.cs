@@ -5,7 +5,9 @@ using Engine.UI;
 using FGUI.Static;
 using Game.Constant;
 using Game.Enum;
+using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Prop.Entity;
 using Save.Constant;
@@ -19,7 +21,7 @@ namespace FGUI.Entity.UI;
 /// draw box's information mode. A bird without a prop shows no prop part. It slides in and out between shots.
 /// </summary>
 /// <remarks>The buttons follow the battle's bird list through <see cref="UpdateBird"/>; they go when the HUD closes.</remarks>
-public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     public const string ItemComponent = "SelectAssetsButton";
 
@@ -40,7 +42,10 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>Bird id → its button in the list.</summary>
     private readonly Dictionary<int, UiComponent> _birdButtonDic = [];
 
-    private static bool IsTowerRun => GameConstant.GameMode == GameMode.Tower;
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
+
+    private static bool UsesSquad => BattleModes.Current.UsesSquad;
 
     private UiList BirdList => _birdList ?? throw new InvalidOperationException("The bird bar is not awake.");
 
@@ -59,7 +64,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>In a tower run: no hero part, the bar at its full width, the budget shown; otherwise nothing.</summary>
     public override void Update()
     {
-        if (!IsTowerRun)
+        if (!UsesSquad)
         {
             return;
         }
@@ -83,7 +88,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// </summary>
     public void UpdateBird(BirdEntity? oldBird, BirdEntity? newBird)
     {
-        if (!IsTowerRun || (oldBird is null && newBird is null))
+        if (!UsesSquad || (oldBird is null && newBird is null))
         {
             return;
         }
@@ -169,7 +174,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     /// <summary>Takes the bird for the next shot when it has launches left and is not on the slingshot already.</summary>
     public void PushBird(BirdEntity bird)
     {
-        if (bird.number > 0 && LevelAssetManager.Instance is { } battle && battle.currentAssets.currentBird != bird)
+        if (bird.number > 0 && Battle is { } battle && battle.Shots.Current.currentBird != bird)
         {
             battle.ConfirmCurrentBird1(bird);
         }

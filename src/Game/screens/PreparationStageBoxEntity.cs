@@ -3,7 +3,9 @@ using Bird.Entity;
 using Engine.UI;
 using Game.Constant;
 using Game.Enum;
+using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Prop.Entity;
 
 namespace FGUI.Entity.UI;
@@ -13,7 +15,7 @@ namespace FGUI.Entity.UI;
 /// button and a toggle for the tower head. Nothing in the game opens it: the battle closes it and tells it of supply
 /// changes, which it does not show.
 /// </summary>
-public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     /// <summary>The prop ranks with a list each.</summary>
     public const int PropRanks = 4;
@@ -23,11 +25,14 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
 
     private readonly List<UiList> _lists = [];
 
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
+
     /// <summary>Binds "confirm" (the box closes, then the battle confirms the shot) and takes its bird and prop lists.</summary>
     public override void Awake()
     {
         base.Awake();
-        component.GetChildOrThrow("confirm").OnClick.Set(() => Close(static () => LevelAssetManager.Instance?.ConfirmCurrentAssets()));
+        component.GetChildOrThrow("confirm").OnClick.Set(() => Close(() => Battle?.ConfirmCurrentAssets()));
         _lists.Add(component.GetChildOrThrow<UiList>("selectBird/list"));
         for (var rank = 1; rank <= PropRanks; rank++)
         {
@@ -77,7 +82,7 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
     protected override void OnOpen()
     {
         base.OnOpen();
-        component.GetChildOrThrow("showHead").Visible = GameConstant.GameMode == GameMode.Tower;
+        component.GetChildOrThrow("showHead").Visible = BattleModes.Current.UsesSquad;
     }
 
     protected override void OnClose()

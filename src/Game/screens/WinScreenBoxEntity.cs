@@ -4,7 +4,9 @@ using Engine.UI;
 using Game.Constant;
 using Game.Enum;
 using Game.Util;
+using Level.Field;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Utils;
@@ -16,7 +18,7 @@ namespace FGUI.Entity.UI;
 /// list, the title, the point shop) with a toggle that marks the level's author as refined. "next" starts one load
 /// at most every 5 s of real time. Opened by the battle at its end, with operation already disabled.
 /// </summary>
-public abstract class WinScreenBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public abstract class WinScreenBoxEntity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     /// <summary>Real seconds "next" stays blocked after a press; the block survives a scene change.</summary>
     public const float NextButtonBlockTime = 5f;
@@ -25,6 +27,9 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
     public const string DefaultWinLine = "你获胜了。";
 
     private bool _nextButtonDisabled;
+
+    /// <summary>The battle this screen shows, handed over while one runs; none between battles.</summary>
+    public LevelAssetManager? Battle { get; set; }
 
     public override void Start()
     {
@@ -41,11 +46,10 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
     /// <summary>The score, the level's line and the panel of the mode (area or tower; neither otherwise).</summary>
     public override void Update()
     {
-        component.GetChildOrThrow<UiText>("score").SetVar("value", (LevelAssetManager.Instance?.score ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
+        component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.Score.Total ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
         var row = LubanUtils.Tables.KesmarLevelWinSay.GetOrDefault(WinSayKey(AreaStatic.currentArea.id, AreaStatic.currentLevel.level));
         component.GetChildOrThrow<UiText>("text").Text = row?.Content ?? DefaultWinLine;
-        component.GetChildOrThrow("area").Visible = GameConstant.GameMode == GameMode.Area;
-        component.GetChildOrThrow("tower").Visible = GameConstant.GameMode == GameMode.Tower;
+        ResultPanels.Show(component);
     }
 
     /// <summary>Closes also while the opening "t0" still plays.</summary>
@@ -70,12 +74,12 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
     protected override void OnOpen()
     {
         base.OnOpen();
-        var author = LevelAssetManager.Instance?.AssetsEntity?.authorText ?? string.Empty;
+        var author = Battle?.AssetsEntity?.authorText ?? string.Empty;
         var refined = component.GetChildOrThrow<UiButton>("refined");
         refined.Selected = LevelUtils.IsRefined(author);
         refined.OnClick.Set(() =>
         {
-            if (GameConstant.GameMode != GameMode.Tower)
+            if (BattleModes.Current.MarksRefinedAuthors)
             {
                 LevelUtils.SetRefined(author);
             }

@@ -138,6 +138,7 @@ public sealed class BattleRulesTests : BattleFlowTestBase
         using (Runtime.BeginConstruction())
         {
             var prop = new GameObject("Passive").AddComponent<TestPassiveProp>();
+            Battle.Enlist(prop.GameObject);
             Battle.currentAssets.currentPassiveProp = prop;
             return prop;
         }

@@ -144,6 +144,24 @@ public sealed class BattlefieldQueryTests : GameTestBase
         Assert.Equal((6, "Normal"), (building.specialType, renderer.SharedMaterial.Name));
     }
 
+    [Fact]
+    public void Only_what_the_battle_placed_takes_part_in_it_down_to_the_parts_and_a_body_outside_dies_unnoticed()
+    {
+        var placed = AddBody<PigEntity>(Vector2.Zero);
+        var part = AddBody<BuildingEntity>(Vector2.Zero);
+        part.Transform.SetParent(placed.Transform);
+        var loose = AddBody<PigEntity>(Vector2.One);
+        _battle.AddPig(placed);
+        var died = new List<PigEntity>();
+        _battle.Field.PigDied += died.Add;
+
+        placed.Death();
+        loose.Death();
+
+        Assert.Equal((_battle, _battle, null), (placed.Battle, part.Battle, loose.Battle));
+        Assert.Equal([placed], died);
+    }
+
     private PigEntity AddPig(Vector2 at, float health = 10f, PigType type = PigType.NoSkill)
     {
         var pig = AddBody<PigEntity>(at, p =>

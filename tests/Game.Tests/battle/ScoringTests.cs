@@ -37,7 +37,7 @@ public sealed class ScoringTests
     [InlineData(0, 0, 0, 0)]
     public void A_point_outside_the_range_moves_onto_its_edge_toward_the_bird(float x, float y, float heldX, float heldY)
     {
-        var held = LevelAssetManager.HoldWithinRange(new Vector2(x, y), Vector2.Zero, 2f);
+        var held = Level.Turn.SlowMotion.HoldWithinRange(new Vector2(x, y), Vector2.Zero, 2f);
 
         Assert.Equal(heldX, held.X, 5);
         Assert.Equal(heldY, held.Y, 5);

@@ -29,6 +29,7 @@ public abstract class BirdTestBase : BattleTestBase
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
         Slingshot = AddSlingshot(Seat);
+        Battle.Enlist(Slingshot.GameObject);
         Battle.slingshotEntity = Slingshot;
     }
 
@@ -70,11 +71,12 @@ public abstract class BirdTestBase : BattleTestBase
         return bird;
     }
 
-    /// <summary>A set-up bird of the shipped template at <paramref name="path"/> and <paramref name="star"/>, past its first frame, on the flying layer, without gravity.</summary>
+    /// <summary>A set-up bird of the shipped template at <paramref name="path"/> and <paramref name="star"/>, in the battle, past its first frame, on the flying layer, without gravity.</summary>
     protected T ShippedBird<T>(string path, Vector2 position, int star)
         where T : BirdEntity
     {
         var obj = Runtime.Templates.Instantiate(Runtime.Templates.Load(path), null, new Vector3(position, 0f), 0f);
+        Battle.Enlist(obj);
         var bird = obj.GetComponent<T>()!;
         bird.star = star;
         bird.Rigidbody!.GravityScale = 0f;

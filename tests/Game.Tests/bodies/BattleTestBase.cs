@@ -33,20 +33,33 @@ public abstract class BattleTestBase : GameTestBase
 
     /// <summary>
     /// The battle's two managers on one object, as a battle scene has them. The controller stays idle (its preview
-    /// switch is on): it builds no level and reads no input, so a test drives the bodies itself.
+    /// switch is on): it builds no level and reads no input, so a test drives the bodies itself. The bodies already
+    /// in the scene take part in it, as if it had placed them.
     /// </summary>
     protected (LevelAssetManager Battle, LevelCommonManager Common) AddBattle()
     {
+        LevelAssetManager battle;
+        LevelCommonManager common;
         using (Runtime.BeginConstruction())
         {
             var managers = new GameObject("LevelManager");
-            var battle = managers.AddComponent<LevelAssetManager>();
+            battle = managers.AddComponent<LevelAssetManager>();
             battle.testMode.isShow = true;
-            return (battle, managers.AddComponent<LevelCommonManager>());
+            common = managers.AddComponent<LevelCommonManager>();
         }
+
+        foreach (var placed in Runtime.Scenes.ActiveScene.RootObjects)
+        {
+            battle.Enlist(placed);
+        }
+
+        return (battle, common);
     }
 
-    /// <summary>A body of type <typeparamref name="T"/> with a box collider and a rigid body, created in one construction so its Awake sees both.</summary>
+    /// <summary>
+    /// A body of type <typeparamref name="T"/> with a box collider and a rigid body, created in one construction so
+    /// its Awake sees both; it takes part in the test's battle when there is one.
+    /// </summary>
     protected T AddBody<T>(Vector2 position, Vector2? size = null, float mass = 1f, Action<T, Rigidbody>? configure = null)
         where T : BaseBody, new()
     {
@@ -61,6 +74,7 @@ public abstract class BattleTestBase : GameTestBase
             obj.AddComponent<BoxCollider>().Size = size ?? Vector2.One;
             var body = obj.AddComponent<T>();
             configure?.Invoke(body, rigidbody);
+            LevelAssetManager.Instance?.Enlist(obj);
             return body;
         }
     }

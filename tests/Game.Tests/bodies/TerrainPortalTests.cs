@@ -83,8 +83,12 @@ public sealed class TerrainPortalTests : BirdTestBase
 
     private static bool IsHeld(BirdEntity bird) => bird.attr.gravityScaleValueList.Exists(entry => entry.key == PortalEntity.GravityKey);
 
-    private PortalEntity Portal(string name, Vector2 position) =>
-        Runtime.Templates.Instantiate(Runtime.Templates.Load("Prefabs/Building/Special/" + name), null, new Vector3(position, 0f)).GetComponent<PortalEntity>()!;
+    private PortalEntity Portal(string name, Vector2 position)
+    {
+        var portal = Runtime.Templates.Instantiate(Runtime.Templates.Load("Prefabs/Building/Special/" + name), null, new Vector3(position, 0f));
+        Battle.Enlist(portal);
+        return portal.GetComponent<PortalEntity>()!;
+    }
 
     /// <summary>A bird past its first frame, on the flying layer in the launch state, moving at <paramref name="velocity"/> without gravity.</summary>
     private TestBird FlyingBird(Vector2 position, Vector2 velocity)

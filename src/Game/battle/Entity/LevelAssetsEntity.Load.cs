@@ -86,6 +86,7 @@ public sealed partial class LevelAssetsEntity
         }
 
         var copy = EngineRuntime.Current.Templates.Instantiate(template.GameObject, manager.slingshotTransform, template.Transform.Position);
+        manager.Enlist(copy);
         _loadedSlingshot = copy.GetComponent<SlingshotEntity>();
         manager.slingshotEntity = _loadedSlingshot;
     }
@@ -125,6 +126,7 @@ public sealed partial class LevelAssetsEntity
         }
 
         var copy = EngineRuntime.Current.Templates.Instantiate(template.GameObject, manager.terrainTransform, template.Transform.Position);
+        manager.Enlist(copy);
         manager.terrainEntity = copy.GetComponent<TerrainEntity>();
         GiveStaticMaterial(manager, manager.terrainTransform);
         foreach (var building in copy.GetComponentsInChildren<BuildingEntity>(includeInactive: true))

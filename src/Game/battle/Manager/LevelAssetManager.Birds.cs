@@ -239,6 +239,7 @@ public sealed partial class LevelAssetManager
     private BirdEntity CreateBirdFrom(BirdEntity source)
     {
         var copy = EngineRuntime.Current.Templates.Instantiate(source.GameObject, birdTransform);
+        Enlist(copy);
         var bird = copy.GetComponent<BirdEntity>()!;
         bird.Transform.Position = QueuePlace(birdList.Count, bird);
         bird.number = 0;

@@ -3,6 +3,7 @@ using BirdCommon.Entity;
 using Building.Entity;
 using Engine;
 using Engine.Rendering;
+using Level.Field;
 using Pig.Entity;
 
 namespace Level.Manager;
@@ -15,6 +16,23 @@ public sealed partial class LevelAssetManager
 
     /// <summary>A special-type argument that keeps the template's own special type.</summary>
     public const int TemplateSpecialType = -1;
+
+    /// <summary>
+    /// Gives this battle to every body, prop and slingshot on the object and its children, switched off or not: the
+    /// one way a part of the world learns its battle. Nothing for none.
+    /// </summary>
+    public void Enlist(GameObject? holder)
+    {
+        if (holder is null)
+        {
+            return;
+        }
+
+        foreach (var member in holder.GetComponentsInChildren<IBattleMember>(includeInactive: true))
+        {
+            member.Battle = this;
+        }
+    }
 
     /// <summary>
     /// Places a copy of the pig template at (x, y) under the pig parent, with a uniform scale (−1 keeps the copy's
@@ -49,6 +67,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
+        Enlist(pigEntity.GameObject);
         Field.AddPig(pigEntity);
         pigEntity.OnAppear();
     }
@@ -91,6 +110,7 @@ public sealed partial class LevelAssetManager
     {
         if (buildingEntity is not null)
         {
+            Enlist(buildingEntity.GameObject);
             Field.AddBuilding(buildingEntity);
         }
     }

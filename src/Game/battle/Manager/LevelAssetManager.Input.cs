@@ -102,20 +102,4 @@ public sealed partial class LevelAssetManager
     }
 
     private static bool IsGamePaused => GameManager.Instance is { IsPaused: true };
-
-    /// <summary>While a slow motion runs its game time is counted, shown, and ends it at <see cref="speedDownTime"/>.</summary>
-    internal void RunSpeedDownTimer()
-    {
-        if (currentAssets.currentActiveProp is not { IsAlive: true, isSpeedDown: true })
-        {
-            return;
-        }
-
-        _speedDownTimer += Time.DeltaTime;
-        FGUIConstant.PropSkillBox?.UpdateSpeedDownBox(_speedDownTimer, speedDownTime);
-        if (_speedDownTimer >= speedDownTime)
-        {
-            EndSpeedDown();
-        }
-    }
 }

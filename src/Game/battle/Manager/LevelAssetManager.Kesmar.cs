@@ -56,6 +56,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
+        Enlist(body.GameObject);
         BattleModes.Current.SetRivalOption(kesmar, body, option);
         if (body.attr.maxHealth <= 0f)
         {

@@ -201,6 +201,7 @@ public sealed partial class LevelAssetManager
             buildingTransform?.GameObject.SetActive(false);
             pigTransform?.GameObject.SetActive(false);
             level.GameObject.Transform.Parent?.GameObject.SetActive(true);
+            Enlist(level.GameObject.Transform.Parent?.GameObject);
         }
 
         return true;

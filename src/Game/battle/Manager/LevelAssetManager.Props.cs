@@ -176,6 +176,7 @@ public sealed partial class LevelAssetManager
         var side = isInitRight ? 1f : -1f;
         var place = new Vector3(origin.X + (side * LevelCommonStatic.birdBetweenDistance * GetAllPropList().Count), origin.Y + PropRowHeight, 0f);
         var prop = EngineRuntime.Current.Templates.Instantiate(template().GameObject, propTransform, place).GetComponent<T>()!;
+        Enlist(prop.GameObject);
         prop.number = 0;
         ofRank.Add(prop);
         FGUIConstant.PreparationStageBox?.UpdateProp(null, prop);

@@ -1,123 +1,20 @@
-using System.Numerics;
-using Engine.Tweening;
-using FGUI;
 using Game.Manager;
-using Game.Util;
 using Level.Enum;
 using Prop.Entity;
 
 namespace Level.Manager;
 
-/// <summary>The range rings, an aiming prop's slow motion and the power sequence's lock.</summary>
-/// <remarks>todo: terrain — the background darkens during the slow motion once the scenery can darken.</remarks>
+/// <summary>The range rings and an aiming prop's slow motion, kept by <see cref="Slow"/>; the power sequence's lock.</summary>
 public sealed partial class LevelAssetManager
 {
-    /// <summary>The game's time scale during an aiming prop's slow motion.</summary>
-    public const float SpeedDownTimeScale = 0.1f;
+    /// <summary>Sizes a range ring; see <see cref="Turn.SlowMotion.SetRange"/>.</summary>
+    public void SetRange(RangeType type, float range, float time) => Slow.SetRange(type, range, time);
 
-    /// <summary>Seconds the prop's ring takes to grow to its size.</summary>
-    public const float RingGrowTime = 0.05f;
+    /// <summary>The prop's slow motion starts.</summary>
+    public void StartSpeedDown(ActivePropEntity? activePropEntity) => Slow.Start(activePropEntity);
 
-    /// <summary>The time scale the slow motion interrupted, given back when it ends.</summary>
-    private float _timeScaleBeforeSpeedDown = 1f;
-
-    /// <summary>
-    /// Sizes a ring to twice <paramref name="range"/>, over <paramref name="time"/> seconds when above 0 (a running
-    /// size tween of that ring jumps to its end first), at once otherwise; nothing for a range of 0 or less.
-    /// </summary>
-    public void SetRange(RangeType type, float range, float time)
-    {
-        if (range <= 0f || (type == RangeType.ActiveProp ? activePropRangeObj : skillRangeObj) is not { } ring)
-        {
-            return;
-        }
-
-        if (rangeTweenerDic.GetValueOrDefault(type) is { } running)
-        {
-            running.Complete();
-        }
-
-        var size = new Vector2(2f * range, 2f * range);
-        if (time > 0f)
-        {
-            rangeTweenerDic[type] = ring.Transform.ScaleTo(size, time);
-        }
-        else
-        {
-            ring.Transform.LocalScale = size;
-        }
-    }
-
-    /// <summary>The prop's slow motion starts: a tenth of the time scale that was set, its ring shown, its timer opened.</summary>
-    public void StartSpeedDown(ActivePropEntity? activePropEntity)
-    {
-        if (activePropEntity is not { IsAlive: true })
-        {
-            return;
-        }
-
-        if (GameManager.Instance is { } game)
-        {
-            _timeScaleBeforeSpeedDown = game.TimeScale;
-            game.TimeScale = SpeedDownTimeScale;
-        }
-
-        if (activePropRangeObj is { } ring)
-        {
-            ring.Transform.LocalScale = Vector2.Zero;
-            ring.SetActive(true);
-        }
-
-        skillRangeObj?.SetActive(false);
-        SetRange(RangeType.ActiveProp, activePropEntity.Range(), RingGrowTime);
-        FGUIConstant.PropSkillBox?.OpenSpeedDownBox();
-    }
-
-    /// <summary>
-    /// The slow motion ends: the pointer's point (pulled onto the prop's range around the bird) becomes the prop's
-    /// target, the time scale that was set before comes back, and the prop acts.
-    /// </summary>
-    public void EndSpeedDown()
-    {
-        if (currentAssets.currentActiveProp is not { IsAlive: true, isSpeedDown: true } prop)
-        {
-            return;
-        }
-
-        _speedDownTimer = 0f;
-        var point = GameUtils.GetMouseWorldPosition();
-        var range = prop.Range();
-        if (range > 0f && currentAssets.currentBird is { IsAlive: true } bird)
-        {
-            var at = bird.Transform.Position;
-            point = HoldWithinRange(point, new Vector2(at.X, at.Y), range);
-        }
-
-        prop.mouseClickPosition = point;
-        if (GameManager.Instance is { } game)
-        {
-            game.TimeScale = _timeScaleBeforeSpeedDown;
-        }
-
-        prop.EndSpeedDown();
-        activePropRangeObj?.SetActive(false);
-        skillRangeObj?.SetActive(true);
-        FGUIConstant.PropSkillBox?.CloseSpeedDownBox();
-    }
-
-    /// <summary>A point farther than <paramref name="range"/> from <paramref name="centre"/> is pulled onto that circle.</summary>
-    public static Vector2 HoldWithinRange(Vector2 point, Vector2 centre, float range)
-    {
-        var offset = point - centre;
-        var length = offset.Length();
-        if (length <= range)
-        {
-            return point;
-        }
-
-        var direction = length <= 1e-5f ? Vector2.Zero : offset / length;
-        return centre + (range * direction);
-    }
+    /// <summary>The slow motion ends and the prop acts on the pointer's point.</summary>
+    public void EndSpeedDown() => Slow.End();
 
     /// <summary>The power sequence takes the view and the player's operation: the stage cameras go off, drag, zoom and operation lock.</summary>
     public void StartPower() => LockPower(true);

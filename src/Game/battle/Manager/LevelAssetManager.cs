@@ -10,6 +10,7 @@ using Kesmar.Entity.Area;
 using Level.Entity;
 using Level.Enum;
 using Level.Field;
+using Level.Start;
 using Level.Turn;
 using Pig.Entity;
 using Prop.Entity;
@@ -65,6 +66,9 @@ public sealed partial class LevelAssetManager : Component
 
     /// <summary>The turn's progress and the commands of the player's input.</summary>
     public TurnFlow Turn { get; private set; } = null!;
+
+    /// <summary>An aiming prop's slow motion and the range rings.</summary>
+    public SlowMotion Slow { get; private set; } = null!;
 
     /// <summary>The turn stage machine, made when the controller is created.</summary>
     public TurnEntity turnEntity = null!;
@@ -142,9 +146,6 @@ public sealed partial class LevelAssetManager : Component
     /// <summary>The player's request to skip the pigs' attack; cleared at the end of every turn.</summary>
     public bool pigAttackSkip;
 
-    /// <summary>Game time spent in the running slow motion, in seconds.</summary>
-    private float _speedDownTimer;
-
     public static LevelAssetManager? Instance { get; private set; }
 
     /// <summary>The level object of the running level.</summary>
@@ -174,6 +175,7 @@ public sealed partial class LevelAssetManager : Component
 
         turnEntity = new TurnEntity(this);
         Turn = new TurnFlow(this);
+        Slow = new SlowMotion(this);
         Field.PigDied += CountPigDeath;
         Field.BuildingDied += CountBuildingDeath;
         if (GameObject.Scene.Name == "Test")
@@ -184,6 +186,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void Start()
     {
+        BattleHandover.Hand(this);
         InitDissolveNameList();
         StartLevel();
     }
@@ -196,6 +199,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void OnDestroy()
     {
+        BattleHandover.Release(this);
         if (Instance == this)
         {
             Instance = null;

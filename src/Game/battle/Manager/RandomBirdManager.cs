@@ -159,10 +159,14 @@ public sealed partial class RandomBirdManager : Component
         }
     }
 
-    /// <summary>An inactive copy of a template to carry a drawn value.</summary>
+    /// <summary>An inactive copy of a template to carry a drawn value, taking part in the running battle.</summary>
     private T MakeOffer<T>(T template)
-        where T : Component =>
-        EngineRuntime.Current.Templates.Instantiate(template.GameObject, OfferHolder).GetComponent<T>()!;
+        where T : Component
+    {
+        var offer = EngineRuntime.Current.Templates.Instantiate(template.GameObject, OfferHolder);
+        LevelAssetManager.Instance?.Enlist(offer);
+        return offer.GetComponent<T>()!;
+    }
 
     private static void DiscardOffer(Component? offer)
     {

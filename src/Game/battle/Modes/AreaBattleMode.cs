@@ -22,6 +22,12 @@ public class AreaBattleMode : BattleMode
 
     public override bool DrawsOffer => true;
 
+    public override bool RaisesByShopLevel => true;
+
+    public override string? FailLine => "菜。";
+
+    public override string? ResultPanel => "area";
+
     /// <summary>No pig left wins (tested first, so the shot that kills the last pig wins); no shot left loses. Either locks operation at once.</summary>
     public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
     {

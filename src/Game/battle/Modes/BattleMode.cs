@@ -69,4 +69,39 @@ public abstract class BattleMode
 
     /// <summary>The opening camera show goes straight from beside the slingshot to it, without showing the level first.</summary>
     public virtual bool ShortOpeningShow => false;
+
+    /// <summary>The permanent levels bought in the shop raise the birds' and props' values.</summary>
+    public virtual bool RaisesByShopLevel => false;
+
+    /// <summary>The birds and props take their magic from the run's inventory.</summary>
+    public virtual bool UsesRunMagic => false;
+
+    /// <summary>The shot's bird comes from a squad paid out of a budget: the squad's bar, its heads and its costs show.</summary>
+    public virtual bool UsesSquad => false;
+
+    /// <summary>The pigs strike the waiting birds in their turn.</summary>
+    public virtual bool PigsAttack => false;
+
+    /// <summary>A power attack that leaves no pig wins the battle at once.</summary>
+    public virtual bool PowerWinsAtOnce => true;
+
+    /// <summary>The win screen's "refined" toggle marks the level's author.</summary>
+    public virtual bool MarksRefinedAuthors => true;
+
+    /// <summary>The fail screen's line for this mode; none keeps the line it has.</summary>
+    public virtual string? FailLine => null;
+
+    /// <summary>The name of the result screens' panel of this mode; none hides them all.</summary>
+    public virtual string? ResultPanel => null;
+
+    /// <summary>What a power attack of <paramref name="baseDamage"/> gains from the mode, before the plus medal.</summary>
+    public virtual float PowerDamageBonus(float baseDamage) => 0f;
+
+    /// <summary>The skill value the battle's hero of id <paramref name="heroId"/> adds; 0 without that hero.</summary>
+    public virtual float HeroSkillBonus(int heroId) => 0f;
+
+    /// <summary>A building's death drop: what it gives the battle's budget, where there is one.</summary>
+    public virtual void GainBudget(int amount)
+    {
+    }
 }

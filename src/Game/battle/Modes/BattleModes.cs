@@ -12,6 +12,9 @@ public static class BattleModes
     private static readonly BattleMode Tower = new TowerBattleMode();
     private static readonly BattleMode EditorMap = new EditorMapBattleMode();
 
+    /// <summary>The battle mode of the mode of play; none on the title, before one is chosen.</summary>
+    public static BattleMode? Chosen => GameConstant.GameMode == GameMode.Title ? null : Current;
+
     /// <summary>Read at every use, so a change of game mode (the test level's start sets the area mode) takes effect at once.</summary>
     public static BattleMode Current => GameConstant.GameMode switch
     {

@@ -20,6 +20,14 @@ public sealed class EditorMapBattleMode : AreaBattleMode
     /// <summary>The test play goes from beside the slingshot to it at once.</summary>
     public override bool ShortOpeningShow => true;
 
+    /// <summary>A custom map is tried with the birds and props as they come, unraised by the shop.</summary>
+    public override bool RaisesByShopLevel => false;
+
+    /// <summary>The editor's end box tells the result; the result screens keep their line and show no panel.</summary>
+    public override string? FailLine => null;
+
+    public override string? ResultPanel => null;
+
     /// <summary>A win marks the map won once more; either result opens the editor's end box.</summary>
     public override void RecordResult(LevelAssetManager battle, bool isWin)
     {

@@ -9,6 +9,7 @@ using Level.Enum;
 using Level.Manager;
 using Level.Util;
 using Save.Constant;
+using Tower.Util;
 
 namespace Level.Modes;
 
@@ -109,4 +110,36 @@ public sealed class TowerBattleMode : BattleMode
         hud.ShowPanels("author", "tower");
         hud.HideLaunchNumber();
     }
+
+    public override bool RaisesByShopLevel => true;
+
+    public override bool UsesRunMagic => true;
+
+    public override bool UsesSquad => true;
+
+    public override bool PigsAttack => true;
+
+    /// <summary>A cleared floor gives way to the next one instead.</summary>
+    public override bool PowerWinsAtOnce => false;
+
+    /// <summary>A run's levels are not marked from its win screen.</summary>
+    public override bool MarksRefinedAuthors => false;
+
+    /// <summary>The run was lost on its budget.</summary>
+    public override string? FailLine => "寄。\n(注意你的费用)\n";
+
+    public override string? ResultPanel => "tower";
+
+    /// <summary>The whole part of a hundredth of the base per floor of the run, worked out in single precision.</summary>
+    public override float PowerDamageBonus(float baseDamage)
+    {
+        float floor = SaveDataConstant.TowerCurrentData.layer;
+        var share = floor * 0.01f;
+        return (int)(share * baseDamage);
+    }
+
+    public override float HeroSkillBonus(int heroId) =>
+        TowerUtils.GetHeroInfo() is { } hero && hero.id == heroId && TowerUtils.GetCurrentHeroSkill0Value(0) is { } bonus ? bonus : 0f;
+
+    public override void GainBudget(int amount) => SaveDataConstant.TowerCurrentData.cost += amount;
 }

@@ -26,7 +26,7 @@ public sealed class TurnFlow(LevelAssetManager battle)
             return null;
         }
 
-        battle.RunSpeedDownTimer();
+        battle.Slow.Tick();
         var stage = battle.turnEntity.currentStage;
         switch (stage)
         {

@@ -51,14 +51,14 @@ public partial class BlackBirdEntity
     /// The damage of power blast <paramref name="blast"/> (0 to 3): 10 for the first three; for the fourth 100 per
     /// building destroyed this turn, raised by the tower floor and the plus medal.
     /// </summary>
-    public static float PowerBlastDamageOf(int blast, bool isPlus)
+    public float PowerBlastDamageOf(int blast, bool isPlus)
     {
         if (blast < 3)
         {
             return PowerBlastDamage;
         }
 
-        var destroyed = LevelAssetManager.Instance?.turnEntity?.currentTurnInfo.killBuildingCount ?? 0;
+        var destroyed = Battle?.turnEntity?.currentTurnInfo.killBuildingCount ?? 0;
         return BirdPowerEntity.ScaleDamage(destroyed * LastBlastDamagePerBuilding, isPlus);
     }
 

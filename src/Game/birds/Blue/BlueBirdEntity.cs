@@ -15,6 +15,7 @@ using Game.Entity;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using Level.Modes;
 using Level.Static;
 using Level.Util;
 using Prop.Entity;
@@ -197,7 +198,7 @@ public partial class BlueBirdEntity : BirdEntity
             return;
         }
 
-        _magicBird4R0 = GameConstant.GameMode == GameMode.Tower ? GetMagicBird(4, 0) : null;
+        _magicBird4R0 = BattleModes.Current.UsesRunMagic ? GetMagicBird(4, 0) : null;
         if (_magicBird4R0 is { } magic)
         {
             Burst(magic.GetValue(0));
@@ -294,6 +295,7 @@ public partial class BlueBirdEntity : BirdEntity
         }
 
         var clone = (BlueBirdEntity)EngineRuntime.Current.Templates.Instantiate(template, null, new Vector3(position, 0f), 0f);
+        Battle?.Enlist(clone.GameObject);
         clone.isClone = true;
         clone.Transform.LocalScale = Transform.LocalScale;
         if (clone.Rigidbody is { } body)

@@ -106,7 +106,7 @@ public class DahliaBirdEntity : BirdEntity
     /// <summary>A pig death in this bird's own turn gives it one more charge.</summary>
     public void SkillAdd()
     {
-        if (LevelAssetManager.Instance?.currentAssets.currentBird == this)
+        if (Battle?.Shots.Current.currentBird == this)
         {
             SkillAttr?.ChangeCount(1f);
         }

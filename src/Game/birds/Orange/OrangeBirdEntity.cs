@@ -266,9 +266,9 @@ public partial class OrangeBirdEntity : BirdEntity
         if (stateType == BirdState.Launch)
         {
             isCollision = true;
-            var battle = LevelAssetManager.Instance;
-            battle?.currentAssets.currentActiveProp?.OnMyCollisionEnter(collision);
-            battle?.currentAssets.currentPassiveProp?.OnMyCollisionEnter(collision);
+            var battle = Battle;
+            battle?.Shots.Current.currentActiveProp?.OnMyCollisionEnter(collision);
+            battle?.Shots.Current.currentPassiveProp?.OnMyCollisionEnter(collision);
         }
     }
 
@@ -289,7 +289,7 @@ public partial class OrangeBirdEntity : BirdEntity
             _circleCollider.Enabled = false;
         }
 
-        var slingshotRight = LevelAssetManager.Instance?.slingshotEntity?.centerTransform.Position.X > Position.X;
+        var slingshotRight = Battle?.slingshotEntity?.centerTransform.Position.X > Position.X;
         if (Rigidbody is { } body)
         {
             body.Velocity = slingshotRight ? new Vector2(-DashVelocity.X, DashVelocity.Y) : DashVelocity;

@@ -164,9 +164,9 @@ public partial class BirdPowerEntity
     }
 
     /// <summary>The renderers of the current props; their sprites vanish while the bird dissolves.</summary>
-    private static IEnumerable<SpriteRenderer> PropSprites()
+    private IEnumerable<SpriteRenderer> PropSprites()
     {
-        var shot = Level.Manager.LevelAssetManager.Instance?.currentAssets;
+        var shot = birdEntity?.Battle?.Shots.Current;
         foreach (var prop in new Component?[] { shot?.currentActiveProp, shot?.currentPassiveProp })
         {
             if (prop is { IsAlive: true })

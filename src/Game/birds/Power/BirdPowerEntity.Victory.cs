@@ -64,23 +64,23 @@ public partial class BirdPowerEntity
             camera.UpdateVirtualCamera();
         }
 
-        if (LevelAssetManager.Instance is not { } battle)
+        if (birdEntity?.Battle is not { } battle)
         {
             return;
         }
 
-        if (battle.currentAssets.currentBird is { } turnBird)
+        if (battle.Shots.Current.currentBird is { } turnBird)
         {
             turnBird.number--;
         }
 
         var winBirdScore = LevelCommonManager.Instance?.winBirdScore ?? 0;
-        foreach (var _ in battle.birdList)
+        foreach (var _ in battle.Shots.Birds)
         {
             battle.ChangeScore(winBirdScore);
         }
 
-        battle.ChangeScore(battle.score / 5);
+        battle.ChangeScore(battle.Score.Total / 5);
         AudioManager.Instance?.PlayOneShot(LevelCommonManager.Instance?.victorySound);
         battle.EndPower();
         FGUIConstant.Victory2Box?.OpenWin(birdEntity?.id ?? 0);

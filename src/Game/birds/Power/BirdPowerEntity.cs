@@ -6,6 +6,7 @@ using Engine.Templates;
 using Game.Constant;
 using Game.Enum;
 using Level.Manager;
+using Level.Modes;
 using Save.Constant;
 
 namespace Bird.Entity;
@@ -84,14 +85,7 @@ public partial class BirdPowerEntity : Component
     /// </summary>
     public static float ScaleDamage(float baseDamage, bool isPlusPower)
     {
-        var damage = baseDamage;
-        if (GameConstant.GameMode == GameMode.Tower)
-        {
-            float floor = SaveDataConstant.TowerCurrentData.layer;
-            var share = floor * 0.01f;
-            damage += (int)(share * baseDamage);
-        }
-
+        var damage = baseDamage + BattleModes.Current.PowerDamageBonus(baseDamage);
         return isPlusPower ? damage * 1.5f : damage;
     }
 
@@ -115,7 +109,7 @@ public partial class BirdPowerEntity : Component
         }
 
         CreateVolumes();
-        LevelAssetManager.Instance?.StartPower();
+        birdEntity?.Battle?.StartPower();
         StartRoutine(PowerAttack());
     }
 
@@ -128,11 +122,11 @@ public partial class BirdPowerEntity : Component
         if (birdEntity is { } bird)
         {
             bird.isEffect = false;
-            SetMaterial(bird.SpriteRendererList, LevelAssetManager.Instance?.defaultBodyMaterial);
+            SetMaterial(bird.SpriteRendererList, bird.Battle?.defaultBodyMaterial);
         }
 
         isPower = false;
-        if (GameConstant.GameMode != GameMode.Tower && !Level.Util.LevelUtils.GetPigList(-1).Any())
+        if (BattleModes.Current.PowerWinsAtOnce && !Level.Util.LevelUtils.GetPigList(-1).Any())
         {
             StartRoutine(LightningVortex());
             StartRoutine(VictorySequence());
@@ -178,7 +172,7 @@ public partial class BirdPowerEntity : Component
         }
 
         volumeObj = null;
-        LevelAssetManager.Instance?.EndPower();
+        birdEntity?.Battle?.EndPower();
     }
 
     private void SetCollider(bool enabled)

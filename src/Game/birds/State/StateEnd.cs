@@ -8,7 +8,7 @@ public sealed class StateEnd : AbstractBirdState
 {
     public override void OnEnter()
     {
-        LevelAssetManager.Instance?.skillRangeObj?.SetActive(false);
+        birdEntity.Battle?.skillRangeObj?.SetActive(false);
         birdEntity.UpdateState(BirdState.Idle);
     }
 }

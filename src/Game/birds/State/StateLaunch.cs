@@ -55,7 +55,7 @@ public sealed class StateLaunch : AbstractBirdState
         bird.SetDrag(0f, 0f, true);
         bird.PushGravity(LaunchGravityKey, LaunchGravityPriority, 0f, 0f);
         bird.PushGravity(LaunchGravityKey, LaunchGravityPriority, 1f, LaunchGravityTime);
-        var battle = LevelAssetManager.Instance;
+        var battle = bird.Battle;
         if (battle?.slingshotEntity is { } slingshot && rigidbody is not null)
         {
             var seat = slingshot.centerTransform.Position;
@@ -64,8 +64,8 @@ public sealed class StateLaunch : AbstractBirdState
             rigidbody.Velocity = SlingshotAim.LaunchVelocity(pulled, center, bird.attr.speed);
         }
 
-        battle?.currentAssets.currentActiveProp?.OnLaunchStart();
-        battle?.currentAssets.currentPassiveProp?.OnLaunchStart();
+        battle?.Shots.Current.currentActiveProp?.OnLaunchStart();
+        battle?.Shots.Current.currentPassiveProp?.OnLaunchStart();
         if (battle?.skillRangeObj is { } ring && SaveDataConstant.GameMenuData.displayRange)
         {
             ring.SetActive(true);
@@ -80,9 +80,9 @@ public sealed class StateLaunch : AbstractBirdState
     public override void OnUpdate()
     {
         var bird = birdEntity;
-        var battle = LevelAssetManager.Instance;
-        battle?.currentAssets.currentActiveProp?.OnLaunchUpdate();
-        battle?.currentAssets.currentPassiveProp?.OnLaunchUpdate();
+        var battle = bird.Battle;
+        battle?.Shots.Current.currentActiveProp?.OnLaunchUpdate();
+        battle?.Shots.Current.currentPassiveProp?.OnLaunchUpdate();
         battle?.RaiseLaunchUpdate();
         var delta = Time.DeltaTime;
         bird.launchTime += delta;
@@ -110,7 +110,7 @@ public sealed class StateLaunch : AbstractBirdState
             }
         }
 
-        if (battle.currentAssets.currentActiveProp is { isSpeedDown: true } && battle.activePropRangeObj is { } propRing)
+        if (battle.Shots.Current.currentActiveProp is { isSpeedDown: true } && battle.activePropRangeObj is { } propRing)
         {
             propRing.Transform.Position = bird.Transform.Position;
         }

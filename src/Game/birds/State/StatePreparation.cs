@@ -26,7 +26,7 @@ public sealed class StatePreparation : AbstractBirdState
 
     public override void OnUpdate()
     {
-        if (LevelAssetManager.Instance is not { holdSlingshot: true, slingshotEntity: { } slingshot } battle)
+        if (birdEntity.Battle is not { holdSlingshot: true, slingshotEntity: { } slingshot } battle)
         {
             return;
         }

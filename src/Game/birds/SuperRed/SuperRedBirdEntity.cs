@@ -26,14 +26,14 @@ public class SuperRedBirdEntity : BirdEntity
     public override void OnLaunch()
     {
         base.OnLaunch();
-        if (LevelAssetManager.Instance is not { } battle || SkillAttr is not { } skill)
+        if (Battle is not { } battle || SkillAttr is not { } skill)
         {
             return;
         }
 
         var healthShare = skill.GetValue(0, star);
         var charges = (int)skill.GetValue(1, star);
-        foreach (var bird in battle.birdList)
+        foreach (var bird in battle.Shots.Birds)
         {
             SkillSpawn.At(effectPrefab, bird.Position);
             bird.attr.maxHealth += bird.attr.maxHealth * healthShare;

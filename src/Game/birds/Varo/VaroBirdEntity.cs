@@ -11,6 +11,7 @@ using Engine.Templates;
 using Engine.Timing;
 using Game.Constant;
 using Game.Enum;
+using Level.Modes;
 using Level.Util;
 using Pig.Entity;
 using Tower.Util;
@@ -194,10 +195,7 @@ public class VaroBirdEntity : BirdEntity
     }
 
     /// <summary>The share the run's line hero adds to an aimed line; nothing outside a tower run or without that hero.</summary>
-    private static float HeroLineBonus() =>
-        GameConstant.GameMode == GameMode.Tower && TowerUtils.GetHeroInfo() is { id: LineHeroId } && TowerUtils.GetCurrentHeroSkill0Value(0) is { } bonus
-            ? bonus
-            : 0f;
+    private static float HeroLineBonus() => BattleModes.Current.HeroSkillBonus(LineHeroId);
 
     private float SkillValue(int index) => SkillAttr?.GetValue(index, star) ?? 0f;
 

@@ -78,7 +78,7 @@ public class BuildingEntity : BaseBody
     };
 
     /// <summary>Distance to the turn's bird while it flies; the largest float otherwise.</summary>
-    public float GetCurrentBirdDistance() => BodyRules.CurrentFlyingBirdDistance(Position);
+    public float GetCurrentBirdDistance() => BodyRules.CurrentFlyingBirdDistance(Battle, Position);
 
     /// <summary>
     /// Once, after placing: the common reading and special type, the skill records, the material's mass rate, the
@@ -133,7 +133,7 @@ public class BuildingEntity : BaseBody
     public override void OnDeath()
     {
         AudioManager.Instance?.PlayOneShot(deathSoundList);
-        LevelAssetManager.Instance?.Field.ReportBuildingDeath(this);
+        Battle?.Field.ReportBuildingDeath(this);
     }
 
     protected override void Update()

@@ -10,6 +10,7 @@ using Game.Constant;
 using Game.Entity;
 using Game.Enum;
 using Game.Util;
+using Level.Field;
 using Level.Manager;
 using MapEditor.Manager;
 using Quarnel.BuffSystem;
@@ -27,7 +28,7 @@ namespace BirdCommon.Entity;
 /// alive: per frame the water update, contacts run the collision rule, health changes → <see cref="Death"/> once,
 /// which removes the object at the end of the frame. Main thread only.
 /// </remarks>
-public abstract partial class BaseBody : Component
+public abstract partial class BaseBody : Component, IBattleMember
 {
     /// <summary>Relative speed in m/s below which a contact deals no damage.</summary>
     public const float DamageSpeed = 2f;
@@ -87,6 +88,9 @@ public abstract partial class BaseBody : Component
     protected BirdPowerEntity? _powerEntity;
     protected BuffHandler? _buffHandler;
     protected Animator? _animator;
+
+    /// <inheritdoc/>
+    public LevelAssetManager? Battle { get; set; }
 
     /// <summary>Raised on contacts that pass the disabled-damage switch (before the speed test). The contact is valid during the call only.</summary>
     public event Action<Collision>? OnCollisionAction;
@@ -265,7 +269,7 @@ public abstract partial class BaseBody : Component
     /// <summary>In the map editor, a press selects the outermost body this one sits in.</summary>
     protected override void OnPointerDown()
     {
-        if (GameConstant.GameMode != GameMode.EditorMap || MapEditorManager.Instance is not { } editor)
+        if (MapEditorManager.Instance is not { } editor)
         {
             return;
         }

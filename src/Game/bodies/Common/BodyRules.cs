@@ -32,9 +32,9 @@ public static class BodyRules
         return s < reference ? GameUtils.Map(s, reference, 0.1f, 1f, 0.2f) : 1f;
     }
 
-    /// <summary>Distance from <paramref name="position"/> to the turn's bird while it flies; the largest float otherwise.</summary>
-    public static float CurrentFlyingBirdDistance(Vector2 position) =>
-        LevelAssetManager.Instance?.currentAssets.currentBird is { stateType: BirdState.Launch } bird
+    /// <summary>Distance from <paramref name="position"/> to the battle's turn bird while it flies; the largest float otherwise.</summary>
+    public static float CurrentFlyingBirdDistance(LevelAssetManager? battle, Vector2 position) =>
+        battle?.Shots.Current.currentBird is { stateType: BirdState.Launch } bird
             ? Vector2.Distance(position, bird.Position)
             : float.MaxValue;
 }

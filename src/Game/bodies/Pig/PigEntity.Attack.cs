@@ -5,6 +5,7 @@ using Game.Constant;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using Level.Modes;
 
 namespace Pig.Entity;
 
@@ -29,7 +30,7 @@ public partial class PigEntity
             attr.currentSpecialAttackCoolDown--;
         }
 
-        return GameConstant.GameMode == GameMode.Tower ? OnAttack() : 0f;
+        return BattleModes.Current.PigsAttack ? OnAttack() : 0f;
     }
 
     /// <summary>Laughs and strikes a random bird of the supply that has copies left with the pig's attack.</summary>
@@ -37,7 +38,7 @@ public partial class PigEntity
     {
         PlayAndReturnToIdle("Laugh");
         AudioManager.Instance?.PlayOneShot(oinkSoundList);
-        var candidates = LevelAssetManager.Instance?.birdList.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
+        var candidates = Battle?.Shots.Birds.FindAll(bird => bird.IsAlive && bird.number > 0) ?? [];
         if (candidates.Count == 0)
         {
             return AttackDelay;

@@ -12,6 +12,7 @@ using Game.Constant;
 using Game.Enum;
 using Game.Util;
 using Level.Manager;
+using MapEditor.Manager;
 using Pig.Enum;
 using Skill.Entity.BaP;
 
@@ -75,7 +76,7 @@ public partial class PigEntity : BaseBody
     protected override bool IsFragileKind => true;
 
     /// <summary>In the map editor the pigs stand still: no dances, no idle animation.</summary>
-    private static bool IsInEditor => GameConstant.GameMode == GameMode.EditorMap && LevelAssetManager.Instance is null;
+    private static bool IsInEditor => MapEditorManager.Instance is not null;
 
     /// <summary>
     /// Once, after placing: the common reading and special type, the skill records, the score of its type, the
@@ -121,7 +122,7 @@ public partial class PigEntity : BaseBody
     }
 
     /// <summary>Distance to the turn's bird while it flies; the largest float otherwise.</summary>
-    public float GetCurrentBirdDistance() => BodyRules.CurrentFlyingBirdDistance(Position);
+    public float GetCurrentBirdDistance() => BodyRules.CurrentFlyingBirdDistance(Battle, Position);
 
     /// <summary>Restarts the dance clock with a time drawn in 8 to 30 s.</summary>
     public void RandomDanceTime()
@@ -177,7 +178,7 @@ public partial class PigEntity : BaseBody
     public override void OnDeath()
     {
         AudioManager.Instance?.PlayOneShot(deathSound);
-        LevelAssetManager.Instance?.Field.ReportPigDeath(this);
+        Battle?.Field.ReportPigDeath(this);
     }
 
     protected override void Awake()
@@ -223,7 +224,7 @@ public partial class PigEntity : BaseBody
     /// <summary>A pig faces the slingshot: left of it mirrored, right of it plain; without a slingshot it keeps its scale.</summary>
     protected override void ApplyFacing()
     {
-        if (LevelAssetManager.Instance?.slingshotEntity is not { } slingshot)
+        if (Battle?.slingshotEntity is not { } slingshot)
         {
             return;
         }
@@ -248,12 +249,12 @@ public partial class PigEntity : BaseBody
     private void StartDance()
     {
         RandomDanceTime();
-        if (LevelAssetManager.Instance?.currentAssets.currentBird is { stateType: BirdState.Launch })
+        if (Battle?.Shots.Current.currentBird is { stateType: BirdState.Launch })
         {
             return;
         }
 
-        var killed = LevelAssetManager.Instance?.turnEntity.preTurnInfo.killPigCount ?? 0;
+        var killed = Battle?.turnEntity.preTurnInfo.killPigCount ?? 0;
         PlayAndReturnToIdle(killed <= 0 ? "Laugh" : "Cry");
         AudioManager.Instance?.PlayOneShot(oinkSoundList);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Level.Field;
 using Level.Manager;
 using Level.Static;
 
@@ -11,7 +12,7 @@ namespace Slingshot.Entity;
 /// start of the bird queue on either side), and the two bands and the aim line drawn while the player holds a bird
 /// on it. Every field is set on the template; its solid part is a separate inert body.
 /// </summary>
-public class SlingshotEntity : Component
+public class SlingshotEntity : Component, IBattleMember
 {
     /// <summary>How much longer than the pull the aim line runs, mirrored through the seat.</summary>
     public const float AimLengthFactor = 1.5f;
@@ -56,11 +57,13 @@ public class SlingshotEntity : Component
         aimLine.GameObject.SetActive(true);
     }
 
+    /// <inheritdoc/>
+    public LevelAssetManager? Battle { get; set; }
+
     /// <summary>Drawn after every update, so the bands follow where the bird is this frame.</summary>
     protected override void LateUpdate()
     {
-        var battle = LevelAssetManager.Instance;
-        if (battle is { holdSlingshot: true, currentAssets.currentBird: { } bird })
+        if (Battle is { holdSlingshot: true, currentAssets.currentBird: { } bird })
         {
             var behind = bird.betweenDistance - 0.1f;
             Draw(bird.Position, behind > 0f ? behind : LevelCommonStatic.birdBetweenDistance);

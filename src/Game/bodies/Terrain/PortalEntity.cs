@@ -130,7 +130,7 @@ public class PortalEntity : BuildingSkillEntity
     protected override void Start()
     {
         base.Start();
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction += StartTurnAction;
         }
@@ -139,7 +139,7 @@ public class PortalEntity : BuildingSkillEntity
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction -= StartTurnAction;
         }

@@ -64,7 +64,7 @@ public sealed partial class CameraManager
     /// <summary>While the main button is held off the UI, the pointer's motion of this frame pans the view.</summary>
     private void HandleDrag()
     {
-        if (disabledDrag || LevelAssetManager.Instance is { holdSlingshot: true, currentAssets.currentBird: not null })
+        if (disabledDrag || Battle is { holdSlingshot: true, currentAssets.currentBird: not null })
         {
             return;
         }

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Rendering;
 using FGUI;
 using FGUI.Entity.UI;
+using Level.Field;
 using Level.Manager;
 using Save.Constant;
 
@@ -12,7 +13,7 @@ namespace Game.Manager;
 /// pinch, it follows the slingshot again on request, and the post-processing follows the quality settings. One per
 /// scene, reachable through <see cref="Instance"/>. Per frame, unless the game is paused: drag, then zoom.
 /// </summary>
-public sealed partial class CameraManager : Component
+public sealed partial class CameraManager : Component, IBattleMember
 {
     /// <summary>The scene's main camera; the birds' power mode switches it off and on.</summary>
     public Camera? mainCamera;
@@ -56,6 +57,9 @@ public sealed partial class CameraManager : Component
     /// <summary>The scene's camera manager, set when it is created.</summary>
     public static CameraManager? Instance { get; private set; }
 
+    /// <summary>The battle the view serves, handed over by it while it runs; none in the editor.</summary>
+    public LevelAssetManager? Battle { get; set; }
+
     /// <summary>What the follow camera follows; none stops it.</summary>
     public Transform? FollowTarget
     {
@@ -69,10 +73,10 @@ public sealed partial class CameraManager : Component
         }
     }
 
-    /// <summary>The follow camera follows the slingshot's centre again, when a battle controller exists.</summary>
+    /// <summary>The follow camera follows the slingshot's centre again, when the view serves a battle.</summary>
     public void UpdateVirtualCamera()
     {
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             FollowTarget = battle.slingshotEntity?.centerTransform;
         }

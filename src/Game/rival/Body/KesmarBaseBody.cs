@@ -50,7 +50,7 @@ public class KesmarBaseBody : BaseBody
         OnDeath();
         RaiseDeath();
         GameUtils.CreateEffect(DeathSmokeEffect, Position.X, Position.Y);
-        LevelAssetManager.Instance?.ChangeScore(score);
+        Battle?.ChangeScore(score);
         if (KesmarManager.Instance is { } manager)
         {
             manager.deathKesmarObj = GameObject;
@@ -100,14 +100,14 @@ public class KesmarBaseBody : BaseBody
     protected override void Update()
     {
         base.Update();
-        if (_isPlaced || LevelAssetManager.Instance?.slingshotEntity is not { } slingshot)
+        if (_isPlaced || Battle?.slingshotEntity is not { } slingshot)
         {
             return;
         }
 
         _isPlaced = true;
         var seat = slingshot.centerTransform.Position;
-        var toward = LevelAssetManager.Instance.isInitRight ? -1f : 1f;
+        var toward = Battle.isInitRight ? -1f : 1f;
         Transform.Position = new Vector3(seat.X + (toward * WaitingOffset.X), seat.Y + WaitingOffset.Y, 0f);
     }
 }

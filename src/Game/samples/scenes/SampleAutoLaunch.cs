@@ -26,7 +26,7 @@ public sealed class SampleAutoLaunch : Component
     {
         if (LevelAssetManager.Instance is not { turnEntity.currentStage: GameStageEnum.Preparation, slingshotEntity: { } slingshot } battle ||
             LevelCommonManager.Instance is { disableOperation: true } ||
-            battle.currentAssets.currentBird is not { stateType: BirdState.Preparation } bird)
+            battle.Shots.Current.currentBird is not { stateType: BirdState.Preparation } bird)
         {
             _seated = 0f;
             return;

@@ -58,7 +58,7 @@ public sealed class TestBattleStarter : Component
 
     private void EndStillShot(LevelAssetManager battle)
     {
-        var bird = battle.currentAssets.currentBird;
+        var bird = battle.Shots.Current.currentBird;
         var still = bird is { IsAlive: true } && (bird.Rigidbody?.Velocity.Length() ?? 0f) < StillSpeed && bird.launchTime > 0.5f;
         _stillTime = still ? _stillTime + Time.DeltaTime : 0f;
         if (bird is null || _stillTime >= stillTimeToEnd || EngineRuntime.Current.Input.WasKeyPressed(Key.Enter))

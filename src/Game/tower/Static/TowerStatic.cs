@@ -182,7 +182,7 @@ public static class TowerStatic
         difficulty is >= 1 and <= 4 ? floors * ((2 * difficulty) + 2) : floors;
 
     /// <summary>The level skip: with a skip left, one is used, every pig of the battle dies and the floor's result is tested; else nothing.</summary>
-    public static void RefreshLevel()
+    public static void RefreshLevel(LevelAssetManager? battle)
     {
         var run = SaveDataConstant.TowerCurrentData;
         if (run.skipCount <= 0)
@@ -196,7 +196,7 @@ public static class TowerStatic
             pig.Death();
         }
 
-        LevelAssetManager.Instance?.TowerLevelCheck();
+        battle?.TowerLevelCheck();
     }
 
     private static void Refuse(string problem)

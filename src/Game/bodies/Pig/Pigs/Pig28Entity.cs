@@ -55,11 +55,11 @@ public class Pig28Entity : PigEntity
 
     /// <summary>Whether a living pig of another kind (another object name) is in the battle.</summary>
     private bool IsShielded() =>
-        LevelAssetManager.Instance?.pigList.Exists(pig => pig.IsAlive && pig.GameObject.Name != GameObject.Name) == true;
+        Battle?.Field.Pigs.Exists(pig => pig.IsAlive && pig.GameObject.Name != GameObject.Name) == true;
 
     private IEnumerator Split()
     {
-        if (LevelAssetManager.Instance is { } battle &&
+        if (Battle is { } battle &&
             LevelCommonStatic.pigPrefabDic.TryGetValue(PigType.NoSkill, out var group) &&
             PickSplitPig(group.Values) is { } template)
         {

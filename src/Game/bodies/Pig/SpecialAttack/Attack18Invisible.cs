@@ -21,6 +21,9 @@ public class Attack18Invisible : SpecialAttackEntity
     /// <summary>Turn starts left before the pig shows again.</summary>
     public int invisibleTurnNumber;
 
+    /// <summary>The battle whose turn starts are counted down; none while the pig shows.</summary>
+    private LevelAssetManager? _counting;
+
     public override float Attack()
     {
         if (Pig is { } pig)
@@ -30,10 +33,11 @@ public class Attack18Invisible : SpecialAttackEntity
         }
 
         invisibleTurnNumber = invisibleTurnCount;
-        if (LevelAssetManager.Instance is { } battle)
+        Unsubscribe();
+        if (Battle is { } battle)
         {
-            battle.turnEntity.OnStartTurnAction -= OnStartTurn;
             battle.turnEntity.OnStartTurnAction += OnStartTurn;
+            _counting = battle;
         }
 
         return AttackTime;
@@ -59,9 +63,10 @@ public class Attack18Invisible : SpecialAttackEntity
 
     private void Unsubscribe()
     {
-        if (LevelAssetManager.Instance is { } battle)
+        if (_counting is { } battle)
         {
             battle.turnEntity.OnStartTurnAction -= OnStartTurn;
+            _counting = null;
         }
     }
 

@@ -18,7 +18,7 @@ public class Attack3StealBird : SpecialAttackEntity
 
         if (RandomBird() is { } bird)
         {
-            LevelAssetManager.Instance?.AddBird(bird.id, -1, true);
+            Battle?.AddBird(bird.id, -1, true);
         }
 
         return AttackTime;

@@ -22,7 +22,7 @@ public class Attack4StealProp : SpecialAttackEntity
             return 0f;
         }
 
-        LevelAssetManager.Instance?.AddProp(prop, -1, true);
+        Battle?.AddProp(prop, -1, true);
         return AttackTime;
     }
 }

@@ -1,4 +1,5 @@
 using Bird.Entity;
+using Level.Manager;
 using Level.Util;
 
 namespace Pig.Entity.SpecialAttack;
@@ -13,6 +14,9 @@ public abstract class SpecialAttackEntity : PigSpecialAttackEntity
     public const float AttackTime = 0.2f;
 
     protected PigEntity? Pig => GetComponent<PigEntity>();
+
+    /// <summary>The battle of the pig on the object; none outside a battle.</summary>
+    protected LevelAssetManager? Battle => Pig?.Battle;
 
     /// <summary>A random non-rare supply bird with copies left whose object still exists; none when there is none.</summary>
     protected static BirdEntity? RandomBird() =>

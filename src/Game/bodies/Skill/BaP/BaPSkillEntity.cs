@@ -27,6 +27,14 @@ public abstract class BaPSkillEntity : Component
 
     private float _checkDistanceIntervalTimer;
 
+    private BirdCommon.Entity.BaseBody? _body;
+
+    /// <summary>The battle of the body the skill sits on (found once, so it still answers while both are destroyed); none outside a battle.</summary>
+    protected LevelAssetManager? Battle => (_body ??= GetComponent<BirdCommon.Entity.BaseBody>())?.Battle;
+
+    /// <summary>The bird of the battle's current shot while it exists.</summary>
+    protected global::Bird.Entity.BirdEntity? CurrentBird => SkillField.CurrentBirdOf(Battle);
+
     /// <summary>Nothing in the game's skills; called when the component starts.</summary>
     public virtual void Reset()
     {
@@ -77,7 +85,7 @@ public abstract class BaPSkillEntity : Component
     protected override void Start()
     {
         Reset();
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction += OnStartTurn;
         }
@@ -85,7 +93,7 @@ public abstract class BaPSkillEntity : Component
 
     protected override void OnDestroy()
     {
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction -= OnStartTurn;
         }
@@ -114,6 +122,6 @@ public abstract class BaPSkillEntity : Component
     /// <summary>Whether the battle is in flight and the bird, as <paramref name="distance"/> measures it, is nearer than the trigger distance.</summary>
     protected bool IsBirdNear(Func<float> distance) =>
         skillAttr.triggerDistance > 0f &&
-        LevelAssetManager.Instance is { turnEntity.currentStage: Level.Enum.GameStageEnum.Launch } &&
+        Battle is { turnEntity.currentStage: Level.Enum.GameStageEnum.Launch } &&
         distance() < skillAttr.triggerDistance;
 }

@@ -10,9 +10,9 @@ namespace Skill.Entity.BaP;
 /// <summary>What the building and pig skills read of the battle and place in it: the turn's bird, effect templates and the field's bounds.</summary>
 internal static class SkillField
 {
-    /// <summary>The bird of the current shot while it exists.</summary>
-    public static BirdEntity? CurrentBird =>
-        LevelAssetManager.Instance?.currentAssets.currentBird is { IsAlive: true } bird ? bird : null;
+    /// <summary>The bird of the battle's current shot while it exists; none outside a battle.</summary>
+    public static BirdEntity? CurrentBirdOf(LevelAssetManager? battle) =>
+        battle?.Shots.Current.currentBird is { IsAlive: true } bird ? bird : null;
 
     /// <summary>A copy of the effect template at <paramref name="at"/>, unturned; nothing for none.</summary>
     public static void Place(Template? effect, Vector2 at)

@@ -57,7 +57,7 @@ internal static class SkillMotion
 
         Dissolve(renderer, 1f, moveTime);
         yield return new WaitForSeconds(moveTime);
-        if (LevelAssetManager.Instance?.slingshotEntity?.centerTransform is { } seat)
+        if (body.Battle?.slingshotEntity?.centerTransform is { } seat)
         {
             body.Transform.Position = seat.Position;
         }
@@ -80,7 +80,7 @@ internal static class SkillMotion
     public static IEnumerator Trace(BaseBody body, StrongBox<float> clock, float maxTime, float speed, bool turn)
     {
         body.PushGravity(TraceGravityKey, TraceGravityPriority, 0f, 0f);
-        while (SkillField.CurrentBird is { } bird && body.Rigidbody is { } rigidbody)
+        while (SkillField.CurrentBirdOf(body.Battle) is { } bird && body.Rigidbody is { } rigidbody)
         {
             clock.Value += Time.DeltaTime;
             if (clock.Value >= maxTime)
@@ -110,9 +110,9 @@ internal static class SkillMotion
     /// Takes <paramref name="share"/> of the current bird's velocity away and places <paramref name="effect"/> at it,
     /// once per bird object: the slowed bird is kept in <paramref name="slowed"/> for good.
     /// </summary>
-    public static void SlowOnce(ref BirdEntity? slowed, float share, Engine.Templates.Template? effect)
+    public static void SlowOnce(BirdEntity? current, ref BirdEntity? slowed, float share, Engine.Templates.Template? effect)
     {
-        if (SkillField.CurrentBird is not { } bird || bird == slowed)
+        if (current is not { } bird || bird == slowed)
         {
             return;
         }

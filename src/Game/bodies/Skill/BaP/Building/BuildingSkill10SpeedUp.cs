@@ -17,7 +17,7 @@ public class BuildingSkill10SpeedUp : BuildingSkillEntity
 
     public override void OnUseSkill()
     {
-        if (SkillField.CurrentBird is not { } bird || bird == currentTriggerBird)
+        if (CurrentBird is not { } bird || bird == currentTriggerBird)
         {
             return;
         }

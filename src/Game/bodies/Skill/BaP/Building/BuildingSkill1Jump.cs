@@ -13,7 +13,7 @@ public class BuildingSkill1Jump : BuildingSkillEntity
 
     public override void OnUseSkill()
     {
-        if (buildingEntity is { Rigidbody: { } rigidbody } building && SkillField.CurrentBird is { } bird)
+        if (buildingEntity is { Rigidbody: { } rigidbody } building && CurrentBird is { } bird)
         {
             var distance = Vector2.Distance(bird.Position, building.Position);
             rigidbody.Velocity += new Vector2(0f, jumpForce + (distance * jumpDistanceForce));

@@ -14,5 +14,5 @@ public class BuildingSkill6SpeedDown : BuildingSkillEntity
     /// <summary>The bird already slowed; never cleared.</summary>
     public BirdEntity? currentTriggerBird;
 
-    public override void OnUseSkill() => SkillMotion.SlowOnce(ref currentTriggerBird, speed, effectPrefab);
+    public override void OnUseSkill() => SkillMotion.SlowOnce(CurrentBird, ref currentTriggerBird, speed, effectPrefab);
 }

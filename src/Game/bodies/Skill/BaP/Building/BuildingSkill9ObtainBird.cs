@@ -10,7 +10,7 @@ public class BuildingSkill9ObtainBird : TurnGiftSkillEntity
     {
         if (LevelUtils.GetRandomBird(containZero: true, containRare: false) is { } bird)
         {
-            LevelAssetManager.Instance?.AddBird(bird.id, 1, true);
+            Battle?.AddBird(bird.id, 1, true);
         }
     }
 }

@@ -10,7 +10,7 @@ public class BuildingSkill9ObtainProp : TurnGiftSkillEntity
     {
         if (LevelUtils.GetRandomProp(-1, -1, containZero: false) is { } prop)
         {
-            LevelAssetManager.Instance?.AddProp(prop, 1, true);
+            Battle?.AddProp(prop, 1, true);
         }
     }
 }

@@ -1,6 +1,4 @@
-using Game.Constant;
-using Game.Enum;
-using Save.Constant;
+using Level.Modes;
 
 namespace Skill.Entity.BaP.Building;
 
@@ -20,11 +18,5 @@ public abstract class DeathDropSkillEntity : BuildingSkillEntity
         }
     }
 
-    private static void Drop()
-    {
-        if (GameConstant.GameMode == GameMode.Tower)
-        {
-            SaveDataConstant.TowerCurrentData.cost++;
-        }
-    }
+    private static void Drop() => BattleModes.Current.GainBudget(1);
 }

@@ -22,7 +22,7 @@ public abstract class MedalSkillEntity : BuildingSkillEntity
     /// <summary>One step, run at once as the use's routine.</summary>
     public override void OnUseSkill()
     {
-        if (LevelAssetManager.Instance?.currentAssets.currentBird is not { } bird || bird == currentTriggerBird)
+        if (Battle?.Shots.Current.currentBird is not { } bird || bird == currentTriggerBird)
         {
             return;
         }

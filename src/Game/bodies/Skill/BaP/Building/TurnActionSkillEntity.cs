@@ -15,7 +15,7 @@ public abstract class TurnActionSkillEntity : BuildingSkillEntity
     protected override void Start()
     {
         base.Start();
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction += OnTurnAction;
         }
@@ -34,7 +34,7 @@ public abstract class TurnActionSkillEntity : BuildingSkillEntity
 
     private void Unbind()
     {
-        if (LevelAssetManager.Instance is { } battle)
+        if (Battle is { } battle)
         {
             battle.turnEntity.OnStartTurnAction -= OnTurnAction;
         }

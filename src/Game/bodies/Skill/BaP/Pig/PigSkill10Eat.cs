@@ -20,7 +20,7 @@ public class PigSkill10Eat : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (pigEntity is { } pig && SkillField.CurrentBird is { Rigidbody: { } rigidbody } bird)
+        if (pigEntity is { } pig && CurrentBird is { Rigidbody: { } rigidbody } bird)
         {
             StartRoutine(Eat(pig, bird, rigidbody));
         }
@@ -34,7 +34,7 @@ public class PigSkill10Eat : PigSkillEntity
         SkillField.Place(effectPrefab, bird.Position);
         bird.Damage(new DamageEntity(damageValue, pig, pig.attr.damageRate));
         yield return new WaitForSeconds(HoldTime);
-        if (SkillField.CurrentBird == bird)
+        if (CurrentBird == bird)
         {
             rigidbody.Velocity = velocity;
         }

@@ -10,7 +10,7 @@ public class PigSkill11Rebound : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (SkillField.CurrentBird is { Rigidbody: { } rigidbody } bird)
+        if (CurrentBird is { Rigidbody: { } rigidbody } bird)
         {
             SkillField.Place(effectPrefab, bird.Position);
             rigidbody.Velocity = new Vector2(-rigidbody.Velocity.X, rigidbody.Velocity.Y);

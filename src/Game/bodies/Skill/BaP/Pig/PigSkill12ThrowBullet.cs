@@ -10,7 +10,7 @@ public class PigSkill12ThrowBullet : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (pigEntity is { } pig && SkillField.CurrentBird is { } bird)
+        if (pigEntity is { } pig && CurrentBird is { } bird)
         {
             BulletManager.Instance?.CreateBullet(pig, bulletAttr, pig.Position, bird.Position);
         }

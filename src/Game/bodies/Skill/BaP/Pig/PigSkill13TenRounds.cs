@@ -25,13 +25,13 @@ public class PigSkill13TenRounds : PigSkillEntity
     /// <summary>The clock counts the frame time and the interval per bullet, so 60 frames a second fire 14 with the defaults.</summary>
     private IEnumerator Fire()
     {
-        var target = SkillField.CurrentBird;
+        var target = CurrentBird;
         var time = 0f;
         while (time < duration)
         {
             AudioManager.Instance?.PlayOneShot(skillAttr.useEffect?.soundList);
             time += Time.DeltaTime;
-            if (target is null || SkillField.CurrentBird != target)
+            if (target is null || CurrentBird != target)
             {
                 yield break;
             }

@@ -12,7 +12,7 @@ public class PigSkill16GunAttack : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (pigEntity is { } pig && SkillField.CurrentBird is { } bird)
+        if (pigEntity is { } pig && CurrentBird is { } bird)
         {
             GameUtils.CreateEffect(effectPrefab, bird.Position.X, bird.Position.Y);
             bird.Damage(new DamageEntity(damageValue, pig, pig.attr.damageRate));

@@ -15,7 +15,7 @@ public class PigSkill19GunAttack : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (pigEntity is { } pig && SkillField.CurrentBird is { } bird)
+        if (pigEntity is { } pig && CurrentBird is { } bird)
         {
             SkillField.Place(effectPrefab, bird.Position);
             SkillField.Place(effectPrefab1, pig.Position);

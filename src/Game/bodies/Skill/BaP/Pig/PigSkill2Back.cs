@@ -13,7 +13,7 @@ public class PigSkill2Back : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (pigEntity is not { } pig || SkillField.CurrentBird is not { } bird)
+        if (pigEntity is not { } pig || CurrentBird is not { } bird)
         {
             return;
         }

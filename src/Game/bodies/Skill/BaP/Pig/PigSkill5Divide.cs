@@ -47,7 +47,7 @@ public class PigSkill5Divide : PigSkillEntity
         SkillField.Place(effectPrefab, pig.Position);
         if (Choose() is { } template)
         {
-            LevelAssetManager.Instance?.AddPig(template, pig.Position.X, pig.Position.Y, LevelAssetManager.TemplateScale, 0);
+            Battle?.AddPig(template, pig.Position.X, pig.Position.Y, LevelAssetManager.TemplateScale, 0);
         }
     }
 

@@ -10,7 +10,7 @@ public class PigSkill7Damage : PigSkillEntity
 
     public override void OnUseSkill()
     {
-        if (SkillField.CurrentBird is { } bird)
+        if (CurrentBird is { } bird)
         {
             SkillField.Place(effectPrefab, bird.Position);
             bird.ChangeHealth(-damageValue);
