@@ -2,7 +2,6 @@ using Engine;
 using FGUI;
 using Level.Enum;
 using Level.Manager;
-using Level.Util;
 using Save.Constant;
 using Tower.Static;
 
@@ -43,7 +42,7 @@ public sealed class TowerRunSwitch : Component
 
     protected override void Update()
     {
-        if (LevelAssetManager.Instance is { } battle)
+        if (FGUIConstant.GameMainBox?.Battle is { } battle)
         {
             SkipWhenReady(battle);
         }
@@ -93,12 +92,12 @@ public sealed class TowerRunSwitch : Component
     {
         var run = SaveDataConstant.TowerCurrentData;
         var ready = battle.turnEntity.currentStage == GameStageEnum.Preparation && LevelCommonManager.Instance is { disableOperation: false } &&
-                    LevelUtils.GetPigList(-1).Count > 0 && run.skipCount > 0 && run.layer != _skippedLayer;
+                    battle.Field.Pigs.Count > 0 && run.skipCount > 0 && run.layer != _skippedLayer;
         _frames = ready ? _frames + 1 : 0;
         if (_frames == WaitFrames)
         {
             _skippedLayer = run.layer;
-            TowerStatic.RefreshLevel();
+            TowerStatic.RefreshLevel(battle);
         }
     }
 }

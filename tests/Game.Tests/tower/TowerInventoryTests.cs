@@ -87,18 +87,18 @@ public sealed class TowerInventoryTests : GameTestBase
     public void The_supply_on_the_room_map_adds_and_takes_only_among_owned_kinds_of_ranks_1_and_2()
     {
         Assert.Equal(UseScene.Tower, TowerUtils.GetUseScene());
-        TowerUtils.SupplyProp(3);
+        TowerUtils.SupplyProp(null, 3);
         Assert.Equal(0, TowerUtils.GetPropNumber());
 
         Map.CreateActiveProp(1, 2, isUpdateGoods: false);
         Map.CreatePassiveProp(2, 1, isUpdateGoods: false);
         Map.AddActiveProp(3, 1, 5, isUpdateGoods: false);
-        TowerUtils.SupplyProp(3);
+        TowerUtils.SupplyProp(null, 3);
         Assert.Equal((3, 5), (TowerUtils.GetPropList(1, true).Concat(TowerUtils.GetPropList(2, true)).Sum(static p => p.number), Inventory.activePropDic[3][1].number));
 
-        TowerUtils.SupplyProp(-2);
+        TowerUtils.SupplyProp(null, -2);
         Assert.Equal(6, TowerUtils.GetPropNumber());
-        TowerUtils.SupplyProp(-5);
+        TowerUtils.SupplyProp(null, -5);
         Assert.Equal(5, TowerUtils.GetPropNumber());
         Assert.Equal(3, TowerUtils.GetPropList(-1, containZero: true).Count);
     }

@@ -7,7 +7,6 @@ using Game.Enum;
 using Game.Util;
 using Level.Manager;
 using Level.Static;
-using Level.Util;
 using Magic.Entity;
 using Save.Constant;
 using Save.Data;
@@ -181,22 +180,25 @@ public static class TowerStatic
     public static int EarnedValue(int floors, int difficulty) =>
         difficulty is >= 1 and <= 4 ? floors * ((2 * difficulty) + 2) : floors;
 
-    /// <summary>The level skip: with a skip left, one is used, every pig of the battle dies and the floor's result is tested; else nothing.</summary>
+    /// <summary>
+    /// The level skip in <paramref name="battle"/>: with a skip left, one is used, every pig of the battle dies (with
+    /// its score) and the floor's result is tested, which brings the next floor; else nothing.
+    /// </summary>
     public static void RefreshLevel(LevelAssetManager? battle)
     {
         var run = SaveDataConstant.TowerCurrentData;
-        if (run.skipCount <= 0)
+        if (battle is null || run.skipCount <= 0)
         {
             return;
         }
 
         run.skipCount--;
-        foreach (var pig in LevelUtils.GetPigList(-1))
+        foreach (var pig in battle.Field.Pigs.Where(static pig => pig is { IsAlive: true }).ToList())
         {
             pig.Death();
         }
 
-        battle?.TowerLevelCheck();
+        battle.TowerLevelCheck();
     }
 
     private static void Refuse(string problem)

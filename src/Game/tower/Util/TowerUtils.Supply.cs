@@ -23,18 +23,18 @@ public static partial class TowerUtils
     }
 
     /// <summary>|<paramref name="number"/>| props of rank 1 or 2, added when positive, taken when negative.</summary>
-    public static void SupplyProp(int number) => SupplyProp(1, 3, number);
+    public static void SupplyProp(LevelAssetManager? battle, int number) => SupplyProp(battle, 1, 3, number);
 
     /// <summary>|<paramref name="number"/>| props of exactly that rank.</summary>
-    public static void SupplyProp(int rank, int number) => SupplyProp(rank, rank, number);
+    public static void SupplyProp(LevelAssetManager? battle, int rank, int number) => SupplyProp(battle, rank, rank, number);
 
     /// <summary>
     /// |<paramref name="number"/>| times a prop of a rank from <paramref name="minRank"/> up to, not with,
-    /// <paramref name="maxRank"/> (the minimum when both are equal). In a battle an added prop is any kind of the
-    /// battle's and becomes the shot's prop, a taken one a kind with copies; on the room map both work on the kinds
-    /// the run owns. A draw that finds no kind changes nothing.
+    /// <paramref name="maxRank"/> (the minimum when both are equal). In <paramref name="battle"/> an added prop is any
+    /// kind of the battle's and becomes the shot's prop, a taken one a kind with copies; on the room map both work on
+    /// the kinds the run owns. A draw that finds no kind changes nothing.
     /// </summary>
-    public static void SupplyProp(int minRank, int maxRank, int number)
+    public static void SupplyProp(LevelAssetManager? battle, int minRank, int maxRank, int number)
     {
         var inBattle = GetUseScene() == UseScene.Battle;
         for (var i = 0; i < Math.Abs(number); i++)
@@ -42,7 +42,7 @@ public static partial class TowerUtils
             var rank = DrawRank(minRank, maxRank);
             if (inBattle)
             {
-                if (LevelAssetManager.Instance is not { } battle)
+                if (battle is null)
                 {
                     return;
                 }
@@ -69,7 +69,7 @@ public static partial class TowerUtils
 
     public static void SupplyMagic(int rank, int number, MagicType type) => SupplyMagic(rank, rank, number, type);
 
-    /// <summary><paramref name="number"/> times a magic the run does not own, of a rank drawn as for <see cref="SupplyProp(int, int, int)"/>, given on the room map.</summary>
+    /// <summary><paramref name="number"/> times a magic the run does not own, of a rank drawn as for <see cref="SupplyProp(LevelAssetManager, int, int, int)"/>, given on the room map.</summary>
     public static void SupplyMagic(int minRank, int maxRank, int number, MagicType type)
     {
         for (var i = 0; i < number; i++)
