@@ -37,12 +37,7 @@ public sealed class TowerRunPlayTests : BattleFlowTestBase
     [Fact]
     public void A_run_charges_each_shot_saves_every_floor_change_goes_on_after_a_kill_and_pays_its_floors_when_lost()
     {
-        Prepare();
-        GameConstant.Difficulty = 2;
-        TowerStatic.CurrentTowerId = 1;
-        RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = 1, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[1].attr) }];
-        TowerStatic.LoadTowerNew();
-        AwaitFloor(1);
+        StartNewRun(difficulty: 2);
         Assert.Equal((3, 3 * 3 + 70, 3), (Run.maxLayer, Run.cost, Run.skipCount));
         Assert.Equal("Area1/2", Run.currentLevelPath);
 
@@ -85,12 +80,7 @@ public sealed class TowerRunPlayTests : BattleFlowTestBase
     [Fact]
     public void A_skip_clears_a_floor_once_and_the_last_floor_cleared_wins_the_run_and_records_it()
     {
-        Prepare();
-        GameConstant.Difficulty = 3;
-        TowerStatic.CurrentTowerId = 1;
-        RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = 1, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[1].attr) }];
-        TowerStatic.LoadTowerNew();
-        AwaitFloor(1);
+        StartNewRun(difficulty: 3);
 
         TowerStatic.RefreshLevel(Battle);
         AwaitFloor(2);
@@ -110,6 +100,17 @@ public sealed class TowerRunPlayTests : BattleFlowTestBase
         Assert.Equal((3, 3, 3 * ((2 * 3) + 2)), (results.maxLayer, results.successDifficulty, results.currentValue));
         Assert.True(results.maxScore > score, $"best score {results.maxScore} after {score} before the last floor");
         Assert.Equal(24, SaveDataConstant.ValueShopData.value);
+    }
+
+    /// <summary>A new run of the kit's tower at <paramref name="difficulty"/> with a squad of one star-3 bird, up to its first floor.</summary>
+    private void StartNewRun(int difficulty)
+    {
+        Prepare();
+        GameConstant.Difficulty = difficulty;
+        TowerStatic.CurrentTowerId = 1;
+        RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = 1, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[1].attr) }];
+        TowerStatic.LoadTowerNew();
+        AwaitFloor(1);
     }
 
     private void Prepare()
