@@ -1,7 +1,7 @@
+using Engine.Randomness;
 using FGUI;
 using Level.Manager;
 using Level.Util;
-using Engine.Randomness;
 using Magic.Enum;
 using Tower.Enum;
 using Tower.Manager;
