@@ -89,7 +89,7 @@ public sealed class TowerScreenTests : ScreenTestBase
     }
 
     [Fact]
-    public void Confirm_with_a_squad_starts_a_run_of_the_chosen_tower_in_the_battle_scene()
+    public void Confirm_with_a_squad_starts_a_run_of_the_chosen_tower_whose_battle_shows_the_squad_and_budget_and_no_supply_button()
     {
         StartAtTitle();
         OpenBox(FGUIConstant.SelectTowerBox!);
@@ -106,5 +106,8 @@ public sealed class TowerScreenTests : ScreenTestBase
         var run = SaveDataConstant.TowerCurrentData;
         Assert.Equal((GameMode.Tower, 1, 1, 2, 130, 20), (GameConstant.GameMode, run.id, run.layer, run.difficulty, run.cost, run.maxLayer));
         Assert.Single(RandomBirdManager.AttackAssetsList);
+        Host.RunUntil(() => FGUIConstant.PreparationStageBox1!.isOpen && Ui.Find<UiList>("PreparationStageBox1/selectBird/list").NumChildren == 1, StepFrames, "the squad's bar");
+        Assert.Equal("130", Shown(Ui.Find("PreparationStageBox1/selectBird/count")));
+        Assert.False(Ui.Find("GameMainBox/preparation").Visible);
     }
 }
