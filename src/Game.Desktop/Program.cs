@@ -135,6 +135,11 @@ using (host)
             BoxOpenSwitch.OpenOnTitle(box);
         }
 
+        if (options.Tower is { } tower)
+        {
+            Tower.Check.TowerRunSwitch.RunFromTitle(tower);
+        }
+
         host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);
     }
 

@@ -30,6 +30,9 @@ public sealed class LevelDescription
 
     public int Rank { get; init; } = 1;
 
+    /// <summary>Above 0 the level is also a floor of its area's tower, climbed in this order; 0 keeps it out of the tower.</summary>
+    public int TowerRank { get; init; }
+
     /// <summary>The starting birds: bird id to count, each bird weighing 3.</summary>
     public Dictionary<string, int> Birds { get; init; } = [];
 

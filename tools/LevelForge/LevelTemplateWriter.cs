@@ -26,7 +26,13 @@ public static class LevelTemplateWriter
             text.Append("// ").Append(line).Append('\n');
         }
 
-        text.Append(Template(level, layout).ToJsonString(Options).Replace("\r\n", "\n", StringComparison.Ordinal)).Append('\n');
+        var template = Template(level, layout);
+        if (level.TowerRank > 0)
+        {
+            ((JsonObject)template["components"]![0]!["fields"]!)["towerRank"] = level.TowerRank;
+        }
+
+        text.Append(template.ToJsonString(Options).Replace("\r\n", "\n", StringComparison.Ordinal)).Append('\n');
         return text.ToString();
     }
 

@@ -30,7 +30,8 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
 
     public const float ListWidth = 875f;
 
-    private static readonly Color CostColour = new(1f, 0.8f, 0f);
+    /// <summary>The colour of a squad bird's cost while it can still be shot.</summary>
+    public static readonly Color CostColour = new(1f, 0.8f, 0f);
     private static readonly Color SpentColour = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Whether the tail part shows; kept across battles.</summary>
@@ -148,16 +149,19 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
     }
 
     /// <summary>The registry template of the prop the bird carries, or none for a bird without a prop.</summary>
-    public static PropEntity? GetProp(BirdEntity bird)
+    public static PropEntity? GetProp(BirdEntity bird) => GetProp(bird.propType, bird.propRank, bird.propId);
+
+    /// <summary>The registry template of a bound prop: passive for a type other than 0; none for prop id 0 or an unknown prop.</summary>
+    public static PropEntity? GetProp(int propType, int propRank, int propId)
     {
-        if (bird.propId == 0)
+        if (propId == 0)
         {
             return null;
         }
 
-        return bird.propType != 0
-            ? LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(bird.propRank)?.GetValueOrDefault(bird.propId)
-            : LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(bird.propRank)?.GetValueOrDefault(bird.propId);
+        return propType != 0
+            ? LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(propRank)?.GetValueOrDefault(propId)
+            : LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(propRank)?.GetValueOrDefault(propId);
     }
 
     /// <summary>Shows the bird and its prop in the draw box's information mode.</summary>

@@ -1,4 +1,7 @@
 using BirdCommon.Entity;
+using BirdTemplate = Bird.Entity.BirdEntity;
+using MagicTemplate = Magic.Entity.MagicEntity;
+using PropTemplate = Prop.Entity.PropEntity;
 
 namespace Tower.Entity;
 
@@ -17,8 +20,14 @@ public sealed class TowerAssetsEntity
     /// <summary>Rank → prop id → owned passive prop kind.</summary>
     public Dictionary<int, Dictionary<int, PassivePropEntity>> passivePropDic = [];
 
+    /// <summary>Owned magic of the common type, in the order acquired.</summary>
+    public List<MagicEntity> magicCommonList = [];
+
     /// <summary>Owned prop magic (ids of three digits), in the order acquired.</summary>
     public List<MagicEntity> magicPropList = [];
+
+    /// <summary>Owned bird magic (ids of four digits), in the order acquired.</summary>
+    public List<MagicEntity> magicBirdList = [];
 
     /// <summary>One owned bird kind.</summary>
     public sealed class BirdEntity
@@ -32,6 +41,20 @@ public sealed class TowerAssetsEntity
 
         /// <summary>Copies owned, 0 or more.</summary>
         public int number;
+
+        /// <summary>For the store, which fills every field.</summary>
+        public BirdEntity()
+        {
+        }
+
+        /// <summary>A kind made from a bird template, with its own copy of the template's attributes, so nothing done to the kind reaches the template.</summary>
+        public BirdEntity(BirdTemplate template)
+        {
+            id = template.id;
+            attr = new BaseAttr(template.attr);
+            level = template.level;
+            number = template.number;
+        }
     }
 
     /// <summary>One owned prop kind; the derived class tells active from passive.</summary>
@@ -45,6 +68,15 @@ public sealed class TowerAssetsEntity
 
         /// <summary>Copies owned, 0 or more.</summary>
         public int number;
+
+        /// <summary>Rank, id, upgrade and copies of a prop template.</summary>
+        protected void CopyFrom(PropTemplate template)
+        {
+            rank = template.rank;
+            id = template.id;
+            isPlus = template.isPlus;
+            number = template.number;
+        }
     }
 
     /// <summary>The run's record of one owned magic; the magic's behaviour stays on its registry template.</summary>
@@ -59,13 +91,36 @@ public sealed class TowerAssetsEntity
 
         /// <summary>0 at creation.</summary>
         public float tempValue;
+
+        /// <summary>For the store, which fills every field.</summary>
+        public MagicEntity()
+        {
+        }
+
+        public MagicEntity(MagicTemplate template)
+        {
+            rank = template.rank;
+            id = template.id;
+        }
     }
 
     public sealed class ActivePropEntity : PropEntity
     {
+        /// <summary>For the store, which fills every field.</summary>
+        public ActivePropEntity()
+        {
+        }
+
+        public ActivePropEntity(PropTemplate template) => CopyFrom(template);
     }
 
     public sealed class PassivePropEntity : PropEntity
     {
+        /// <summary>For the store, which fills every field.</summary>
+        public PassivePropEntity()
+        {
+        }
+
+        public PassivePropEntity(PropTemplate template) => CopyFrom(template);
     }
 }

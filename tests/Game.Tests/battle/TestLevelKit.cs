@@ -69,9 +69,10 @@ public static class TestLevelKit
 
     /// <summary>
     /// A level of area 1: the kit's slingshot at the origin, <paramref name="blocks"/> wooden blocks and <paramref name="pigs"/>
-    /// pigs stacked at x = <paramref name="fortX"/>, and <paramref name="birds"/> starting birds (3 weight each).
+    /// pigs stacked at x = <paramref name="fortX"/>, and <paramref name="birds"/> starting birds (3 weight each); a
+    /// <paramref name="towerRank"/> above 0 makes it a floor of area 1's tower too.
     /// </summary>
-    public static TestAssets WriteKitLevel(this TestAssets assets, int level, int birds, int pigs, int blocks = 0, float fortX = 10f)
+    public static TestAssets WriteKitLevel(this TestAssets assets, int level, int birds, int pigs, int blocks = 0, float fortX = 10f, int towerRank = 0)
     {
         var bodies = new List<string>();
         for (var i = 0; i < blocks; i++)
@@ -87,7 +88,7 @@ public static class TestLevelKit
 
         var json = $$"""
             { "components": [ { "type": "LevelAssetsEntity", "fields": {
-                "authorText": "测试", "initBirdDic": { "1": {{birds}} },
+                "authorText": "测试", "initBirdDic": { "1": {{birds}} }, "towerRank": {{towerRank}},
                 "backgroundRootObj": { "$ref": "Background" }, "terrainRootObj": { "$ref": "Terrain" },
                 "buildingRootObj": { "$ref": "Building" }, "pigRootObj": { "$ref": "Pig" }, "slingshotRootObj": { "$ref": "Slingshot" } } } ],
               "children": [

@@ -47,11 +47,12 @@ public sealed partial class LevelAssetManager
     public bool IsCanDissolve(string? materialName) =>
         materialName is not null && _dissolveMaterialNameList.Exists(name => materialName.Contains(name, StringComparison.Ordinal));
 
-    /// <summary>Saves the running tower game with the battle's squad.</summary>
-    public static void SaveCurrentData()
+    /// <summary>Saves the running tower game with the battle's squad and its score so far.</summary>
+    public void SaveCurrentData()
     {
         var run = SaveDataConstant.TowerCurrentData;
         run.attackAssetsList = RandomBirdManager.AttackAssetsList;
+        run.totalScore = score;
         run.Save();
     }
 
@@ -218,14 +219,8 @@ public sealed partial class LevelAssetManager
             }
         }
 
-        if (TowerStatic.IsContinueLevel)
-        {
-            TowerStatic.IsContinueLevel = false;
-        }
-        else
-        {
-            SaveCurrentData();
-        }
+        TowerStatic.IsContinueLevel = false;
+        SaveCurrentData();
     }
 
     private void StopAndMark(GameObject body)

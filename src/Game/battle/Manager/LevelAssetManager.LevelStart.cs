@@ -76,7 +76,10 @@ public sealed partial class LevelAssetManager
         turnEntity.EnterStage(GameStageEnum.StartTurn);
     }
 
-    /// <summary>A floor of a tower run: a new run builds its floor list first; the squad joins the supply.</summary>
+    /// <summary>
+    /// A floor of a tower run: a new run builds its floor list first and is saved once its first floor is chosen, so
+    /// that a run left on that floor is the one continued; the squad joins the supply.
+    /// </summary>
     public void StartTowerLevel()
     {
         var run = SaveDataConstant.TowerCurrentData;
@@ -100,6 +103,11 @@ public sealed partial class LevelAssetManager
         {
             CheckWinAndLose();
             return;
+        }
+
+        if (!TowerStatic.IsContinueLevel)
+        {
+            SaveCurrentData();
         }
 
         LoadLevelObject(InstantiateLevel(floor));

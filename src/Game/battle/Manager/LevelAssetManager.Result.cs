@@ -2,6 +2,7 @@ using System.Collections;
 using FGUI;
 using Level.Enum;
 using Level.Modes;
+using Save.Constant;
 using Tower.Static;
 
 namespace Level.Manager;
@@ -39,8 +40,12 @@ public sealed partial class LevelAssetManager
     public static int GetDifficultyValue(int currentDifficulty, int oldDifficulty) =>
         Math.Max(0, DifficultyValue(currentDifficulty) - DifficultyValue(oldDifficulty));
 
-    /// <summary>Ends the tower run with its result.</summary>
-    public void LevelEndTower(bool isWin) => TowerStatic.TowerEnd(isWin);
+    /// <summary>Ends the tower run with its result and the battle's score as the run's.</summary>
+    public void LevelEndTower(bool isWin)
+    {
+        SaveDataConstant.TowerCurrentData.totalScore = score;
+        TowerStatic.TowerEnd(isWin);
+    }
 
     /// <summary>
     /// Adds the value × the score rate, truncated toward zero, to the score (never below 0) and in full to the

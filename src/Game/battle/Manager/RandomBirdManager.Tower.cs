@@ -107,29 +107,30 @@ public sealed partial class RandomBirdManager
 
     public static int GetCost(AttackAssetsEntity attackAssetsEntity) => GetCost(attackAssetsEntity.birdStar, attackAssetsEntity.propStar);
 
-    /// <summary>
-    /// The star part by the running game's difficulty (stars 1 to 4 cost themselves, 5 costs 8 or 10 on difficulty
-    /// 4, 6 costs 10 or 24 on difficulty 4) plus the prop part by the global difficulty (stars 2 and 3 add 1, 4 adds
-    /// 2, 5 adds 4 or 6 on difficulty 4, 6 adds 6 or 12 on difficulty 4).
-    /// </summary>
-    public static int GetCost(int birdStar, int propStar)
+    /// <summary>A squad entry's cost with both parts at <paramref name="difficulty"/>, as the tower detail box shows it before the run.</summary>
+    public static int GetCost(AttackAssetsEntity attackAssetsEntity, int difficulty) =>
+        GetStarCost(attackAssetsEntity.birdStar, difficulty) + GetPropCost(attackAssetsEntity.propStar, difficulty);
+
+    /// <summary>The star part by the running game's difficulty plus the prop part by the global difficulty.</summary>
+    public static int GetCost(int birdStar, int propStar) =>
+        GetStarCost(birdStar, SaveDataConstant.TowerCurrentData.difficulty) + GetPropCost(propStar, GameConstant.Difficulty);
+
+    /// <summary>Stars 1 to 4 cost themselves, 5 costs 8 (10 on difficulty 4), 6 costs 10 (24 on difficulty 4).</summary>
+    public static int GetStarCost(int birdStar, int difficulty) => birdStar switch
     {
-        var runDifficulty = SaveDataConstant.TowerCurrentData.difficulty;
-        var starPart = birdStar switch
-        {
-            >= 1 and <= 4 => birdStar,
-            5 => runDifficulty == 4 ? 10 : 8,
-            6 => runDifficulty == 4 ? 24 : 10,
-            _ => 0,
-        };
-        var propPart = propStar switch
-        {
-            2 or 3 => 1,
-            4 => 2,
-            5 => GameConstant.Difficulty == 4 ? 6 : 4,
-            6 => GameConstant.Difficulty == 4 ? 12 : 6,
-            _ => 0,
-        };
-        return starPart + propPart;
-    }
+        >= 1 and <= 4 => birdStar,
+        5 => difficulty == 4 ? 10 : 8,
+        6 => difficulty == 4 ? 24 : 10,
+        _ => 0,
+    };
+
+    /// <summary>Prop stars 2 and 3 add 1, 4 adds 2, 5 adds 4 (6 on difficulty 4), 6 adds 6 (12 on difficulty 4).</summary>
+    public static int GetPropCost(int propStar, int difficulty) => propStar switch
+    {
+        2 or 3 => 1,
+        4 => 2,
+        5 => difficulty == 4 ? 6 : 4,
+        6 => difficulty == 4 ? 12 : 6,
+        _ => 0,
+    };
 }

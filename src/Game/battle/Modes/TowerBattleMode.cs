@@ -105,10 +105,12 @@ public sealed class TowerBattleMode : BattleMode
     public override void SetRivalOption(KesmarManager rival, KesmarBaseBody body, KesmarOptionEntity option) =>
         SetHealthAndWork(body, SaveDataConstant.TowerCurrentData.maxLayer * 200, 5);
 
+    /// <summary>The author and tower panels; no shot count and no supply button, since the squad's bar offers the birds.</summary>
     public override void ShowHudPanels(GameMainBoxEntity hud)
     {
         hud.ShowPanels("author", "tower");
         hud.HideLaunchNumber();
+        hud.ClosePreparationStageButton();
     }
 
     public override bool RaisesByShopLevel => true;

@@ -97,7 +97,7 @@ public partial class SilverBirdEntity : BirdEntity
         if (_magicBird4R0 is { } magic4)
         {
             var killed = Battle?.turnEntity.currentTurnInfo.killPigCount ?? 0;
-            TowerUtils.SupplyProp(magic4.GetValueInt(0) * killed);
+            TowerUtils.SupplyProp(Battle, magic4.GetValueInt(0) * killed);
         }
     }
 

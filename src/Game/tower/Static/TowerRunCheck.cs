@@ -1,0 +1,54 @@
+using System.Globalization;
+using Engine;
+using Save.Data;
+
+namespace Tower.Static;
+
+/// <summary>
+/// Checks a stored run before it is continued: its floor paths are the tower's own, "Area" + id + "/" + level
+/// number (or "Original/Area" + id + "/" + level number outside the main mode), each naming a template that exists,
+/// and its floor agrees with the floors left. A run that fails is never loaded, since the battle would build levels
+/// from those paths.
+/// </summary>
+public static class TowerRunCheck
+{
+    /// <summary>Why the run cannot be continued, naming the file and the field; null when it can.</summary>
+    public static string? Problem(TowerCurrentData run)
+    {
+        var where = $"高塔存档 {TowerCurrentData.SavePath} 无法继续：";
+        if (run.id < 0)
+        {
+            return $"{where}id 为 {run.id}，不是有效的高塔编号。";
+        }
+
+        var stem = TowerFloors.Stem(run.mode, run.id) + "/";
+        if (run.currentLevelPath.Length > 0 && !IsFloorPath(run.currentLevelPath, stem))
+        {
+            return $"{where}currentLevelPath 的楼层路径“{run.currentLevelPath}”不是“{stem}关卡编号”形式的现有楼层。";
+        }
+
+        for (var index = 0; index < run.levelList.Count; index++)
+        {
+            if (!IsFloorPath(run.levelList[index], stem))
+            {
+                return $"{where}levelList[{index}] 的楼层路径“{run.levelList[index]}”不是“{stem}关卡编号”形式的现有楼层。";
+            }
+        }
+
+        var current = run.currentLevelPath.Length > 0 ? 0 : 1;
+        if (run.layer < 1 || run.layer > run.maxLayer || run.layer + run.levelList.Count - current != run.maxLayer)
+        {
+            return $"{where}layer 为 {run.layer}，与 maxLayer（{run.maxLayer}）和 levelList 余下的 {run.levelList.Count} 层不符。";
+        }
+
+        return null;
+    }
+
+    /// <summary>The stem followed by a level number of plain digits, as the tower's floor list writes it, naming a template.</summary>
+    private static bool IsFloorPath(string path, string stem) =>
+        path.StartsWith(stem, StringComparison.Ordinal)
+        && path.Length > stem.Length
+        && path.AsSpan(stem.Length).IndexOfAnyExceptInRange('0', '9') < 0
+        && int.TryParse(path.AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out _)
+        && EngineRuntime.Current.Templates.Exists(TowerFloors.Root + path);
+}
