@@ -19,7 +19,11 @@ public sealed class TowerScreenTests : ScreenTestBase
     [Fact]
     public void The_list_shows_the_original_towers_first_and_a_locked_tower_never_opens_its_details()
     {
-        StartAtTitle();
+        // Every shipped main area is open and has floors: here the third is closed and has none.
+        Assets.CopyShippedResources(static path => !path.StartsWith("Prefabs/Area/Area3/", StringComparison.Ordinal));
+        var areas = File.ReadAllText(Path.Combine(Assets.TablesFolder, "bird_area.json"));
+        Assets.WriteTable("bird_area", areas.Replace("\"冰雪山谷\", \"available\": true", "\"冰雪山谷\", \"available\": false", StringComparison.Ordinal));
+        StartAtTitle(Assets);
         OpenBox(FGUIConstant.SelectTowerBox!);
         Assert.True(Ui.Find<UiButton>("SelectTowerBox/mode/m2").Selected);
         Assert.Equal("初出茅庐", Shown(TowerItem(0).GetChildOrThrow("title")));
