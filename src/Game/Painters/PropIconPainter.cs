@@ -8,7 +8,8 @@ namespace Game.Painters;
 /// <summary>
 /// The props' icons, "Sprites/Prop/Active/Rank&lt;r&gt;/&lt;id&gt;" and "Sprites/Prop/Passive/Rank&lt;r&gt;/&lt;id&gt;": a
 /// badge in the rank's colour (1 green, 2 blue, 3 purple, 4 gold), round for active props and a shield for passive
-/// ones, with a white symbol chosen by the id (bolt, bomb, whirl, heart, magnet, clock, flame, feather).
+/// ones, with a white symbol: the kind's own for the active props of ranks 1 and 2, otherwise one chosen by the id
+/// (bolt, bomb, whirl, heart, magnet, clock, flame, feather).
 /// </summary>
 internal sealed class PropIconPainter : ISpritePainter
 {
@@ -44,7 +45,7 @@ internal sealed class PropIconPainter : ISpritePainter
         canvas.Fill(badge, colour);
         Ink.Shade(canvas, badge);
         canvas.Stroke(badge, 4f, Outline);
-        var symbol = Symbol(Math.Abs(id) % Symbols);
+        var symbol = isActive && ActivePropSymbols.TryGet(rank, id, out var own) ? own : Symbol(Math.Abs(id) % Symbols);
         canvas.Stroke(symbol, 6f, Outline.WithAlpha(0.8f));
         canvas.Fill(symbol, Color.White);
     }

@@ -169,8 +169,13 @@ public class ActivePropEntity : PropEntity
         DurationTimer -= delta;
         if (DurationTimer <= 0f)
         {
-            count--;
-            if (count >= 1)
+            // An unlimited activation (−1) spends nothing: its periods follow each other until switched off.
+            if (count != -1)
+            {
+                count--;
+            }
+
+            if (count is >= 1 or -1)
             {
                 DurationTimer = durationTime;
             }

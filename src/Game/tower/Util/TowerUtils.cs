@@ -1,5 +1,6 @@
 using Level.Static;
 using Magic.Entity;
+using Save.Constant;
 using Tower.Entity;
 using Tower.Entity.Hero;
 
@@ -24,6 +25,14 @@ public static class TowerUtils
     /// <summary>Supplies <paramref name="number"/> random props of rank 1 or 2 to the run; nothing outside a run.</summary>
     public static void SupplyProp(int number)
     {
+    }
+
+    /// <summary>Adds <paramref name="value"/> to the running game's score and its total; the score never stays below 0, the total may.</summary>
+    public static void ChangeScore(int value)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        run.score = Math.Max(run.score + value, 0);
+        run.totalScore += value;
     }
 
     /// <summary>The magic template registered under the record's rank and id; an unregistered one fails the lookup.</summary>
