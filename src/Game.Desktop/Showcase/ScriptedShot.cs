@@ -13,13 +13,18 @@ using Save.Constant;
 namespace Game.Desktop.Showcase;
 
 /// <summary>
-/// The first shot of a battle played by itself on screen, for looking at a bird's skill: the first offer is of kind
-/// <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), the bird is pulled by <c>pull</c> from the seat and
-/// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
+/// The first shot of a battle played by itself on screen, for looking at a bird's skill or an active prop: the first
+/// offer is of kind <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), with the active
+/// prop <c>prop</c> (rank, id) when one is asked, the bird is pulled by <c>pull</c> from the seat and let go, and
+/// <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units); with a prop, Space
+/// uses the prop instead, and an aiming prop's slow motion is ended by a tap at <c>tap</c> a little later. It feeds
 /// the window's input each frame in place of the mouse; the release and tap frames are printed.
 /// </summary>
-public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap)
+public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap, (int Rank, int Id)? prop = null)
 {
+    /// <summary>Frames of the slow motion before the aiming tap.</summary>
+    private const int AimFrames = 20;
+
     /// <summary>Frames the pointer rests on the seat before the press, and holds the pull before the release.</summary>
     private const int SettleFrames = 2;
     private const int HoldFrames = 3;
@@ -43,13 +48,14 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         var parts = text.Split(',');
         var numbers = new float[parts.Length];
         shot = null;
-        if (parts.Length != 6 || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
+        if (parts.Length is not (6 or 8) || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
         {
-            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers), not {text}";
+            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers), and PROPRANK,PROPID after them for an active prop, not {text}";
             return false;
         }
 
-        shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]));
+        (int, int)? prop = parts.Length == 8 ? ((int)numbers[6], (int)numbers[7]) : null;
+        shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]), prop);
         error = "";
         return true;
     }
@@ -98,13 +104,26 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 }
 
                 break;
-            case Step.Flight:
+            case Step.Flight when prop is null:
                 var after = _frame - _stepFrame;
                 input.SetPointer(camera.WorldToScreenPoint(tap));
                 input.SetButton(PointerButton.Left, after == skillFrame + 1);
                 if (after > skillFrame + 1)
                 {
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: tapped at frame {_frame - 1}"));
+                    Next(Step.Done);
+                }
+
+                break;
+            case Step.Flight:
+                var sinceRelease = _frame - _stepFrame;
+                var aimAt = skillFrame + 1 + AimFrames;
+                input.SetPointer(camera.WorldToScreenPoint(tap));
+                input.SetKey(Key.Space, sinceRelease == skillFrame + 1);
+                input.SetButton(PointerButton.Left, sinceRelease == aimAt && battle.currentAssets.currentActiveProp is { isSpeedDown: true });
+                if (sinceRelease > aimAt)
+                {
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: prop used at frame {_stepFrame + skillFrame + 1}"));
                     Next(Step.Done);
                 }
 
@@ -132,6 +151,43 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         foreach (var (id, locked) in kept)
         {
             locks[id] = locked;
+        }
+
+        if (prop is { } asked)
+        {
+            OfferPropOnly(supply, asked.Rank, asked.Id);
+        }
+    }
+
+    /// <summary>Draws the offered prop again with only the asked active prop unlocked, and gives the shop its locks back at once.</summary>
+    private static void OfferPropOnly(RandomBirdManager supply, int rank, int id)
+    {
+        var shop = SaveDataConstant.ValueShopData;
+        if (!shop.activePropLockDic.TryGetValue(rank, out var ofRank) || !ofRank.ContainsKey(id))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no active prop {rank}R{id} to offer"));
+            return;
+        }
+
+        var kept = new[] { shop.activePropLockDic, shop.passivePropLockDic }
+            .SelectMany(static table => table.Values)
+            .Select(static locks => (Locks: locks, Kept: new Dictionary<int, bool>(locks)))
+            .ToList();
+        foreach (var (locks, was) in kept)
+        {
+            foreach (var each in was.Keys)
+            {
+                locks[each] = !(ReferenceEquals(locks, ofRank) && each == id);
+            }
+        }
+
+        supply.SetCurrentRandomProp();
+        foreach (var (locks, was) in kept)
+        {
+            foreach (var (each, locked) in was)
+            {
+                locks[each] = locked;
+            }
         }
     }
 
