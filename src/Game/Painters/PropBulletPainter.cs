@@ -6,7 +6,7 @@ namespace Game.Painters;
 
 /// <summary>
 /// The active props' bullets, "Sprites/PropBullet/&lt;Name&gt;": Bomb (a black bomb with a lit fuse), Boulder (a grey
-/// rock), Drill (a steel cone pointing along +x), Ram (a bronze wedge pointing along +x), Pellet (a small brass shot)
+/// rock), Drill (a steel cone pointing along +x), Ram (a bronze wedge pointing along +x in the right half), Pellet (a small brass shot)
 /// and Rival (the rival's violet bomb). Canvas y runs down.
 /// </summary>
 internal sealed class PropBulletPainter() : SpriteTablePainter(Family, Sizes)
@@ -86,8 +86,9 @@ internal sealed class PropBulletPainter() : SpriteTablePainter(Family, Sizes)
 
     private static void Ram(PixelCanvas canvas)
     {
-        var wedge = Shape.Polygon(new Vector2(10, 10), new Vector2(50, 10), new Vector2(90, 48), new Vector2(50, 86), new Vector2(10, 86), new Vector2(30, 48));
-        canvas.Fill(wedge, Brush.Radial(new Vector2(44, 36), 70f, new Color(1f, 0.85f, 0.5f), new Color(0.6f, 0.35f, 0.12f)));
+        // Only the right half is painted: the ram sits in front of the bird it is centred on.
+        var wedge = Shape.Polygon(new Vector2(58, 22), new Vector2(72, 22), new Vector2(92, 48), new Vector2(72, 74), new Vector2(58, 74), new Vector2(66, 48));
+        canvas.Fill(wedge, Brush.Radial(new Vector2(70, 40), 40f, new Color(1f, 0.85f, 0.5f), new Color(0.6f, 0.35f, 0.12f)));
         canvas.Stroke(wedge, 4f, Outline);
     }
 }
