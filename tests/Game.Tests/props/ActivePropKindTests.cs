@@ -151,6 +151,58 @@ public sealed class ActivePropKindTests : BirdKindTestBase
         Assert.True(effect(), kind);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(9, true)]
+    public void The_rivals_blast_reaches_half_as_far_again_when_it_likes_the_player_most(int liking, bool reached)
+    {
+        RivalLikes(liking);
+        var pig = BlastNear(distanceInRanges: 1.3f);
+
+        Host.RunFrames(40);
+
+        Assert.Equal(reached, pig.Rigidbody!.Velocity.Y > 1f);
+    }
+
+    [Fact]
+    public void A_rival_gone_while_it_flies_to_the_point_blasts_nothing()
+    {
+        var pig = BlastNear(distanceInRanges: 0.5f);
+        Rivals().ForEach(static rival => rival.GameObject.SetActive(false));
+
+        Host.RunFrames(40);
+
+        Assert.Equal(Vector2.Zero, pig.Rigidbody!.Velocity);
+    }
+
+    /// <summary>The rival's blast aimed at (3, 0) by a bird at the origin, with a pig that many blast ranges right of the point.</summary>
+    private Pig.Entity.PigEntity BlastNear(float distanceInRanges)
+    {
+        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
+        Battle.currentAssets.currentBird = Carrier;
+        Fly(Carrier, Vector2.Zero);
+        Prop = Carried(1, 8);
+        Rival(new Vector2(-5f, 5f));
+        var pig = Pig(new Vector2(3f + (distanceInRanges * Prop.GetValue(0)), 0f));
+        Prop.Use();
+        PointAt(new Vector2(3f, 0f));
+        Battle.EndSpeedDown();
+        return pig;
+    }
+
+    private List<Kesmar.Entity.Body.KesmarBaseBody> Rivals() => [.. Runtime.Scenes.ActiveScene.FindObjectsOfType<Kesmar.Entity.Body.KesmarBaseBody>()];
+
+    /// <summary>The battle's level, its rival liking the player as much as <paramref name="liking"/>.</summary>
+    private void RivalLikes(int liking)
+    {
+        using (Runtime.BeginConstruction())
+        {
+            Battle.AssetsEntity = new GameObject("Level").AddComponent<Level.Entity.LevelAssetsEntity>();
+        }
+
+        Battle.AssetsEntity.kesmarOption!.work = liking;
+    }
+
     /// <summary>The shipped prop of that rank and id at <see cref="Star"/>, on the bird as the drawn bow puts it, the shot's active prop, past its start.</summary>
     private ActivePropEntity Carried(int rank, int id)
     {
