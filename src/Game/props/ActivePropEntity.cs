@@ -169,8 +169,8 @@ public class ActivePropEntity : PropEntity
         DurationTimer -= delta;
         if (DurationTimer <= 0f)
         {
-            count--;
-            if (count >= 1)
+            // An unlimited prop starts period after period; a counted one spends a period each time.
+            if (count == -1 || --count >= 1)
             {
                 DurationTimer = durationTime;
             }
@@ -184,6 +184,14 @@ public class ActivePropEntity : PropEntity
     }
 
     public override void OnMyCollisionEnter(Collision col)
+    {
+    }
+
+    public override void OnPush()
+    {
+    }
+
+    public override void OnPop()
     {
     }
 
