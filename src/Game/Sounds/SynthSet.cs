@@ -17,5 +17,6 @@ public static class SynthSet
         catalog.Register(new BreakSynth());
         catalog.Register(new CreatureSynth());
         catalog.Register(new SkillSynth());
+        catalog.Register(new PropSynth());
     }
 }

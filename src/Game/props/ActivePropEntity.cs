@@ -179,6 +179,8 @@ public class ActivePropEntity : PropEntity
                 Deactivation();
             }
 
+            OnPeriodEnd();
+
             FGUIConstant.PropSkillBox?.Update();
         }
     }
@@ -204,6 +206,11 @@ public class ActivePropEntity : PropEntity
     }
 
     protected virtual void OnDeactivation()
+    {
+    }
+
+    /// <summary>An active period ran out, whether or not another one started.</summary>
+    protected virtual void OnPeriodEnd()
     {
     }
 
