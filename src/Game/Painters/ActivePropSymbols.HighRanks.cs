@@ -7,14 +7,8 @@ namespace Game.Painters;
 /// <summary>The symbols of the active props of ranks 3 and 4 (y grows downwards on the canvas).</summary>
 internal static partial class ActivePropSymbols
 {
-    private static readonly Vector2 C = new(48, 46);
-
-    /// <summary>The medals' centres: the colour of the bird each one powers, by id.</summary>
-    private static readonly (int Id, Color Colour)[] MedalColours =
-    [
-        (1, new Color(1f, 0.85f, 0.2f)), (2, new Color(0.35f, 0.65f, 1f)), (4, new Color(0.9f, 0.2f, 0.18f)),
-        (5, new Color(0.15f, 0.15f, 0.17f)), (6, new Color(0.97f, 0.97f, 0.94f)), (7, new Color(0.62f, 0.36f, 0.86f)),
-    ];
+    /// <summary>The badge's centre.</summary>
+    private static Vector2 C => new(48, 46);
 
     static partial void AddHighRanks(Dictionary<(int, int), (Shape, Color?)> table)
     {
@@ -29,7 +23,13 @@ internal static partial class ActivePropSymbols
         table[(3, 9)] = (Shrink(), null);
         table[(3, 10)] = (RivalRing(), null);
         table[(4, 3)] = (Lift(), null);
-        foreach (var (id, colour) in MedalColours)
+        // The medals' centres take the colour of the bird each one powers.
+        (int Id, Color Colour)[] medals =
+        [
+            (1, new Color(1f, 0.85f, 0.2f)), (2, new Color(0.35f, 0.65f, 1f)), (4, new Color(0.9f, 0.2f, 0.18f)),
+            (5, new Color(0.15f, 0.15f, 0.17f)), (6, new Color(0.97f, 0.97f, 0.94f)), (7, new Color(0.62f, 0.36f, 0.86f)),
+        ];
+        foreach (var (id, colour) in medals)
         {
             table[(4, id)] = (Medal(), colour);
         }

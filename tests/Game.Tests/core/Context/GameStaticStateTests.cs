@@ -35,7 +35,6 @@ public sealed class GameStaticStateTests
         "FGUI.Entity.UI.GameMenuBoxEntity.Volumes",
         "FGUI.Entity.UI.GoodsListBoxEntity.Looks",
         "FGUI.Entity.UI.RandomBirdBoxEntity.RatesShown",
-        "Game.Painters.ActivePropSymbols.MedalColours",
         "Game.Painters.ActivePropSymbols.Table",
         "Game.Painters.AreaPainter.Lands",
         "Game.Painters.BackgroundPainter.Layers",
