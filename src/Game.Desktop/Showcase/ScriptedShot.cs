@@ -7,23 +7,27 @@ using Level.Enum;
 using Level.Manager;
 using Level.Solver;
 using Level.Start;
+using Level.Static;
 using Level.Util;
 using Save.Constant;
 
 namespace Game.Desktop.Showcase;
 
 /// <summary>
-/// The first shot of a battle played by itself on screen, for looking at a bird's skill or an active prop: the first
-/// offer is of kind <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), with the active
-/// prop <c>prop</c> (rank, id) when one is asked, the bird is pulled by <c>pull</c> from the seat and let go, and
-/// <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units); with a prop, Space
-/// uses the prop instead, and an aiming prop's slow motion is ended by a tap at <c>tap</c> a little later. It feeds
-/// the window's input each frame in place of the mouse; the release and tap frames are printed.
+/// The first shot of a battle played by itself on screen, for looking at a bird's skill: the first offer is of kind
+/// <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), the bird is pulled by <c>pull</c> from the seat and
+/// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
+/// the window's input each frame in place of the mouse; the release and tap frames are printed. With an active prop
+/// (<c>prop</c>, its rank and id) the shot carries that prop at star 3 and uses it at <c>skillFrame</c> instead of the
+/// skill; an aiming prop's tap follows <see cref="AimFrames"/> later.
 /// </summary>
 public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap, (int Rank, int Id)? prop = null)
 {
-    /// <summary>Frames of the slow motion before the aiming tap.</summary>
-    private const int AimFrames = 20;
+    /// <summary>Frames an aiming prop's slow motion shows before the tap.</summary>
+    public const int AimFrames = 40;
+
+    /// <summary>The star the scripted prop is given.</summary>
+    private const int PropStar = 3;
 
     /// <summary>Frames the pointer rests on the seat before the press, and holds the pull before the release.</summary>
     private const int SettleFrames = 2;
@@ -42,7 +46,7 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         Done,
     }
 
-    /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY"; false with the reason when it is not that.</summary>
+    /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY" and an optional ",RANK,ID" of an active prop; false with the reason when it is not that.</summary>
     public static bool TryParse(string text, out ScriptedShot? shot, out string error)
     {
         var parts = text.Split(',');
@@ -50,7 +54,7 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         shot = null;
         if (parts.Length is not (6 or 8) || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
         {
-            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers), and PROPRANK,PROPID after them for an active prop, not {text}";
+            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers) and optionally RANK,ID of an active prop, not {text}";
             return false;
         }
 
@@ -90,6 +94,7 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 break;
             case Step.Seat when battle.currentAssets.currentBird is { stateType: BirdState.Preparation } seated &&
                 Vector2.Distance(BattleDriver.Planar(seated.Transform.Position), seat) < 0.01f:
+                GiveProp(battle);
                 input.SetPointer(camera.WorldToScreenPoint(seat));
                 Next(Step.Pull);
                 break;
@@ -104,26 +109,22 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 }
 
                 break;
-            case Step.Flight when prop is null:
+            case Step.Flight:
                 var after = _frame - _stepFrame;
-                input.SetPointer(camera.WorldToScreenPoint(tap));
-                input.SetButton(PointerButton.Left, after == skillFrame + 1);
-                if (after > skillFrame + 1)
+                if (prop is not null && after == skillFrame)
                 {
-                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: tapped at frame {_frame - 1}"));
-                    Next(Step.Done);
+                    battle.UsePropSkill();
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: prop used at frame {_frame}"));
                 }
 
-                break;
-            case Step.Flight:
-                var sinceRelease = _frame - _stepFrame;
-                var aimAt = skillFrame + 1 + AimFrames;
+                // A prop is tapped only while it aims; without one the tap uses the skill.
+                var tapFrame = prop is null ? skillFrame + 1 : skillFrame + AimFrames;
+                var tapping = after == tapFrame && (prop is null || battle.currentAssets.currentActiveProp is { isSpeedDown: true });
                 input.SetPointer(camera.WorldToScreenPoint(tap));
-                input.SetKey(Key.Space, sinceRelease == skillFrame + 1);
-                input.SetButton(PointerButton.Left, sinceRelease == aimAt && battle.currentAssets.currentActiveProp is { isSpeedDown: true });
-                if (sinceRelease > aimAt)
+                input.SetButton(PointerButton.Left, tapping);
+                if (after > tapFrame)
                 {
-                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: prop used at frame {_stepFrame + skillFrame + 1}"));
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: tapped at frame {_frame - 1}"));
                     Next(Step.Done);
                 }
 
@@ -152,43 +153,23 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         {
             locks[id] = locked;
         }
-
-        if (prop is { } asked)
-        {
-            OfferPropOnly(supply, asked.Rank, asked.Id);
-        }
     }
 
-    /// <summary>Draws the offered prop again with only the asked active prop unlocked, and gives the shop its locks back at once.</summary>
-    private static void OfferPropOnly(RandomBirdManager supply, int rank, int id)
+    /// <summary>The asked active prop, from the supply at star 3, becomes the shot's; an unknown kind is named and left out.</summary>
+    private void GiveProp(LevelAssetManager battle)
     {
-        var shop = SaveDataConstant.ValueShopData;
-        if (!shop.activePropLockDic.TryGetValue(rank, out var ofRank) || !ofRank.ContainsKey(id))
+        if (prop is not { } kind || battle.currentAssets.currentActiveProp is not null)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no active prop {rank}R{id} to offer"));
             return;
         }
 
-        var kept = new[] { shop.activePropLockDic, shop.passivePropLockDic }
-            .SelectMany(static table => table.Values)
-            .Select(static locks => (Locks: locks, Kept: new Dictionary<int, bool>(locks)))
-            .ToList();
-        foreach (var (locks, was) in kept)
+        if (!LevelCommonStatic.activePropPrefabDic.TryGetValue(kind.Rank, out var ofRank) || !ofRank.ContainsKey(kind.Id))
         {
-            foreach (var each in was.Keys)
-            {
-                locks[each] = !(ReferenceEquals(locks, ofRank) && each == id);
-            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no active prop {kind.Rank}-{kind.Id}"));
+            return;
         }
 
-        supply.SetCurrentRandomProp();
-        foreach (var (locks, was) in kept)
-        {
-            foreach (var (each, locked) in was)
-            {
-                locks[each] = locked;
-            }
-        }
+        battle.currentAssets.currentActiveProp = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
     }
 
     private void Next(Step step)

@@ -75,6 +75,7 @@ public sealed class GameStaticStateTests
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
         "BirdCommon.Entity.BaseBody.IdleStates",
+        "Prop.Entity.ActiveProp.Rank4.ActiveProp4R3Entity.VolleyKinds",
         "Level.Solver.PlaysFile.Json",
         "Level.Solver.SolveWorker.Json",
         "FGUI.Util.FGUIUtils.ShippedAuthorPortraits",
