@@ -155,10 +155,13 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         }
     }
 
-    /// <summary>The asked active prop, from the supply at star 3, becomes the shot's; an unknown kind is named and left out.</summary>
+    /// <summary>
+    /// The asked active prop, from the supply at star 3, becomes the shot's, in place of one the draw gave (that one
+    /// stays in the supply); an unknown kind is named and left out.
+    /// </summary>
     private void GiveProp(LevelAssetManager battle)
     {
-        if (prop is not { } kind || battle.currentAssets.currentActiveProp is not null)
+        if (prop is not { } kind)
         {
             return;
         }
@@ -169,7 +172,14 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
             return;
         }
 
-        battle.currentAssets.currentActiveProp = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
+        var given = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
+        if (given is not null && battle.currentAssets.currentBird is { } bird)
+        {
+            // On the seat with the bird, as the shot's props are, so it rides where the bird is once the bow is drawn.
+            given.Transform.Position = bird.Transform.Position;
+        }
+
+        battle.currentAssets.currentActiveProp = given;
     }
 
     private void Next(Step step)
