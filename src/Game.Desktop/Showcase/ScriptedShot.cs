@@ -7,6 +7,7 @@ using Level.Enum;
 using Level.Manager;
 using Level.Solver;
 using Level.Start;
+using Level.Static;
 using Level.Util;
 using Save.Constant;
 
@@ -16,10 +17,18 @@ namespace Game.Desktop.Showcase;
 /// The first shot of a battle played by itself on screen, for looking at a bird's skill: the first offer is of kind
 /// <c>bird</c> (drawn again with only that kind unlocked for the moment of the draw), the bird is pulled by <c>pull</c> from the seat and
 /// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
-/// the window's input each frame in place of the mouse; the release and tap frames are printed.
+/// the window's input each frame in place of the mouse; the release and tap frames are printed. With an active prop
+/// (<c>prop</c>, its rank and id) the shot carries that prop at star 3 and uses it at <c>skillFrame</c> instead of the
+/// skill; an aiming prop's tap follows <see cref="AimFrames"/> later.
 /// </summary>
-public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap)
+public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap, (int Rank, int Id)? prop = null)
 {
+    /// <summary>Frames an aiming prop's slow motion shows before the tap.</summary>
+    public const int AimFrames = 40;
+
+    /// <summary>The star the scripted prop is given.</summary>
+    private const int PropStar = 3;
+
     /// <summary>Frames the pointer rests on the seat before the press, and holds the pull before the release.</summary>
     private const int SettleFrames = 2;
     private const int HoldFrames = 3;
@@ -37,19 +46,20 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         Done,
     }
 
-    /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY"; false with the reason when it is not that.</summary>
+    /// <summary>Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY" and an optional ",RANK,ID" of an active prop; false with the reason when it is not that.</summary>
     public static bool TryParse(string text, out ScriptedShot? shot, out string error)
     {
         var parts = text.Split(',');
         var numbers = new float[parts.Length];
         shot = null;
-        if (parts.Length != 6 || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
+        if (parts.Length is not (6 or 8) || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
         {
-            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers), not {text}";
+            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers) and optionally RANK,ID of an active prop, not {text}";
             return false;
         }
 
-        shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]));
+        (int, int)? prop = parts.Length == 8 ? ((int)numbers[6], (int)numbers[7]) : null;
+        shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]), prop);
         error = "";
         return true;
     }
@@ -84,6 +94,7 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 break;
             case Step.Seat when battle.currentAssets.currentBird is { stateType: BirdState.Preparation } seated &&
                 Vector2.Distance(BattleDriver.Planar(seated.Transform.Position), seat) < 0.01f:
+                GiveProp(battle);
                 input.SetPointer(camera.WorldToScreenPoint(seat));
                 Next(Step.Pull);
                 break;
@@ -100,9 +111,18 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 break;
             case Step.Flight:
                 var after = _frame - _stepFrame;
+                if (prop is not null && after == skillFrame)
+                {
+                    battle.UsePropSkill();
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: prop used at frame {_frame}"));
+                }
+
+                // A prop is tapped only while it aims; without one the tap uses the skill.
+                var tapFrame = prop is null ? skillFrame + 1 : skillFrame + AimFrames;
+                var tapping = after == tapFrame && (prop is null || battle.currentAssets.currentActiveProp is { isSpeedDown: true });
                 input.SetPointer(camera.WorldToScreenPoint(tap));
-                input.SetButton(PointerButton.Left, after == skillFrame + 1);
-                if (after > skillFrame + 1)
+                input.SetButton(PointerButton.Left, tapping);
+                if (after > tapFrame)
                 {
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: tapped at frame {_frame - 1}"));
                     Next(Step.Done);
@@ -133,6 +153,33 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
         {
             locks[id] = locked;
         }
+    }
+
+    /// <summary>
+    /// The asked active prop, from the supply at star 3, becomes the shot's, in place of one the draw gave (that one
+    /// stays in the supply); an unknown kind is named and left out.
+    /// </summary>
+    private void GiveProp(LevelAssetManager battle)
+    {
+        if (prop is not { } kind)
+        {
+            return;
+        }
+
+        if (!LevelCommonStatic.activePropPrefabDic.TryGetValue(kind.Rank, out var ofRank) || !ofRank.ContainsKey(kind.Id))
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no active prop {kind.Rank}-{kind.Id}"));
+            return;
+        }
+
+        var given = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
+        if (given is not null && battle.currentAssets.currentBird is { } bird)
+        {
+            // On the seat with the bird, as the shot's props are, so it rides where the bird is once the bow is drawn.
+            given.Transform.Position = bird.Transform.Position;
+        }
+
+        battle.currentAssets.currentActiveProp = given;
     }
 
     private void Next(Step step)

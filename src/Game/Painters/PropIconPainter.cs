@@ -8,7 +8,8 @@ namespace Game.Painters;
 /// <summary>
 /// The props' icons, "Sprites/Prop/Active/Rank&lt;r&gt;/&lt;id&gt;" and "Sprites/Prop/Passive/Rank&lt;r&gt;/&lt;id&gt;": a
 /// badge in the rank's colour (1 green, 2 blue, 3 purple, 4 gold), round for active props and a shield for passive
-/// ones, with a white symbol chosen by the id (bolt, bomb, whirl, heart, magnet, clock, flame, feather).
+/// ones, with a white symbol: an active kind's own (<see cref="ActivePropSymbols"/>), else one chosen by the id (bolt, bomb,
+/// whirl, heart, magnet, clock, flame, feather).
 /// </summary>
 internal sealed class PropIconPainter : ISpritePainter
 {
@@ -16,6 +17,9 @@ internal sealed class PropIconPainter : ISpritePainter
     private const int Size = 96;
     private const float PixelsPerUnit = 100f;
     private const int Symbols = 8;
+
+    /// <summary>Where a symbol's own tint goes: the medals' centres.</summary>
+    private static readonly Vector2 CentreMark = new(48, 56);
 
     private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
 
@@ -44,9 +48,19 @@ internal sealed class PropIconPainter : ISpritePainter
         canvas.Fill(badge, colour);
         Ink.Shade(canvas, badge);
         canvas.Stroke(badge, 4f, Outline);
-        var symbol = Symbol(Math.Abs(id) % Symbols);
+        Color? centre = null;
+        if (!isActive || !ActivePropSymbols.TryFind(rank, id, out var symbol, out centre))
+        {
+            symbol = Symbol(Math.Abs(id) % Symbols);
+        }
+
         canvas.Stroke(symbol, 6f, Outline.WithAlpha(0.8f));
         canvas.Fill(symbol, Color.White);
+        if (centre is { } tint)
+        {
+            canvas.Fill(Shape.Circle(CentreMark, 11), tint);
+            canvas.Stroke(Shape.Circle(CentreMark, 11), 2f, Outline);
+        }
     }
 
     private static Shape Symbol(int kind)

@@ -9,7 +9,7 @@ namespace Game.Painters;
 /// The screens' small pictures, "Sprites/UI/&lt;Name&gt;": rank stars (Star, HalfStar, StarEmpty), rarity stars
 /// ("Stars/&lt;1-6&gt;", a row of that many, and "Stars/&lt;1-6&gt;/One", one star in the rarity's colour), difficulty
 /// medals ("Difficulty/&lt;1-4&gt;"), marks (Check, Lock, Refined, Modify, Kesmar, KesmarDown, Plus, Minus, Upgrade),
-/// button symbols (Gear, Replay, Next, Refresh, Supply), the tower of the mode box and the win screen's stars
+/// button symbols (Gear, Replay, Next, Refresh, Supply), the prop button's cooldown dial (Dial, DialRing), the tower of the mode box and the win screen's stars
 /// (WinStars). Flat colour, soft light, dark outline, like the game's other pictures.
 /// </summary>
 internal sealed class UiIconPainter : ISpritePainter
@@ -84,6 +84,8 @@ internal sealed class UiIconPainter : ISpritePainter
             ["Refresh"] = (Icon, Icon, Refresh),
             ["Next"] = (Icon, Icon, Next),
             ["Supply"] = (Icon, Icon, Supply),
+            ["Dial"] = (Icon, Icon, static c => c.Fill(Shape.Circle(new Vector2(32, 32), 31), Color.White.WithAlpha(0.35f))),
+            ["DialRing"] = (Icon, Icon, static c => c.Fill(Glyphs.Ring(new Vector2(32, 32), 31, 27), Color.White)),
             ["Tower"] = (128, 128, Tower),
             ["WinStars"] = (440, 140, WinStars),
         };

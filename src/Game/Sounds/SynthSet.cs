@@ -18,5 +18,6 @@ public static class SynthSet
         catalog.Register(new CreatureSynth());
         catalog.Register(new SkillSynth());
         catalog.Register(new BodySkillSynth());
+        catalog.Register(new PropSynth());
     }
 }

@@ -169,8 +169,8 @@ public class ActivePropEntity : PropEntity
         DurationTimer -= delta;
         if (DurationTimer <= 0f)
         {
-            count--;
-            if (count >= 1)
+            // An unlimited prop starts period after period; a counted one spends a period each time.
+            if (count == -1 || --count >= 1)
             {
                 DurationTimer = durationTime;
             }
@@ -179,11 +179,21 @@ public class ActivePropEntity : PropEntity
                 Deactivation();
             }
 
+            OnPeriodEnd();
+
             FGUIConstant.PropSkillBox?.Update();
         }
     }
 
     public override void OnMyCollisionEnter(Collision col)
+    {
+    }
+
+    public override void OnPush()
+    {
+    }
+
+    public override void OnPop()
     {
     }
 
@@ -196,6 +206,11 @@ public class ActivePropEntity : PropEntity
     }
 
     protected virtual void OnDeactivation()
+    {
+    }
+
+    /// <summary>An active period ran out, whether or not another one started.</summary>
+    protected virtual void OnPeriodEnd()
     {
     }
 

@@ -56,6 +56,14 @@ public class PassivePropEntity : PropEntity
     {
     }
 
+    public override void OnPush()
+    {
+    }
+
+    public override void OnPop()
+    {
+    }
+
     protected override void OnBirdDeath()
     {
     }

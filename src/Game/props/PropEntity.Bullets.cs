@@ -20,5 +20,5 @@ public abstract partial class PropEntity
     /// <summary>Fires the first bullet template from the prop, facing along +x.</summary>
     public BulletEntity? CreateBullet() => CreateBullet(0, PropPosition, PropPosition);
 
-    private Vector2 PropPosition => new(Transform.Position.X, Transform.Position.Y);
+    protected Vector2 PropPosition => new(Transform.Position.X, Transform.Position.Y);
 }

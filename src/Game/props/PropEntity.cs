@@ -49,6 +49,12 @@ public abstract partial class PropEntity : Component, IBattleMember
     /// <summary>The count of the kind this object holds (0 when none); also the star every value is read at.</summary>
     public int number;
 
+    /// <summary>The largest count the unit-by-unit push lets the shot's prop hold.</summary>
+    public int maxNumber = 9;
+
+    /// <summary>The count a template is made with; nothing of the game reads it.</summary>
+    public int baseNumber = 1;
+
     /// <summary>The upgraded form: every value lookup is × 1.5.</summary>
     public bool isPlus;
 
@@ -156,6 +162,12 @@ public abstract partial class PropEntity : Component, IBattleMember
 
     /// <summary>A contact of the carrying bird that its contact rule counts.</summary>
     public abstract void OnMyCollisionEnter(Collision col);
+
+    /// <summary>One unit was pushed onto the shot's prop, after its count grew and its reset ran.</summary>
+    public abstract void OnPush();
+
+    /// <summary>One unit went back from the shot's prop to the supply, after its count fell.</summary>
+    public abstract void OnPop();
 
     /// <summary>Hook of <see cref="Trigger"/>: the trigger effect at the prop.</summary>
     protected virtual void OnTrigger() => PlayAtProp(triggerEffect);

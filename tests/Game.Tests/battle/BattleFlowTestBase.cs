@@ -1,9 +1,12 @@
 using System.Numerics;
 using Engine;
+using Engine.Input;
 using Game.Tests.Support;
 using Level.Manager;
 using Level.Solver;
 using Level.Start;
+using Prop.Entity;
+using Prop.Enum;
 
 namespace Game.Tests.battle;
 
@@ -58,6 +61,34 @@ public abstract class BattleFlowTestBase : GameTestBase
 
     /// <summary>One whole turn: offer, confirm, launch, flight.</summary>
     protected void PlayTurn(Vector2 pull) => Driver.PlayShot(new LevelShot(pull));
+
+    /// <summary>Waits for the offer, confirms it, and makes a prop of the given use the shot's active prop.</summary>
+    protected ActivePropEntity GiveShotActiveProp(ActivePropUseType useType, int count)
+    {
+        WaitForOffer();
+        ConfirmOffer();
+        var prop = GiveShotActiveProp(rank: 1, id: 1, star: 1);
+        prop.useType = useType;
+        prop.count = count;
+        return prop;
+    }
+
+    /// <summary>Makes the supply's prop of that kind, at <paramref name="star"/>, the shot's active prop, and lets it start.</summary>
+    protected ActivePropEntity GiveShotActiveProp(int rank, int id, int star)
+    {
+        var prop = Battle.AddActiveProp(rank, id, star, false)!;
+        Battle.currentAssets.currentActiveProp = prop;
+        Host.RunFrames(1);
+        return prop;
+    }
+
+    protected void TapKey(Key key)
+    {
+        Host.Input.SetKey(key, true);
+        Host.RunFrames(1);
+        Host.Input.SetKey(key, false);
+        Host.RunFrames(1);
+    }
 
     protected static Vector2 SlingshotCentre => BattleDriver.SlingshotCentre;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Input;
+using Game.Entity;
 using Game.Manager;
 using Level.Enum;
 using Level.Static;
@@ -51,6 +52,46 @@ public sealed class BattleRulesTests : BattleFlowTestBase
         Assert.False(prop.isSpeedDown);
         Assert.Equal(2f, Runtime.Clock.TimeScale);
         Assert.Equal(0, prop.count);
+    }
+
+    [Fact]
+    public void An_aimed_slow_motion_shows_its_ring_at_twice_the_range_survives_a_pause_and_holds_the_tap_at_the_ranges_edge()
+    {
+        StartAreaLevel(1);
+        var prop = GiveShotActiveProp(ActivePropUseType.SpeedDown, count: 1);
+        prop.valueList.Add(new ValueEntity { field = "range", baseValue = 3f });
+        Launch(new Vector2(2f, 0.5f));
+
+        TapKey(Key.Space);
+        Host.RunFrames(40);
+        Assert.Equal(0.1f, Runtime.Clock.TimeScale);
+        Assert.True(Battle.activePropRangeObj!.ActiveSelf);
+        Assert.Equal(new Vector2(6f, 6f), Battle.activePropRangeObj.Transform.LocalScale);
+
+        GameManager.Instance!.Pause(this);
+        GameManager.Instance.UnPause(this);
+        Assert.Equal(0.1f, Runtime.Clock.TimeScale);
+
+        var bird = Planar(Battle.currentAssets.currentBird!.Transform.Position);
+        PressAt(bird + new Vector2(30f, 0f));
+        Host.Input.SetButton(PointerButton.Left, false);
+        Host.RunFrames(1);
+
+        Assert.Equal(1f, Runtime.Clock.TimeScale);
+        Assert.False(Battle.activePropRangeObj.ActiveSelf);
+        Assert.Equal(3f, Vector2.Distance(prop.mouseClickPosition, bird), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, 1f, 1f)]
+    [InlineData(6f, 0f, 3f, 0f)]
+    [InlineData(0f, -3f, 0f, -3f)]
+    [InlineData(-4f, 3f, -2.4f, 1.8f)]
+    public void A_target_is_held_within_the_range_around_the_bird(float x, float y, float heldX, float heldY)
+    {
+        var held = Level.Turn.SlowMotion.HoldWithinRange(new Vector2(x, y) + Vector2.One, Vector2.One, 3f);
+        Assert.Equal(heldX + 1f, held.X, 0.001f);
+        Assert.Equal(heldY + 1f, held.Y, 0.001f);
     }
 
     [Fact]
@@ -119,20 +160,6 @@ public sealed class BattleRulesTests : BattleFlowTestBase
         Assert.Null(Level.Manager.LevelAssetManager.Instance);
     }
 
-    /// <summary>Waits for the offer, confirms it, and makes a prop of the given use the shot's active prop.</summary>
-    private ActivePropEntity GiveShotActiveProp(ActivePropUseType useType, int count)
-    {
-        WaitForOffer();
-        ConfirmOffer();
-        var template = LevelCommonStatic.activePropPrefabDic[1][1];
-        var prop = Battle.AddActiveProp(template.rank, template.id, 1, false)!;
-        prop.useType = useType;
-        Battle.currentAssets.currentActiveProp = prop;
-        Host.RunFrames(1);
-        prop.count = count;
-        return prop;
-    }
-
     private TestPassiveProp GiveShotPassiveProp()
     {
         using (Runtime.BeginConstruction())
@@ -142,13 +169,5 @@ public sealed class BattleRulesTests : BattleFlowTestBase
             Battle.currentAssets.currentPassiveProp = prop;
             return prop;
         }
-    }
-
-    private void TapKey(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.RunFrames(1);
-        Host.Input.SetKey(key, false);
-        Host.RunFrames(1);
     }
 }

@@ -52,6 +52,7 @@ public static class TestLevelKit
                 { "name": "Aim", "components": [ { "type": "LineRenderer" } ] } ] }
             """);
         assets.WriteTemplate("Prefabs/Building/Background/Background/1", """{ "components": [ { "type": "BackgroundEntity", "fields": { "id": 1 } } ] }""");
+        assets.WriteTemplate("Materials/Background/Darken", """{ "$type": "Material", "Shader": "Sprites/Hsv", "Floats": { "_HsvBright": 1 } }""");
         assets.WriteTemplate("Prefabs/Building/Background/Terrain/1", """
             { "components": [ { "type": "TerrainEntity", "fields": { "type": 1, "id": 1 } } ],
               "children": [ { "name": "Ground", "position": [10, -1], "components": [

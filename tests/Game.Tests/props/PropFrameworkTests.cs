@@ -108,6 +108,17 @@ public sealed class PropFrameworkTests : GameTestBase
         other.Use();
         other.Use();
         Assert.Equal((2, false), (other.count, other.isActivate));
+
+        var unlimited = NewActive(count: -1);
+        unlimited.useType = ActivePropUseType.Activation;
+        unlimited.durationTime = 1f;
+        unlimited.DurationTimer = 1f;
+        unlimited.Use();
+        RunFlight(unlimited, seconds: 2.5f);
+        Assert.Equal((-1, true), (unlimited.count, unlimited.isActivate));
+        unlimited.Use();
+        unlimited.Use();
+        Assert.True(unlimited.isActivate);
     }
 
     [Theory]

@@ -20,10 +20,10 @@ public abstract class PointShopTestBase : ScreenTestBase
 
     protected static ValueShopData Shop => SaveDataConstant.ValueShopData;
 
-    /// <summary>The shipped content with <see cref="FixtureProps"/> added.</summary>
+    /// <summary>The shipped content with <see cref="FixtureProps"/> in place of the shipped props.</summary>
     protected TestAssets AssetsWithProps()
     {
-        var assets = Assets.CopyShippedResources(static _ => true);
+        var assets = Assets.CopyShippedResources(static path => !path.StartsWith("Prefabs/Prop/", StringComparison.Ordinal));
         foreach (var (path, sort) in FixtureProps)
         {
             var parts = path.Split('/');

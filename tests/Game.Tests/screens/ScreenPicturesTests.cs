@@ -22,7 +22,8 @@ public sealed partial class ScreenPicturesTests
         "Sprites/TitleIcon/9", "Sprites/Author/青草工坊", "Sprites/Author/NoHead", "Sprites/Area/2", "Sprites/Area/Original/0",
         "Sprites/Teach/5", "Sprites/Prop/Passive/Rank3/12", "Sprites/Score/Bird2/3000", "Sprites/PowerVicory/1_",
         "Sprites/ValueShop/Tower/4", "Sprites/ValueShop/Tower/9", "Sprites/Building/Stone/3", "Sprites/Building/Metal/6",
-        "Sprites/Building/Special/101", "Sprites/Building/Special/105",
+        "Sprites/Building/Special/101", "Sprites/Building/Special/105", "Sprites/Prop/Active/Rank3/10", "Sprites/Prop/Active/Rank4/5",
+        "Sprites/UI/DialRing",
     };
 
     [Theory]

@@ -29,7 +29,8 @@ public sealed class SupplyDrawBoxTests : ScreenTestBase
         Assert.Equal(bird.Desc1, Ui.Find<UiText>("RandomBirdBox/birdDesc").Text);
         Assert.Equal("石头 " + RandomBirdBoxEntity.GetToStr(bird.attr.damageRate.toStone), Ui.Find<UiText>("RandomBirdBox/to2").DisplayText);
         Assert.Equal("剩余刷新 " + Supply.refreshNumber + " 次", Shown(Ui.Find("RandomBirdBox/refreshDesc")));
-        Assert.Equal("20.2%", Shown(Ui.Find("RandomBirdBox/p1")));
+        Assert.Equal(Game.Util.GameUtils.GetValueStr(Supply.currentProbabilityList[0], true), Shown(Ui.Find("RandomBirdBox/p1")));
+        Assert.EndsWith("%", Shown(Ui.Find("RandomBirdBox/p1")), StringComparison.Ordinal);
         Assert.False(Ui.Find("RandomBirdBox/bird/number").Visible);
 
         var redraws = Supply.refreshNumber;

@@ -124,6 +124,17 @@ public sealed partial class LevelAssetManager
         }
     }
 
+    /// <summary>The shot gives its bird back when it is <paramref name="birdEntity"/> and operation is allowed.</summary>
+    public void PopBird(BirdEntity birdEntity)
+    {
+        if (LevelCommonManager.Instance is { disableOperation: true } || currentAssets.currentBird != birdEntity)
+        {
+            return;
+        }
+
+        currentAssets.currentBird = null;
+    }
+
     /// <summary>The waiting birds (those in the queue state) move to their places, turned upright, over half a second.</summary>
     public void MoveIdleAssets()
     {
@@ -169,6 +180,18 @@ public sealed partial class LevelAssetManager
         }
     }
 
+    /// <summary>The shot's bird, then its props, move onto the slingshot centre.</summary>
+    public void MoveCurrentAssetsToSlingshot()
+    {
+        MoveCurrentBirdToSlingshot();
+        MoveCurrentPropToSlingshot();
+    }
+
+    /// <summary>Props wait on the slingshot with their bird; there is no prop queue to move them back to.</summary>
+    public void MoveCurrentPropToQueue()
+    {
+    }
+
     /// <summary>
     /// The tower bird bar's choice of the shot's bird (while preparing and the battle goes on): a floor without
     /// pigs changes first; the earlier shot goes back, its props leave, and the chosen bird takes the slingshot
@@ -206,8 +229,7 @@ public sealed partial class LevelAssetManager
             AddBoundProp(birdEntity);
         }
 
-        MoveCurrentBirdToSlingshot();
-        MoveCurrentPropToSlingshot();
+        MoveCurrentAssetsToSlingshot();
         if (currentAssets.currentBird is { IsAlive: true } bird)
         {
             bird.UpdateState(BirdState.Preparation);

@@ -107,8 +107,7 @@ public sealed partial class LevelAssetManager
 
         SetCameraDrag(locked: false);
         CameraManager.Instance?.UpdateVirtualCamera();
-        MoveCurrentBirdToSlingshot();
-        MoveCurrentPropToSlingshot();
+        MoveCurrentAssetsToSlingshot();
         FGUIConstant.PreparationStageBox1?.UpdateCurrentInfo();
         if (currentAssets.currentBird is { IsAlive: true } bird)
         {
@@ -146,9 +145,10 @@ public sealed partial class LevelAssetManager
         }
     }
 
+    /// <summary>The key Space and the prop skill box's buttons: the shot's active prop is used in flight, never while paused.</summary>
     public void UsePropSkill()
     {
-        if (IsOperationAllowedInFlight && currentAssets.currentActiveProp is { IsAlive: true } prop)
+        if (IsOperationAllowedInFlight && !IsGamePaused && currentAssets.currentActiveProp is { IsAlive: true } prop)
         {
             prop.Use();
         }

@@ -4,13 +4,15 @@ using Engine.Hosting;
 using Game.Startup;
 using Level.Start;
 using Level.Static;
+using Save.Constant;
 
 namespace Level.Solver;
 
 /// <summary>
 /// One battle of an area level, played from its start on a headless host of its own, as a new player at the
 /// default difficulty meets it: the game's statics as at process start, a fresh save folder, the fixed seed. Two runs
-/// of the same shots therefore end alike. One run at a time per process: the physics keeps scratch state of its own.
+/// of the same shots therefore end alike. The draw offers no props in a run: a stored play is birds and pulls only,
+/// so the random props a player may be offered neither take part in it nor shift the draws that follow. One run at a time per process: the physics keeps scratch state of its own.
 /// </summary>
 public sealed class LevelRun : IDisposable
 {
@@ -135,11 +137,25 @@ public sealed class LevelRun : IDisposable
             throw new ArgumentException($"Area {area} level {level} cannot start: {error}.");
         }
 
+        LockEveryProp();
         Host.RunFrames(2);
         var battle = BattleDriver.Battle;
         battle.OnLoseAction += () => _lost = true;
         Driver.WaitForOffer();
         StartPigs = battle.pigList.Count;
         Shots = BattleDriver.Supply.launchNumber;
+    }
+
+    /// <summary>Locks every prop in the run's own shop record, so the draw has none to offer.</summary>
+    private static void LockEveryProp()
+    {
+        var shop = SaveDataConstant.ValueShopData;
+        foreach (var locks in shop.activePropLockDic.Values.Concat(shop.passivePropLockDic.Values))
+        {
+            foreach (var id in locks.Keys.ToList())
+            {
+                locks[id] = true;
+            }
+        }
     }
 }

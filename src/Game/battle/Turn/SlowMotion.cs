@@ -1,4 +1,5 @@
 using System.Numerics;
+using Building.Entity;
 using Engine.Timing;
 using Engine.Tweening;
 using FGUI;
@@ -12,16 +13,19 @@ namespace Level.Turn;
 
 /// <summary>
 /// An aiming prop's slow motion and the range rings: the time scale drops while the player aims, its game time is
-/// counted and shown, and its end gives the prop its target and the time scale back. Main thread only.
+/// counted and shown while the background is darkened, and its end gives the prop its target, the time scale and the
+/// background's light back. Main thread only.
 /// </summary>
-/// <remarks>todo: terrain — the background darkens during the slow motion once the scenery can darken.</remarks>
 public sealed class SlowMotion(LevelAssetManager battle)
 {
     /// <summary>The game's time scale during an aiming prop's slow motion.</summary>
     public const float SpeedDownTimeScale = 0.1f;
 
-    /// <summary>Seconds the prop's ring takes to grow to its size.</summary>
+    /// <summary>Seconds of game time the prop's ring takes to grow to its size, and the background to darken or brighten.</summary>
     public const float RingGrowTime = 0.05f;
+
+    /// <summary>The background's brightness while the player aims.</summary>
+    public const float DarkenedBrightness = 0.1f;
 
     /// <summary>The time scale the slow motion interrupted, given back when it ends.</summary>
     private float _timeScaleBeforeSpeedDown = 1f;
@@ -78,6 +82,7 @@ public sealed class SlowMotion(LevelAssetManager battle)
 
         battle.skillRangeObj?.SetActive(false);
         SetRange(RangeType.ActiveProp, activePropEntity.Range(), RingGrowTime);
+        Background?.Darken(DarkenedBrightness, RingGrowTime, null);
         FGUIConstant.PropSkillBox?.OpenSpeedDownBox();
     }
 
@@ -111,6 +116,11 @@ public sealed class SlowMotion(LevelAssetManager battle)
         prop.EndSpeedDown();
         battle.activePropRangeObj?.SetActive(false);
         battle.skillRangeObj?.SetActive(true);
+        if (Background is { } background)
+        {
+            background.Darken(1f, RingGrowTime, background.ResetMaterial);
+        }
+
         FGUIConstant.PropSkillBox?.CloseSpeedDownBox();
     }
 
@@ -129,6 +139,9 @@ public sealed class SlowMotion(LevelAssetManager battle)
             End();
         }
     }
+
+    /// <summary>The level's background under the battle's background holder, when it has one.</summary>
+    private BackgroundEntity? Background => battle.backgroundTransform?.GameObject.GetComponentInChildren<BackgroundEntity>();
 
     /// <summary>A point farther than <paramref name="range"/> from <paramref name="centre"/> is pulled onto that circle.</summary>
     public static Vector2 HoldWithinRange(Vector2 point, Vector2 centre, float range)
