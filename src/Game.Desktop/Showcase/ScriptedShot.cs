@@ -169,7 +169,12 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
             return;
         }
 
-        battle.currentAssets.currentActiveProp = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
+        // It sits on the seated bird, as a drawn prop does once it has moved to the slingshot.
+        if (battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false) is { } given && battle.currentAssets.currentBird is { } bird)
+        {
+            given.Transform.Position = bird.Transform.Position;
+            battle.currentAssets.currentActiveProp = given;
+        }
     }
 
     private void Next(Step step)

@@ -107,8 +107,10 @@ public sealed class HighRankActivePropTests : BattleFlowTestBase
             case Effect.Lifted:
                 Assert.NotNull(healthiest);
                 var before = healthiest.attr.currentHealth;
+                var height = healthiest.Transform.Position.Y;
                 Host.RunFrames(100);
                 Assert.True(!healthiest.IsAlive || healthiest.attr.currentHealth < before);
+                Assert.True(!healthiest.IsAlive || healthiest.Transform.Position.Y > height + 0.9f);
                 Assert.True(!healthiest.IsAlive || healthiest.Rigidbody!.BodyType == RigidbodyType.Static);
                 break;
         }
