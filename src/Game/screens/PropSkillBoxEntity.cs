@@ -32,6 +32,11 @@ public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponent
     private UiComponent? _speedDown;
     private UiProgressBar? _speedDownBar;
 
+    /// <summary>What the count and the seconds show now (the seconds in tenths, and the text they are in), so a steady frame writes no text.</summary>
+    private int? _shownCount;
+    private int? _shownTenths;
+    private UiText? _timeShownIn;
+
     /// <inheritdoc/>
     public LevelAssetManager? Battle { get; set; }
 
@@ -86,11 +91,7 @@ public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponent
             return;
         }
 
-        if (_count is not null)
-        {
-            _count.Text = prop.count.ToString(CultureInfo.InvariantCulture);
-        }
-
+        ShowCount(prop.count);
         switch (prop.useType)
         {
             case ActivePropUseType.Click or ActivePropUseType.SpeedDown:
@@ -173,11 +174,9 @@ public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponent
         var counted = prop.count != -1;
         SetVisible("countBackground", counted);
         SetVisible("count", counted);
-        if (_count is not null)
-        {
-            _count.Text = prop.count.ToString(CultureInfo.InvariantCulture);
-        }
-
+        _shownCount = null;
+        _shownTenths = null;
+        ShowCount(prop.count);
         var icon = FGUIStatic.GetIcon(prop);
         foreach (var button in new[] { _clickButton, _activateButton, _disableButton })
         {
@@ -239,7 +238,7 @@ public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponent
         }
     }
 
-    /// <summary>The seconds, shown only while some are left.</summary>
+    /// <summary>The seconds, shown only while some are left; the text is made anew only when what it shows changes.</summary>
     private void SetTime(float seconds)
     {
         if (_time is null)
@@ -248,7 +247,24 @@ public sealed class PropSkillBoxEntity(UiComponent component) : DefaultComponent
         }
 
         _time.Visible = seconds > 0f;
-        _time.Text = GetTimeStr(seconds);
+        // Whole seconds are keyed below zero, so a change of format always rewrites the text.
+        var tenths = seconds >= 10f ? -1 - (int)MathF.Round(seconds) : (int)MathF.Round(seconds * 10f);
+        if (tenths != _shownTenths || _time != _timeShownIn)
+        {
+            _shownTenths = tenths;
+            _timeShownIn = _time;
+            _time.Text = GetTimeStr(seconds);
+        }
+    }
+
+    /// <summary>The uses left; the text is made anew only when the count changes.</summary>
+    private void ShowCount(int count)
+    {
+        if (_count is not null && count != _shownCount)
+        {
+            _shownCount = count;
+            _count.Text = count.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     private static void SetFill(UiComponent button, Color tint, float fill)

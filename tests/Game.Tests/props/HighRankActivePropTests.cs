@@ -35,6 +35,9 @@ public sealed class HighRankActivePropTests : BattleFlowTestBase
 
     private static readonly Vector2 Pull = new(-2.3f, 0.4f);
 
+    /// <summary>The rank-4 medal prop of each bird kind the first level may draw.</summary>
+    private static readonly Dictionary<int, int> MedalPropOfBird = new() { [1] = 4, [2] = 1, [3] = 2, [4] = 5, [5] = 6 };
+
     public HighRankActivePropTests() => StartGame();
 
     [Theory]
@@ -107,11 +110,33 @@ public sealed class HighRankActivePropTests : BattleFlowTestBase
             case Effect.Lifted:
                 Assert.NotNull(healthiest);
                 var before = healthiest.attr.currentHealth;
+                var height = healthiest.Transform.Position.Y;
                 Host.RunFrames(100);
                 Assert.True(!healthiest.IsAlive || healthiest.attr.currentHealth < before);
+                Assert.True(!healthiest.IsAlive || healthiest.Transform.Position.Y > height + 0.9f);
                 Assert.True(!healthiest.IsAlive || healthiest.Rigidbody!.BodyType == RigidbodyType.Static);
                 break;
         }
+    }
+
+    [Fact]
+    public void The_medal_it_leaves_starts_its_birds_power_mode_when_the_bird_reaches_it()
+    {
+        StartAreaLevel(1);
+        WaitForOffer();
+        ConfirmOffer();
+        var bird = Battle.currentAssets.currentBird!;
+        Assert.True(MedalPropOfBird.TryGetValue(bird.id, out var medalProp), $"no medal prop for the drawn bird {bird.id}");
+        GiveShotActiveProp(4, medalProp, star: 1);
+        Launch(Pull);
+
+        TapKey(Key.Space);
+        var medal = Battle.buildingList.Find(static b => b.GameObject.GetComponentInChildren<MedalSkillEntity>(includeInactive: true) is not null)!;
+        bird.Rigidbody!.Position = medal.Position;
+        bird.Rigidbody.Velocity = System.Numerics.Vector2.Zero;
+        Host.RunUntil(() => bird.GetComponent<Bird.Entity.BirdPowerEntity>()!.isPower, 30);
+
+        Assert.False(medal.IsAlive);
     }
 
     [Fact]

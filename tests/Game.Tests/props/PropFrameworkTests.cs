@@ -121,6 +121,22 @@ public sealed class PropFrameworkTests : GameTestBase
         Assert.True(unlimited.isActivate);
     }
 
+    [Fact]
+    public void An_unlimited_activation_starts_period_after_period_and_stays_usable()
+    {
+        var prop = NewActive(count: -1);
+        prop.useType = ActivePropUseType.Activation;
+        prop.durationTime = 1f;
+        prop.DurationTimer = 1f;
+
+        prop.Use();
+        RunFlight(prop, seconds: 3.5f);
+        Assert.Equal((-1, true), (prop.count, prop.isActivate));
+        prop.Use();
+        prop.Use();
+        Assert.True(prop.isActivate);
+    }
+
     [Theory]
     [InlineData(GameMode.Area, 50, 11f)]
     [InlineData(GameMode.Tower, 50, 11f)]

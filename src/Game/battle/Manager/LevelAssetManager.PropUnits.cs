@@ -76,7 +76,8 @@ public sealed partial class LevelAssetManager
 
     /// <summary>
     /// The shot's own prop object of the supply prop's kind, made from its template where the supply prop stands,
-    /// with its count and form; it becomes the shot's prop of its class.
+    /// in its form and holding no unit yet (the push adds the one it moves, so units are never counted twice); it
+    /// becomes the shot's prop of its class.
     /// </summary>
     public PropEntity CreateCurrentProp(PropEntity propEntity)
     {
@@ -86,7 +87,7 @@ public sealed partial class LevelAssetManager
         var copy = EngineRuntime.Current.Templates.Instantiate(template.GameObject, propTransform, propEntity.Transform.Position);
         Enlist(copy);
         var prop = copy.GetComponent<PropEntity>()!;
-        prop.number = propEntity.number;
+        prop.number = 0;
         prop.isPlus = propEntity.isPlus;
         SetCurrentPropOfClass(prop, prop);
         return prop;
