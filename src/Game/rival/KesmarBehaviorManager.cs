@@ -70,19 +70,22 @@ public sealed class KesmarBehaviorManager : Component
     /// <summary>The scene's scheduler, set when it is created; null outside battles.</summary>
     public static KesmarBehaviorManager? Instance { get; private set; }
 
+    /// <summary>The rival's own random source (the director's); the run's shared one only in a scene without a director.</summary>
+    private static GameRandom Random => KesmarManager.Instance?.Random ?? EngineRuntime.Current.Random;
+
     /// <summary>The level's script has given the rival an area to wander in.</summary>
     public bool HasMoveArea => movePositionLeftUp != movePositionRightDown;
 
     /// <summary>A wait; -1 draws its length from <see cref="minWaitTime"/> to <see cref="maxWaitTime"/>.</summary>
     public KesmarBehaviorEntity CreateWait(float duration) =>
-        new() { type = BehaviorType.Wait, duration = duration == -1f ? Rng.Range(minWaitTime, maxWaitTime) : duration };
+        new() { type = BehaviorType.Wait, duration = duration == -1f ? Random.Range(minWaitTime, maxWaitTime) : duration };
 
     /// <summary>A move to (x, y); -1 draws its length from <see cref="minMoveTime"/> to <see cref="maxMoveTime"/>.</summary>
     public KesmarBehaviorEntity CreateMove(float x, float y, float duration, bool snapping) => new()
     {
         type = BehaviorType.Move,
         targetPosition = new Vector2(x, y),
-        duration = duration == -1f ? Rng.Range(minMoveTime, maxMoveTime) : duration,
+        duration = duration == -1f ? Random.Range(minMoveTime, maxMoveTime) : duration,
         snapping = snapping,
     };
 
@@ -227,7 +230,7 @@ public sealed class KesmarBehaviorManager : Component
     /// <summary>The talk-or-action step on a hit of the growing chance; false on a miss.</summary>
     private bool DrawTalkOrHandle()
     {
-        if (talkAndHandleProbability < Rng.Range(0f, 1f))
+        if (talkAndHandleProbability < Random.Range(0f, 1f))
         {
             talkAndHandleProbability += addTalkAndHandleProbability;
             return false;
@@ -237,7 +240,7 @@ public sealed class KesmarBehaviorManager : Component
         {
             PushBehavior(held, NextTrigger.Queue);
         }
-        else if (Rng.Range(0, talkWeight + handleWeight) < talkWeight)
+        else if (Random.Range(0, talkWeight + handleWeight) < talkWeight)
         {
             PushBehavior(CreateTalk(KesmarManager.Instance?.GetRandomKesmarSay(GradeType.All)), NextTrigger.Queue);
         }

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Randomness;
 using Kesmar.Entity;
 using Kesmar.Entity.Handle;
 using Kesmar.Enum;
@@ -35,7 +34,7 @@ public sealed partial class KesmarManager
             return null;
         }
 
-        var line = lines[Rng.Range(0, lines.Count)];
+        var line = lines[Random.Range(0, lines.Count)];
         if (condition && !KesmarSayCheckCondition(line))
         {
             return null;
@@ -53,7 +52,7 @@ public sealed partial class KesmarManager
     public KesmarSayEntity? GetRandomKesmarSay(GradeType gradeType)
     {
         var weights = KesmarBehaviorManager.Instance ?? throw new InvalidOperationException("The rival's scheduler is missing.");
-        var r = Rng.Range(0, weights.normalWeight + weights.effectWeight + weights.selectWeight);
+        var r = Random.Range(0, weights.normalWeight + weights.effectWeight + weights.selectWeight);
         var kind = r < weights.normalWeight ? SayType.Normal : r < weights.normalWeight + weights.effectWeight ? SayType.Effect : SayType.Select;
         if (kind == SayType.Normal && gradeType is GradeType.Good or GradeType.Bad)
         {
@@ -65,7 +64,7 @@ public sealed partial class KesmarManager
             return GetRandomKesmarSay(kind, gradeType);
         }
 
-        return Rng.Range(0, 2) == 1 ? GetRandomKesmarSay(kind, gradeType) : GetKesmarSay(QuizGroupId, SayType.Select, false);
+        return Random.Range(0, 2) == 1 ? GetRandomKesmarSay(kind, gradeType) : GetKesmarSay(QuizGroupId, SayType.Select, false);
     }
 
     /// <summary>
@@ -85,7 +84,7 @@ public sealed partial class KesmarManager
         KesmarSayEntity? last = null;
         for (var draw = 0; draw < SearchDraws; draw++)
         {
-            var group = _drawIds[Rng.Range(0, _drawIds.Count)];
+            var group = _drawIds[Random.Range(0, _drawIds.Count)];
             if (_failedGroups.Contains(group))
             {
                 continue;
@@ -133,7 +132,7 @@ public sealed partial class KesmarManager
 
         for (var draw = 0; draw <= SearchDraws; draw++)
         {
-            var handle = _kesmarHandleDic[_drawIds[Rng.Range(0, _drawIds.Count)]];
+            var handle = _kesmarHandleDic[_drawIds[Random.Range(0, _drawIds.Count)]];
             if (gradeType == GradeType.All || handle.gradeType == gradeType)
             {
                 return GetKesmarHandle(handle.id, false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Audio;
 using Engine.Physics;
+using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Tweening;
 using Kesmar.Entity;
@@ -35,11 +36,20 @@ public sealed partial class KesmarManager : Component
     /// <summary>True while the game's pause holds the voice: a voiced line does not end meanwhile.</summary>
     public bool isAudioPause;
 
+    /// <summary>Offsets the rival's seed from the run's, so its numbers are not the battle's own sequence.</summary>
+    private const int RandomStream = 7;
+
     private readonly Dictionary<string, GameObject> _kesmarSkinDic = new(StringComparer.Ordinal);
     private Animator? _animator;
     private AudioSource? _audioSource;
 
     public static KesmarManager? Instance { get; private set; }
+
+    /// <summary>
+    /// The rival's own random source, seeded from the run's seed: whatever the rival chooses, the battle's draws
+    /// (offers, the birds' randomness) stay those of a battle without it, so a stored play repeats.
+    /// </summary>
+    public GameRandom Random { get; private set; } = null!;
 
     /// <summary>Whether the voice of the line in play still sounds.</summary>
     public bool IsVoicePlaying => _audioSource is { IsPlaying: true };
@@ -174,6 +184,7 @@ public sealed partial class KesmarManager : Component
     protected override void Awake()
     {
         Instance = this;
+        Random = new GameRandom(unchecked((EngineRuntime.Current.Options.RandomSeed * 31) + RandomStream));
         kesmarBaseBody ??= kesmarObj?.GetComponent<KesmarBaseBody>();
         _audioSource = EngineRuntime.Current.Audio.Voice;
         if (kesmarObj?.Transform.Find("kesmar")?.GameObject is { } root)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Audio;
-using Engine.Randomness;
 using Kesmar.Constant;
 using Kesmar.Entity;
 using Kesmar.Manager;
@@ -23,7 +22,7 @@ public static class KesmarUtils
     /// </summary>
     public static Vector2? GetProperDistance(float minDistance)
     {
-        if (KesmarManager.Instance?.Rigidbody is not { } body || KesmarBehaviorManager.Instance is not { HasMoveArea: true } scheduler)
+        if (KesmarManager.Instance is not { Rigidbody: { } body } director || KesmarBehaviorManager.Instance is not { HasMoveArea: true } scheduler)
         {
             return null;
         }
@@ -32,7 +31,7 @@ public static class KesmarUtils
         var rightDown = scheduler.movePositionRightDown;
         for (var draw = 0; draw < SpotDraws; draw++)
         {
-            var spot = new Vector2(Rng.Range(leftUp.X, rightDown.X), Rng.Range(leftUp.Y, rightDown.Y));
+            var spot = new Vector2(director.Random.Range(leftUp.X, rightDown.X), director.Random.Range(leftUp.Y, rightDown.Y));
             if (Vector2.Distance(spot, body.Position) > minDistance)
             {
                 return spot;

@@ -102,7 +102,7 @@ public sealed class KesmarSchedulerTests : RivalTestBase
 
     private List<(BehaviorType Kind, float ChanceAfter)> RunChoices(int seed)
     {
-        Runtime.Random.Reseed(seed);
+        Director.Random.Reseed(seed);
         Scheduler.talkAndHandleProbability = Scheduler.defaultTalkAndHandleProbability;
         var lastWasWait = false;
         var choices = new List<(BehaviorType, float)>();

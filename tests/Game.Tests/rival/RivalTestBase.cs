@@ -1,4 +1,5 @@
 using Engine.Input;
+using FGUI.Static;
 using Game.Tests.battle;
 using Kesmar.Behavior;
 using Kesmar.Entity;
@@ -17,10 +18,11 @@ public abstract class RivalTestBase : BattleFlowTestBase
 
     protected static KesmarBehaviorManager Scheduler => KesmarBehaviorManager.Instance!;
 
-    /// <summary>Starts the battle, empties the rival's content and holds the scheduler on a wait of 1000 s.</summary>
+    /// <summary>Starts the battle with the screen boxes, empties the rival's content and holds the scheduler on a wait of 1000 s.</summary>
     protected KesmarBehaviorEntity StartHeldRival()
     {
         StartGame();
+        FGUIStatic.InitAwake();
         StartAreaLevel(1);
         Director.ClearContent();
         Scheduler.assignBehaviorMode = AssignBehaviorMode.None;
