@@ -18,7 +18,12 @@ public sealed class KesmarSayDialogBoxEntity(UiComponent component) : DefaultCom
     private static readonly Color QuizTint = new(0.7f, 0f, 0.7f, 1f);
 
     /// <summary>Where the bubble sits by the page of "c1": above the rival (0), or below left of it (1); world units.</summary>
-    private static readonly Vector2[] PageOffsets = [new(0f, 0.8f), new(-2.5f, -2.5f)];
+    private static Vector2? PageOffset(int page) => page switch
+    {
+        0 => new Vector2(0f, 0.8f),
+        1 => new Vector2(-2.5f, -2.5f),
+        _ => null,
+    };
 
     /// <summary>A new line may close and reopen the bubble at once, its opening motion cut short.</summary>
     public override void Open(Action? onComplete = null)
@@ -74,7 +79,7 @@ public sealed class KesmarSayDialogBoxEntity(UiComponent component) : DefaultCom
 
         var page = component.GetController("c1")?.SelectedIndex ?? 0;
         var position = rival.Transform.Position;
-        var anchor = page < PageOffsets.Length ? new Vector3(position.X + PageOffsets[page].X, position.Y + PageOffsets[page].Y, 0f) : Vector3.Zero;
+        var anchor = PageOffset(page) is { } offset ? new Vector3(position.X + offset.X, position.Y + offset.Y, 0f) : Vector3.Zero;
         // The anchor is the middle of the bubble's lower edge, so the bubble rises from the rival.
         component.Position = UiRoot.Current.WorldToUi(anchor) - new Vector2(component.Width / 2f, component.Height);
     }

@@ -18,12 +18,14 @@ public abstract class RivalTestBase : BattleFlowTestBase
 
     protected static KesmarBehaviorManager Scheduler => KesmarBehaviorManager.Instance!;
 
-    /// <summary>Starts the battle with the screen boxes, empties the rival's content and holds the scheduler on a wait of 1000 s.</summary>
+    /// <summary>Starts the battle with the screen boxes, lets its script set the rival up, empties the rival's content and holds the scheduler on a wait of 1000 s.</summary>
     protected KesmarBehaviorEntity StartHeldRival()
     {
         StartGame();
         FGUIStatic.InitAwake();
         StartAreaLevel(1);
+        Host.RunUntil(() => Battle.CurrentLevelKesmarSay is not null, StepFrames, "the level's script is made");
+        Host.RunFrames(1);
         Director.ClearContent();
         Scheduler.assignBehaviorMode = AssignBehaviorMode.None;
         Scheduler.behaviorQueue.Clear();
