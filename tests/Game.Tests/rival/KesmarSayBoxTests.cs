@@ -8,9 +8,14 @@ using Kesmar.Enum;
 
 namespace Game.Tests.rival;
 
-/// <summary>The rival's speech bubble: the line as text, a question's answers and countdown, the grade's colour.</summary>
+/// <summary>
+/// The rival's speech boxes: the caption the battle uses shows the line as text and a question's answers and
+/// countdown; the bubble colours the line by its grade.
+/// </summary>
 public sealed class KesmarSayBoxTests : RivalTestBase
 {
+    private static UiComponent Caption => FGUIConstant.KesmarSayCaptionBox!.component;
+
     private static UiComponent Bubble => FGUIConstant.KesmarSayDialogBox!.component;
 
     [Theory]
@@ -31,9 +36,9 @@ public sealed class KesmarSayBoxTests : RivalTestBase
         });
 
         Host.RunFrames(90);
-        var text = Bubble.GetChildOrThrow<UiText>("text");
-        var yes = Bubble.GetChildOrThrow<UiButton>("yes");
-        var no = Bubble.GetChildOrThrow<UiButton>("no");
+        var text = Caption.GetChildOrThrow<UiText>("text");
+        var yes = Caption.GetChildOrThrow<UiButton>("yes");
+        var no = Caption.GetChildOrThrow<UiButton>("no");
         var countdown = no.Title;
         var clicks = new UiTestDriver(Host);
         clicks.Click(no);
@@ -56,6 +61,7 @@ public sealed class KesmarSayBoxTests : RivalTestBase
         StartHeldRival();
 
         Ask(new KesmarSayEntity { id = group, groupId = group, type = type, content = "看招", gradeType = grade, soundName = "none" });
+        FGUIConstant.KesmarSayDialogBox!.Open();
 
         Assert.Equal(new Color(r, g, b, 1f), Bubble.GetChildOrThrow<UiText>("text").Color);
         Assert.Equal(type == SayType.Select, Bubble.GetChildOrThrow<UiButton>("yes").Visible);
@@ -65,7 +71,7 @@ public sealed class KesmarSayBoxTests : RivalTestBase
     {
         var talk = Scheduler.CreateTalk(line)!;
         Scheduler.PushBehavior(talk, NextTrigger.Immediate);
-        Host.RunUntil(() => FGUIConstant.KesmarSayDialogBox!.isOpen, 10, "the bubble opens");
+        Host.RunUntil(() => FGUIConstant.KesmarSayCaptionBox!.isOpen, 10, "the caption opens");
         return line;
     }
 }
