@@ -27,6 +27,8 @@ public abstract class RivalTestBase : BattleFlowTestBase
         Host.RunUntil(() => Battle.CurrentLevelKesmarSay is not null, StepFrames, "the level's script is made");
         Host.RunFrames(1);
         Director.ClearContent();
+        Battle.CurrentLevelKesmarSay!.defaultSayQueue.Clear();
+        Battle.CurrentLevelKesmarSay.isHasDefaultSay = false;
         Scheduler.assignBehaviorMode = AssignBehaviorMode.None;
         Scheduler.behaviorQueue.Clear();
         Scheduler.immediateQueue.Clear();
