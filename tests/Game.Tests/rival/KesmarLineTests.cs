@@ -34,7 +34,12 @@ public sealed class KesmarLineTests : RivalTestBase
         AddLine(23, SayType.Option, "问完了");
         var question = new KesmarSayEntity
         {
-            id = 20, groupId = 20, type = SayType.Select, content = "你猜我猜不猜?", repeatable = true, soundName = "none",
+            id = 20,
+            groupId = 20,
+            type = SayType.Select,
+            content = "你猜我猜不猜?",
+            repeatable = true,
+            soundName = "none",
             optionANext = new(NextBehaviorType.Talk, 21, SayType.Option, NextTrigger.Queue),
             optionBNext = new(NextBehaviorType.Talk, 22, SayType.Option, NextTrigger.Queue),
             next = new(NextBehaviorType.Talk, 23, SayType.Option, NextTrigger.Queue),
@@ -60,7 +65,13 @@ public sealed class KesmarLineTests : RivalTestBase
         AddLine(31, SayType.Option, "默认的答案");
         var question = new KesmarSayEntity
         {
-            id = 30, groupId = 30, type = SayType.Select, content = "快选!", limitTime = 1f, defaultOption = true, soundName = "none",
+            id = 30,
+            groupId = 30,
+            type = SayType.Select,
+            content = "快选!",
+            limitTime = 1f,
+            defaultOption = true,
+            soundName = "none",
             optionANext = new(NextBehaviorType.Talk, 31, SayType.Option, NextTrigger.Queue),
         };
         var asked = Scheduler.CreateTalk(question)!;

@@ -31,8 +31,14 @@ public sealed class KesmarSayBoxTests : RivalTestBase
         StartHeldRival();
         var question = Ask(new KesmarSayEntity
         {
-            id = 40, groupId = 40, type = SayType.Select, content = "[color=#FF0000]敢不敢[/color]赌一把?", limitTime = 5.5f,
-            optionATitle = "敢", optionBTitle = "不敢", soundName = "none",
+            id = 40,
+            groupId = 40,
+            type = SayType.Select,
+            content = "[color=#FF0000]敢不敢[/color]赌一把?",
+            limitTime = 5.5f,
+            optionATitle = "敢",
+            optionBTitle = "不敢",
+            soundName = "none",
         });
 
         Host.RunFrames(90);

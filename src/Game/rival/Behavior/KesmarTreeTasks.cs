@@ -1,6 +1,6 @@
 using Engine;
-using Engine.Diagnostics;
 using Engine.BehaviorTrees;
+using Engine.Diagnostics;
 using Kesmar.Manager;
 
 namespace Kesmar.Behavior;

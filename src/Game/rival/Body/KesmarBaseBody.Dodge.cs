@@ -1,10 +1,10 @@
 using System.Numerics;
 using Bird.Enum;
-using Skill.Entity.BaP;
 using Engine.Timing;
 using Kesmar.Behavior;
 using Kesmar.Enum;
 using Kesmar.Manager;
+using Skill.Entity.BaP;
 
 namespace Kesmar.Entity.Body;
 

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Timing;
-using Kesmar.Enum;
-using Kesmar.Entity.Handle;
 using Kesmar.Behavior;
+using Kesmar.Entity.Handle;
+using Kesmar.Enum;
 using Kesmar.Manager;
 
 namespace Kesmar.Entity.Say;

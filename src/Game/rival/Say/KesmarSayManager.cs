@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Timing;
-using FGUI.Entity;
 using FGUI;
+using FGUI.Entity;
 using Kesmar.Enum;
 
 namespace Kesmar.Manager;
