@@ -40,15 +40,18 @@ public sealed class RoutineHandle : IWait
         while (!IsDone && _stack.Count > 0)
         {
             var top = _stack.Peek();
-            if (!top.MoveNext())
-            {
-                _stack.Pop();
-                continue;
-            }
+            var more = top.MoveNext();
 
+            // A step that stopped its own routine (its object hidden or destroyed) has emptied the stack.
             if (IsDone)
             {
                 return;
+            }
+
+            if (!more)
+            {
+                _stack.Pop();
+                continue;
             }
 
             switch (top.Current)

@@ -19,6 +19,7 @@ public class UiText : UiObject
     private string? _plainText;
     private Dictionary<string, string>? _vars;
     private bool _isTemplate;
+    private bool _isPlain;
 
     public override string Kind => "text";
 
@@ -47,6 +48,22 @@ public class UiText : UiObject
 
     /// <summary>The coloured pieces to draw, in order.</summary>
     public IReadOnlyList<UiTextRun> Runs => _runs;
+
+    /// <summary>
+    /// The text is shown as it stands, its colour tags included as written: for texts that come from data or a player.
+    /// </summary>
+    public bool IsPlain
+    {
+        get => _isPlain;
+        set
+        {
+            if (_isPlain != value)
+            {
+                _isPlain = value;
+                Rebuild();
+            }
+        }
+    }
 
     /// <summary>The text fills <c>{name=default}</c> variables from <see cref="SetVar"/> when flushed.</summary>
     public bool IsTemplate
@@ -102,7 +119,19 @@ public class UiText : UiObject
     protected void Rebuild()
     {
         _displayText = _isTemplate ? UiTextTemplate.Apply(_text, (IReadOnlyDictionary<string, string>?)_vars ?? EmptyVars) : _text;
-        BuildRuns(_displayText, _runs);
+        if (_isPlain)
+        {
+            _runs.Clear();
+            if (_displayText.Length > 0)
+            {
+                _runs.Add(new UiTextRun(_displayText, null));
+            }
+        }
+        else
+        {
+            BuildRuns(_displayText, _runs);
+        }
+
         _plainText = null;
     }
 }

@@ -2,6 +2,14 @@ using Engine.UI;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "KesmarSayCaptionBox": the rival character's caption.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
-public sealed class KesmarSayCaptionBoxEntity(UiComponent component) : DefaultComponentEntity(component);
+/// <summary>The box "KesmarSayCaptionBox": the rival's line as a caption at the foot of the screen, answers under it.</summary>
+public sealed class KesmarSayCaptionBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+{
+    public override void Update() => KesmarSayBoxView.Countdown(component);
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        KesmarSayBoxView.Fill(component);
+    }
+}

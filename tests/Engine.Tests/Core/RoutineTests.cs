@@ -106,8 +106,10 @@ public class RoutineTests
         var owner = new GameObject("Owner").AddComponent<Owner>();
         var ticks = 0;
         RoutineHandle? self = null;
+        RoutineHandle? last = null;
         owner.StartRoutine(Forever());
         self = owner.StartRoutine(StopsItself());
+        last = owner.StartRoutine(StopsItselfInItsLastStep());
 
         test.Host.RunFrames(2);
         owner.GameObject.Destroy();
@@ -116,6 +118,7 @@ public class RoutineTests
         // Once at start, two frames, and the frame whose end removes the object.
         Assert.Equal(4, ticks);
         Assert.True(self.IsDone);
+        Assert.True(last.IsDone);
         Assert.Equal(0, test.Runtime.Routines.Count);
 
         IEnumerator Forever()
@@ -133,6 +136,12 @@ public class RoutineTests
             self!.Stop();
             yield return null;
             throw new InvalidOperationException("a stopped routine ran on");
+        }
+
+        IEnumerator StopsItselfInItsLastStep()
+        {
+            yield return null;
+            last!.Stop();
         }
     }
 

@@ -34,6 +34,16 @@ public class UiTextMarkupTests
     }
 
     [Fact]
+    public void A_plain_text_shows_its_tags_as_written_in_one_uncoloured_run()
+    {
+        const string Source = "[color=#FF0000]红[/color]字";
+        var text = new UiText { IsPlain = true, Text = Source };
+
+        Assert.Equal(Source, text.PlainText);
+        Assert.Equal([new UiTextRun(Source, null)], text.Runs);
+    }
+
+    [Fact]
     public void Runs_carry_the_tag_colours_and_the_gradient_end()
     {
         var runs = new List<UiTextRun>();

@@ -42,6 +42,7 @@ public sealed partial class LevelAssetManager
         var holder = EngineRuntime.Current.Templates.Instantiate(functionObj, kesmar.Transform);
         holder.Name = "LevelSay";
         CurrentLevelKesmarSay = (LevelSayAbstract)holder.AddComponent(script);
+        Enlist(holder);
     }
 
     /// <summary>

@@ -99,6 +99,8 @@ public class AreaBattleMode : BattleMode
     /// <summary>The level's own bodies and its starting weight, which sets the shots and redraws.</summary>
     public override void LoadBodiesAndSupply(LevelAssetsEntity level, LevelAssetManager battle) => level.LoadAreaBodiesAndSupply(battle);
 
+    public override bool RivalGreetsFirstShot => true;
+
     /// <summary>The script named after the area and level ("…Area1.Level3").</summary>
     public override string LevelScriptName(string areaScripts) =>
         areaScripts + ".Level" + AreaStatic.currentLevel.level.ToString(CultureInfo.InvariantCulture);

@@ -103,6 +103,9 @@ public abstract class BattleMode
     /// <summary>The rival's liking that its bird's power strikes grow with: the level's rival option.</summary>
     public virtual int RivalLiking(LevelAssetManager battle) => battle.AssetsEntity?.kesmarOption?.work ?? 0;
 
+    /// <summary>An area script of the rival may greet the battle's first confirmed shot with a line of its own.</summary>
+    public virtual bool RivalGreetsFirstShot => false;
+
     /// <summary>A building's death drop: what it gives the battle's budget, where there is one.</summary>
     public virtual void GainBudget(int amount)
     {

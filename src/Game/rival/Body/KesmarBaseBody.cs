@@ -2,20 +2,19 @@ using System.Numerics;
 using BirdCommon.Entity;
 using Engine;
 using Game.Util;
+using Kesmar.Enum;
 using Kesmar.Manager;
 using Level.Manager;
 
 namespace Kesmar.Entity.Body;
 
 /// <summary>
-/// The rival character's physical body: a common body that floats without gravity beside the battle, dies with
-/// score into a hidden body its manager keeps, and can be revived with 1 health.
+/// The rival character's physical body: a common body that floats without gravity beside the battle, dodges a
+/// launched bird that comes close, never dies of one blow but falls for a while first, dies with score into a hidden
+/// body its manager keeps, and can be revived with 1 health.
 /// </summary>
-/// <remarks>
-/// todo: rival — only what the rival's bird needs is here (floating, death, revive); the dodge, its own contact rule,
-/// the dying phase and the after-images land with the rival character.
-/// </remarks>
-public class KesmarBaseBody : BaseBody
+/// <remarks>todo: rival — the after-images of its dash land with the dodge actions.</remarks>
+public partial class KesmarBaseBody : BaseBody
 {
     /// <summary>Drag of the floating body.</summary>
     public const float FloatingDrag = 1f;
@@ -77,6 +76,7 @@ public class KesmarBaseBody : BaseBody
         }
 
         _isDeath = false;
+        _isDying = false;
         if (KesmarManager.Instance is { } manager)
         {
             manager.kesmarObj = manager.deathKesmarObj ?? GameObject;
@@ -92,14 +92,22 @@ public class KesmarBaseBody : BaseBody
             body.Velocity = Vector2.Zero;
         }
 
+        KesmarManager.Instance?.ChangeSkin("Normal");
         KesmarManager.Instance?.CloseKesmarCollider();
+        if (KesmarBehaviorManager.Instance is { } scheduler)
+        {
+            scheduler.enabled = true;
+            scheduler.assignBehaviorMode = AssignBehaviorMode.WaitAndMove;
+        }
+
         GameObject.SetActive(true);
     }
 
-    /// <summary>Takes its waiting place beside the slingshot once the battle has one.</summary>
+    /// <summary>Takes its waiting place beside the slingshot once the battle has one, then watches for birds.</summary>
     protected override void Update()
     {
         base.Update();
+        CheckDodge();
         if (_isPlaced || Battle?.slingshotEntity is not { } slingshot)
         {
             return;

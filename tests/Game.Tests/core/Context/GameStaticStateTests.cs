@@ -105,6 +105,7 @@ public sealed class GameStaticStateTests
         // Registries of the game's own types, built once from the assembly.
         "FGUI.Static.FGUIStatic.BoxTypes",
         "Game.Util.GameUtils.SceneEntryTypes",
+        "Kesmar.Manager.KesmarFunctionTypes.Classes",
         "Quarnel.BuffSystem.Buff._types",
 
         // Per-runtime caches and hooks, checked against the runtime they were made for.
