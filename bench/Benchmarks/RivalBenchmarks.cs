@@ -1,27 +1,41 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kesmar.Manager;
+using Level.Solver;
 
 namespace Benchmarks;
 
 /// <summary>
 /// What the rival costs a battle per frame: the flight of the largest level of area 1 with the rival beside it
 /// (waiting, talking through the caption, its tree ticked every frame) against the same flight with the rival's
-/// object switched off before the shot (goal: within 1.05× per frame). Both sides start the same level from the same
-/// seed and play the same shot.
+/// object switched off at the shot's release (goal: within 1.05× per frame). Both sides are fresh games of the same
+/// level from the same seed playing the same recorded shot.
 /// </summary>
 [MemoryDiagnoser]
 [WarmupCount(6)]
+[MinColumn]
+[MedianColumn]
+[MaxColumn]
+[PromptTiering]
 public class RivalBenchmarks
 {
-    private const int FlightFrames = 600;
+    /// <summary>The pull of the shot, from the seat: back and a little up, straight at the forts.</summary>
+    private static readonly Vector2 Pull = new(-2.56f, 0.45f);
 
-    private BattleFlowPlayer _player = null!;
+    private LevelRecording _flight = null!;
+    private LevelRun? _run;
 
     [GlobalSetup]
-    public void Setup() => _player = new BattleFlowPlayer();
+    public void RecordFlight()
+    {
+        int level;
+        using (var player = new BattleFlowPlayer())
+        {
+            level = player.LargestLevel;
+        }
 
-    [GlobalCleanup]
-    public void Cleanup() => _player.Dispose();
+        _flight = LevelRecording.Record(1, level, new LevelShot(Pull));
+    }
 
     [IterationSetup(Target = nameof(FlightWithRival))]
     public void SetUpWithRival() => SetUpFlight(rival: true);
@@ -29,18 +43,19 @@ public class RivalBenchmarks
     [IterationSetup(Target = nameof(FlightWithoutRival))]
     public void SetUpWithoutRival() => SetUpFlight(rival: false);
 
+    [IterationCleanup]
+    public void CleanUpFlight() => _run?.Dispose();
+
     [Benchmark]
-    public void FlightWithRival() => _player.Host.RunFrames(FlightFrames);
+    public void FlightWithRival() => _run!.Host.RunFrames(LevelRecording.Frames);
 
     [Benchmark(Baseline = true)]
-    public void FlightWithoutRival() => _player.Host.RunFrames(FlightFrames);
+    public void FlightWithoutRival() => _run!.Host.RunFrames(LevelRecording.Frames);
 
     private void SetUpFlight(bool rival)
     {
-        _player.StartLevel(_player.LargestLevel);
-        _player.RunToPreparation();
+        _run = _flight.StartToMeasure();
         KesmarManager.Instance!.GameObject.SetActive(rival);
-        _player.ConfirmAndPull();
         GC.Collect();
         GC.WaitForPendingFinalizers();
     }
