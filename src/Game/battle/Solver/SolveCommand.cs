@@ -142,7 +142,11 @@ public static class SolveCommand
     }
 
     /// <summary>The level numbers of area <paramref name="area"/> in the assets, in order; none when there is no such area.</summary>
-    private static List<int> LevelNumbers(string assetsRoot, int area) => LevelNumbersByArea(assetsRoot).GetValueOrDefault(area) ?? [];
+    private static List<int> LevelNumbers(string assetsRoot, int area)
+    {
+        using var run = LevelRun.Start(assetsRoot, 1, 1);
+        return LevelCommonStatic.LevelNumbers(area);
+    }
 
     /// <summary>
     /// Every area whose folder holds level templates, by number, with its level numbers in order. Read from the
