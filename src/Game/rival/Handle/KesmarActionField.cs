@@ -16,6 +16,9 @@ public static class KesmarActionField
     public static KesmarBaseBody? LiveBody =>
         KesmarManager.Instance is { kesmarObj: { IsAlive: true } live } ? live.GetComponent<KesmarBaseBody>() : null;
 
+    /// <summary>A whole number from 0 to <paramref name="count"/>, excluded, from the rival's own random source.</summary>
+    public static int Draw(int count) => KesmarManager.Instance?.Random.Range(0, count) ?? 0;
+
     /// <summary>The active object of that name in the scene, the root a dropped building needs; none without it.</summary>
     public static bool HasActiveObject(string name) => GameObject.Find(name) is { ActiveInHierarchy: true };
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Level.Manager;
 
 namespace Kesmar.Entity.Handle;
 
@@ -11,8 +12,8 @@ public abstract class KesmarHandleRoutine : KesmarHandleFunctionDefault
 {
     protected override void OnStart() => StartRoutine(Run());
 
-    /// <summary>The action's work, one step per wait.</summary>
-    protected abstract IEnumerator Effect();
+    /// <summary>The action's work on the battle, one step per wait.</summary>
+    protected abstract IEnumerator Effect(LevelAssetManager battle);
 
     private IEnumerator Run()
     {
@@ -28,7 +29,7 @@ public abstract class KesmarHandleRoutine : KesmarHandleFunctionDefault
         battle.OnLoseAction += Stop;
         try
         {
-            var work = Effect();
+            var work = Effect(battle);
             while (!over && battle.IsAlive && work.MoveNext())
             {
                 yield return work.Current;
