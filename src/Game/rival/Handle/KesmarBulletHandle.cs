@@ -26,6 +26,8 @@ public abstract class KesmarBulletHandle : KesmarHandleRoutine
     /// <summary>The attributes each bullet starts from; every shot takes its own copy.</summary>
     protected BulletAttr bulletAttr = null!;
 
+    private int _shots;
+
     /// <summary>The work value of the battle: the tower run's liking, else the level's.</summary>
     public static int Work(LevelAssetManager battle) => BattleModes.Current.RivalLiking(battle);
 
@@ -57,9 +59,21 @@ public abstract class KesmarBulletHandle : KesmarHandleRoutine
         base.OnStart();
     }
 
+    /// <summary>Logs how many bullets the action shot, the one trace of a volley whose bullets leave as they hit.</summary>
+    protected override void OnHandleEnd() =>
+        global::Util.Debug.Log("凯斯的行动" + kesmarHandleEntity.id.ToString(CultureInfo.InvariantCulture) + "射出" + _shots.ToString(CultureInfo.InvariantCulture) + "发子弹", "Kesmar");
+
     /// <summary>One bullet from the rival's body toward the point; none while the rival is dead.</summary>
-    protected BulletEntity? Shoot(Vector2 target) =>
-        KesmarActionField.LiveBody is { } rival ? BulletManager.Instance?.CreateBullet(rival, bulletAttr, rival.Position, target) : null;
+    protected BulletEntity? Shoot(Vector2 target)
+    {
+        if (KesmarActionField.LiveBody is not { } rival || BulletManager.Instance?.CreateBullet(rival, bulletAttr, rival.Position, target) is not { } bullet)
+        {
+            return null;
+        }
+
+        _shots++;
+        return bullet;
+    }
 
     /// <summary>One bullet thrown at the point: unturned, at <paramref name="speed"/> toward it plus <paramref name="lift"/> upward.</summary>
     protected BulletEntity? Throw(Vector2 target, float speed, float lift)
