@@ -40,7 +40,7 @@ public sealed class KesmarHandle1900 : KesmarDodgeHandle
 {
     protected override void Dodge(KesmarManager director, GameObject rival, BirdEntity bird)
     {
-        if (director.Rigidbody is not { } body)
+        if (_rigidbody is not { } body)
         {
             return;
         }
