@@ -116,6 +116,11 @@ using (host)
             return 2;
         }
 
+        if (options.RivalAction is { } action)
+        {
+            Kesmar.Check.RivalActionSwitch.ActInBattle(action);
+        }
+
         if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, openScreens: options.Screens))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");

@@ -23,6 +23,7 @@ namespace Game.Desktop;
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
+/// <param name="RivalAction">--rival-action ID: with --level, the rival cuts in with the action of that id once the first bird waits on the slingshot.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -40,10 +41,11 @@ public sealed record ProgramOptions(
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
     int? Tower = null,
-    bool Screens = false)
+    bool Screens = false,
+    int? RivalAction = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -102,7 +104,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -117,7 +119,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -129,6 +131,7 @@ public sealed record ProgramOptions(
                         "--frames" => options with { Frames = number },
                         "--area" => options with { Area = number },
                         "--tower" => options with { Tower = number },
+                        "--rival-action" => options with { RivalAction = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -171,6 +174,7 @@ public sealed record ProgramOptions(
         {
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
+            { RivalAction: not null, Level: null } => "--rival-action needs --level N: the rival acts in that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",

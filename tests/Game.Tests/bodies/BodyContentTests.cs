@@ -66,7 +66,8 @@ public sealed class BodyContentTests : GameTestBase
 
         foreach (var material in Materials)
         {
-            var shapes = Components<BuildingEntity>("Prefabs/Building/" + material);
+            // A block left out of the lists (the rival's own drop) repeats one of the shapes.
+            var shapes = Components<BuildingEntity>("Prefabs/Building/" + material).Where(static building => !building.isObsolete).ToList();
             Assert.Equal([1, 2, 3, 4, 5, 6], shapes.Select(building => building.id).Order());
             Assert.All(shapes, building => Assert.Equal(3, building.imgList.Count));
             Assert.All(shapes, building => Assert.NotEmpty(building.deathSoundList));

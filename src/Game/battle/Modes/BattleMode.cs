@@ -110,4 +110,9 @@ public abstract class BattleMode
     public virtual void GainBudget(int amount)
     {
     }
+
+    /// <summary>What the rival takes from the battle's budget, where there is one; never more than is left.</summary>
+    public virtual void LoseBudget(int amount)
+    {
+    }
 }

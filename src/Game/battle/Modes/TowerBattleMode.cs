@@ -147,4 +147,10 @@ public sealed class TowerBattleMode : BattleMode
     public override int RivalLiking(LevelAssetManager battle) => SaveDataConstant.TowerCurrentData.globalPropertyEntity.kesmarLike;
 
     public override void GainBudget(int amount) => SaveDataConstant.TowerCurrentData.cost += amount;
+
+    public override void LoseBudget(int amount)
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        run.cost -= Math.Clamp(amount, 0, Math.Max(run.cost, 0));
+    }
 }

@@ -34,6 +34,9 @@ public static class GameSetup
 
     public const int BulletLayer = 13;
 
+    /// <summary>The rival while it dodges: birds pass through it.</summary>
+    public const int KesmarDodgeLayer = 14;
+
     /// <summary>
     /// The sorting layers, back to front: the scenery, the bodies, the slingshot's back arm behind the seated bird
     /// and its front arm over it, then effects.
@@ -67,6 +70,7 @@ public static class GameSetup
         Layers.Define(PigLayer, "Pig");
         Layers.Define(KesmarLayer, "Kesmar");
         Layers.Define(BulletLayer, "Bullet");
+        Layers.Define(KesmarDodgeLayer, "KesmarDodge");
         SortingLayers.Define([.. SortingLayerNames]);
         SetLayerCollisions(runtime.Physics);
         runtime.Templates.RegisterAssembly(typeof(GameSetup).Assembly);
@@ -90,7 +94,10 @@ public static class GameSetup
         runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath);
     }
 
-    /// <summary>A waiting bird stands on the scenery and touches nothing else; the birds of one shot (clones) fly through each other.</summary>
+    /// <summary>
+    /// A waiting bird stands on the scenery and touches nothing else; the birds of one shot (clones) fly through each
+    /// other and through the dodging rival.
+    /// </summary>
     private static void SetLayerCollisions(PhysicsWorld physics)
     {
         for (var layer = 0; layer < Layers.Count; layer++)
@@ -99,6 +106,7 @@ public static class GameSetup
         }
 
         physics.SetLayerCollision(BirdLayer, BirdLayer, false);
+        physics.SetLayerCollision(BirdLayer, KesmarDodgeLayer, false);
     }
 
     /// <summary>The derived record types the save store may hold where a record declares a base type; none so far.</summary>

@@ -50,6 +50,7 @@ public sealed class GameStaticStateTests
         "Game.Painters.PortraitPainter.Skins",
         "Game.Painters.PowerPainter.Sizes",
         "Game.Painters.PropBulletPainter.Sizes",
+        "Game.Painters.RivalActionPainter.Sizes",
         "Game.Painters.PropIconPainter.RankColours",
         "Game.Painters.ScoreNumberPainter.Strokes",
         "Game.Painters.SkillMarkPainter.Faces",
@@ -73,6 +74,7 @@ public sealed class GameStaticStateTests
         "Game.Sounds.PowerSynth.Roots",
         "Game.Sounds.PowerSynth.Voices",
         "Game.Sounds.PropSynth.Voices",
+        "Game.Sounds.RivalActionSynth.Voices",
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
         "BirdCommon.Entity.BaseBody.IdleStates",
@@ -101,6 +103,8 @@ public sealed class GameStaticStateTests
         "Bird.Entity.Bird.SkillArea.Found",
         "Bullet.Entity.Prop.BulletPartHits.Found",
         "MyBuff.Entity.BuffDeathBlast.Found",
+        "Kesmar.Entity.Handle.KesmarDropSpot.Hits",
+        "Kesmar.Entity.Handle.Data.KesmarHandle2000.Sprites",
 
         // Registries of the game's own types, built once from the assembly.
         "FGUI.Static.FGUIStatic.BoxTypes",
