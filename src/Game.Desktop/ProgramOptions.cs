@@ -22,6 +22,7 @@ namespace Game.Desktop;
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
+/// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -38,10 +39,11 @@ public sealed record ProgramOptions(
     bool MeasureAllocation = false,
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
-    int? Tower = null)
+    int? Tower = null,
+    int? MapSlot = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -99,7 +101,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--map-slot"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -114,7 +116,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower":
+                case "--frames" or "--area" or "--level" or "--tower" or "--map-slot":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -126,6 +128,7 @@ public sealed record ProgramOptions(
                         "--frames" => options with { Frames = number },
                         "--area" => options with { Area = number },
                         "--tower" => options with { Tower = number },
+                        "--map-slot" => options with { MapSlot = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -169,6 +172,7 @@ public sealed record ProgramOptions(
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
+            { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -44,6 +44,8 @@ public sealed class MapEntity
         public string title = "";
         public int number;
 
+        int IStockEntry.StockRank => 0;
+
         int IStockEntry.StockId => id;
 
         int IStockEntry.StockNumber { get => number; set => number = value; }
@@ -57,6 +59,8 @@ public sealed class MapEntity
         public string title = "";
         public int number;
 
+        int IStockEntry.StockRank => rank;
+
         int IStockEntry.StockId => id;
 
         int IStockEntry.StockNumber { get => number; set => number = value; }
@@ -68,6 +72,8 @@ public sealed class MapEntity
         public int id;
         public string title = "";
         public int number;
+
+        int IStockEntry.StockRank => rank;
 
         int IStockEntry.StockId => id;
 
