@@ -38,5 +38,6 @@ public static class PainterSet
         catalog.Register(new PowerVictoryPainter());
         catalog.Register(new TowerUpgradePainter());
         catalog.Register(new BuildingIconPainter());
+        catalog.Register(new EditorIconPainter());
     }
 }

@@ -25,6 +25,8 @@ public sealed class ProgramScenesTests
     [InlineData(new[] { "--scene", "Level" }, "The scene Level is the battle and needs a level")]
     [InlineData(new[] { "--scene", "Showcase", "--level", "2" }, "--level starts the scene Level, not Showcase")]
     [InlineData(new[] { "--scene", "Level", "--area", "2", "--level", "3" }, null)]
+    [InlineData(new[] { "--scene", "EditorMap" }, "The scene EditorMap is the map editor and needs a map slot")]
+    [InlineData(new[] { "--scene", "EditorMap", "--map-slot", "7" }, null)]
     [InlineData(new[] { "--scene", "Title" }, null)]
     [InlineData(new[] { "--level", "3" }, null)]
     [InlineData(new string[0], null)]

@@ -3,6 +3,7 @@ using Engine.UI;
 using FGUI;
 using Game.Tests.screens;
 using Level.Manager;
+using Level.Static;
 using MapEditor.Manager;
 using MapEditor.Static;
 using MapEditor.Entity;
@@ -52,6 +53,29 @@ public sealed class MapEditorFlowTests : ScreenTestBase
         Click(Box + "/main0/code");
         Assert.False(EditorMapStatic.currentMap.isSuccess);
         Assert.Equal("", Host.Runtime.Platform.ClipboardText);
+    }
+
+    [Fact]
+    public void The_editor_opens_on_the_backgrounds_cycles_its_four_modes_and_teaches_on_the_first_visit_only()
+    {
+        StartAtTitle();
+        OpenEditor(2);
+        Assert.True(FGUIConstant.MapEditorTeachBox!.isOpen);
+        Assert.Equal(("Background", "All"), (FGUIConstant.MapEditorBox!.Entity1Field, FGUIConstant.MapEditorBox.Entity2Field));
+        Assert.Equal(LevelCommonStatic.backgroundPrefabDic.Count, Ui.Find<UiList>(Box + "/itemList").NumChildren);
+        Assert.Equal("初始设定", Shown(Ui.Find(Box + "/main0/mode/title")));
+
+        var titles = new List<string>();
+        for (var press = 0; press < 4; press++)
+        {
+            Click(Box + "/main0/mode");
+            titles.Add(Shown(Ui.Find(Box + "/main0/mode/title")));
+        }
+
+        Assert.Equal(["建造模式", "资源模式", "展示模式", "初始设定"], titles);
+        FGUIConstant.MapEditorTeachBox.Close();
+        OpenEditor(2);
+        Assert.False(FGUIConstant.MapEditorTeachBox.isOpen);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed partial class MapEditorBoxEntity
             case "Background":
                 foreach (var background in LevelCommonStatic.backgroundPrefabDic.Values)
                 {
-                    AddCell(index++, "background", FGUIStatic.GetIcon(background), background.title, () => Editor?.UpdateBackground(background.id));
+                    AddCell(index++, "background", FGUIStatic.GetIcon(background), NamedOr(background.title, "背景", background.id), () => Editor?.UpdateBackground(background.id));
                 }
 
                 break;
@@ -35,7 +35,7 @@ public sealed partial class MapEditorBoxEntity
                                 LevelCommonStatic.terrainPrefabDic.TryGetValue(type, out var terrains):
                 foreach (var terrain in terrains.Values)
                 {
-                    AddCell(index++, "background", FGUIStatic.GetIcon(terrain), terrain.title, () => Editor?.UpdateTerrain(terrain.type, terrain.id));
+                    AddCell(index++, "background", FGUIStatic.GetIcon(terrain), NamedOr(terrain.title, "地形", terrain.id), () => Editor?.UpdateTerrain(terrain.type, terrain.id));
                 }
 
                 break;
@@ -171,6 +171,9 @@ public sealed partial class MapEditorBoxEntity
         var centre = Camera.Main?.Transform.Position ?? default;
         return (centre.X, centre.Y);
     }
+
+    /// <summary>A template's own name, or the kind and its number for one that has none.</summary>
+    private static string NamedOr(string title, string kind, int id) => title.Length > 0 ? title : kind + id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Static wall pieces all show the piece's plain style; other buildings their own icon.</summary>
     private static string PlacedIcon(BuildingEntity building) =>
