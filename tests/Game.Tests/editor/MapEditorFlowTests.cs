@@ -40,6 +40,7 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         WinTestBattle();
         Assert.True(EditorMapStatic.currentMap.isSuccess);
+        Assert.True(SaveDataStatic.Store.Load<MapData.MapItemData>(MapData.MapKey, MapData.MapFile(5)).isSuccess);
         OpenEditor(EditorMapStatic.CurrentSlot);
         Click(Box + "/main0/code");
         Assert.True(EditorMapStatic.currentMap.isSuccess);
@@ -76,6 +77,25 @@ public sealed class MapEditorFlowTests : ScreenTestBase
         FGUIConstant.MapEditorTeachBox.Close();
         OpenEditor(2);
         Assert.False(FGUIConstant.MapEditorTeachBox.isOpen);
+    }
+
+    [Fact]
+    public void The_number_keys_place_the_listed_items_and_a_deleted_slot_reopens_empty_under_its_own_title()
+    {
+        StartAtTitle();
+        OpenEditor(6);
+        Click(Box + "/main0/mode");
+        TapKey(Engine.Input.Key.Digit2);
+        Editor.ConfirmCurrentBody();
+        Assert.Equal(2, Assert.Single(Editor.buildingList).id);
+        Assert.True(Editor.MapToSaveData());
+
+        Click(Box + "/main0/delete");
+        Ui.Click(FGUIConstant.MapEditorBox!.editorSelectBox.GetChildOrThrow("yes"));
+        Host.RunUntil(static () => MapEditorManager.Instance is { buildingList.Count: 0 } && FGUIConstant.MapEditorBox!.isOpen, 300, "the slot reopened");
+
+        Assert.Equal(("地图6", null), (EditorMapStatic.currentMap.title, EditorMapStatic.currentMap.map));
+        Assert.False(SaveDataStatic.Store.KeyExists(MapData.MapKey, MapData.MapFile(6)));
     }
 
     [Fact]
