@@ -58,7 +58,8 @@ public sealed class MapEditorSelectManager : Component
 
         var low = Vector2.Min(start, end);
         var high = Vector2.Max(start, end);
-        Vector2[] corners = [low, new(high.X, low.Y), high, new(low.X, high.Y), low];
+        // Drawn every frame of a drag: the corners stay on the stack.
+        Span<Vector2> corners = [low, new(high.X, low.Y), high, new(low.X, high.Y), low];
         lineRenderer.PositionCount = OutlinePoints;
         for (var i = 0; i < OutlinePoints; i++)
         {

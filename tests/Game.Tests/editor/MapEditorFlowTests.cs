@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.UI;
 using FGUI;
 using Game.Tests.screens;
@@ -96,6 +97,30 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         Assert.Equal(("地图6", null), (EditorMapStatic.currentMap.title, EditorMapStatic.currentMap.map));
         Assert.False(SaveDataStatic.Store.KeyExists(MapData.MapKey, MapData.MapFile(6)));
+    }
+
+    [Fact]
+    public void A_press_on_a_placed_body_in_building_mode_selects_it_and_the_held_pointer_drags_it_on_the_grid()
+    {
+        StartAtTitle();
+        OpenEditor(3);
+        FGUIConstant.MapEditorTeachBox!.Close();
+        Click(Box + "/main0/mode");
+        PlaceFirstItem(new Vector2(1f, 0.5f));
+        Assert.Empty(Editor.currentBodyList);
+
+        PointAt(new Vector2(1.1f, 0.6f));
+        Host.RunFrames(1);
+        Host.Input.SetButton(PointerButton.Left, true);
+        Host.RunFrames(2);
+        Assert.Same(Editor.buildingList[0], Assert.Single(Editor.currentBodyList));
+        PointAt(new Vector2(2.04f, 1.26f));
+        Host.RunFrames(2);
+        Host.Input.SetButton(PointerButton.Left, false);
+        Host.RunFrames(1);
+
+        var at = Editor.buildingList[0].Transform.Position;
+        Assert.Equal((2f, 1.3f), (MathF.Round(at.X, 4), MathF.Round(at.Y, 4)));
     }
 
     [Fact]
