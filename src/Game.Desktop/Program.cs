@@ -145,7 +145,13 @@ using (host)
             Tower.Check.TowerRunSwitch.RunFromTitle(tower);
         }
 
-        host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);
+        if (options.MapSlot is { } slot)
+        {
+            MapEditor.Check.MapSlotSwitch.OpenFromTitle(slot);
+        }
+
+        // The editor is reached through the title, which loads the saves it stores into.
+        host.Runtime.Scenes.LoadScene(options.MapSlot is null ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);
     }
 
     var exitCode = host.Run();

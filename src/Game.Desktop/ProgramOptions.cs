@@ -24,6 +24,7 @@ namespace Game.Desktop;
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 /// <param name="RivalAction">--rival-action ID: with --level, the rival cuts in with the action of that id once the first bird waits on the slingshot.</param>
+/// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -42,10 +43,11 @@ public sealed record ProgramOptions(
     bool Replay = false,
     int? Tower = null,
     bool Screens = false,
-    int? RivalAction = null)
+    int? RivalAction = null,
+    int? MapSlot = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -104,7 +106,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -119,7 +121,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -132,6 +134,7 @@ public sealed record ProgramOptions(
                         "--area" => options with { Area = number },
                         "--tower" => options with { Tower = number },
                         "--rival-action" => options with { RivalAction = number },
+                        "--map-slot" => options with { MapSlot = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -177,6 +180,7 @@ public sealed record ProgramOptions(
             { RivalAction: not null, Level: null } => "--rival-action needs --level N: the rival acts in that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
+            { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

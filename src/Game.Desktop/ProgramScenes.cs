@@ -52,6 +52,11 @@ public static class ProgramScenes
             return $"The scene {Battle} is the battle and needs a level: start it with --area A --level N, which loads the saves and the level.";
         }
 
+        if (scene == MapEditor.Static.EditorMapStatic.EditorScene && options.MapSlot is null)
+        {
+            return $"The scene {scene} is the map editor and needs a map slot: start it with --map-slot N, which opens that slot from the title.";
+        }
+
         if (scene != Battle && options.Level is not null)
         {
             return $"--level starts the scene {Battle}, not {scene}: leave out --scene or name {Battle}.";

@@ -39,5 +39,6 @@ public static class PainterSet
         catalog.Register(new TowerUpgradePainter());
         catalog.Register(new BuildingIconPainter());
         catalog.Register(new RivalActionPainter());
+        catalog.Register(new EditorIconPainter());
     }
 }

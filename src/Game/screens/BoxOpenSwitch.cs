@@ -15,22 +15,8 @@ public sealed class BoxOpenSwitch : Component
     public static bool IsBox(string name) => ScreenBoxTable.CreationOrder.Contains(name, StringComparer.Ordinal);
 
     /// <summary>Opens <paramref name="boxName"/> over the title at the title scene's next entry; once.</summary>
-    public static void OpenOnTitle(string boxName)
-    {
-        var scenes = EngineRuntime.Current.Scenes;
-        void OnLoaded(Scene scene)
-        {
-            if (scene.Name != "Title")
-            {
-                return;
-            }
-
-            scenes.SceneLoaded -= OnLoaded;
-            new GameObject(nameof(BoxOpenSwitch)).AddComponent<BoxOpenSwitch>()._boxName = boxName;
-        }
-
-        scenes.SceneLoaded += OnLoaded;
-    }
+    public static void OpenOnTitle(string boxName) =>
+        Game.Util.TitleSwitch.AtNextTitle(() => new GameObject(nameof(BoxOpenSwitch)).AddComponent<BoxOpenSwitch>()._boxName = boxName);
 
     /// <summary>Waits for the title box, which the scene's entry opens in its first frame, then opens the box and goes.</summary>
     protected override void Update()

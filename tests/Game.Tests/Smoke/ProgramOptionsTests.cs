@@ -65,6 +65,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
     [InlineData("--replay", null, "--replay needs --level N")]
     [InlineData("--screens", null, "--screens needs --level N")]
+    [InlineData("--map-slot", "0", "--map-slot")]
+    [InlineData("--map-slot", "2080", "--map-slot takes a slot from 1 to 2079")]
     [InlineData("--solve", "0", "--solve needs an area")]
     [InlineData("--solve", null, "--solve needs an area")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]

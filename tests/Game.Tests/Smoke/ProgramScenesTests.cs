@@ -21,10 +21,12 @@ public sealed class ProgramScenesTests
     }
 
     [Theory]
-    [InlineData(new[] { "--scene", "NoSuch" }, "There is no scene named NoSuch; the scenes are BuffSample, Level, LoadTitle, SkillSample, Test, Test2, Title, Showcase, UiShowcase.")]
+    [InlineData(new[] { "--scene", "NoSuch" }, "There is no scene named NoSuch; the scenes are BuffSample, EditorMap, Level, LoadTitle, SkillSample, Test, Test2, Title, Showcase, UiShowcase.")]
     [InlineData(new[] { "--scene", "Level" }, "The scene Level is the battle and needs a level")]
     [InlineData(new[] { "--scene", "Showcase", "--level", "2" }, "--level starts the scene Level, not Showcase")]
     [InlineData(new[] { "--scene", "Level", "--area", "2", "--level", "3" }, null)]
+    [InlineData(new[] { "--scene", "EditorMap" }, "The scene EditorMap is the map editor and needs a map slot")]
+    [InlineData(new[] { "--scene", "EditorMap", "--map-slot", "7" }, null)]
     [InlineData(new[] { "--scene", "Title" }, null)]
     [InlineData(new[] { "--level", "3" }, null)]
     [InlineData(new string[0], null)]

@@ -66,11 +66,16 @@ public sealed partial class LevelAssetManager
         }
     }
 
-    /// <summary>The editor's test play: the editor template filled from the saved map.</summary>
-    /// <remarks>todo: editor — filling the template from the saved map lands with the editor; until then the template plays as authored.</remarks>
+    /// <summary>The editor's test play: the editor template filled from the current map, then loaded as any level.</summary>
     public void StartEditorMapLevel()
     {
-        LoadLevelObject(InstantiateLevel(EngineRuntime.Current.Templates.Load(EditorMapTemplate)));
+        var level = InstantiateLevel(EngineRuntime.Current.Templates.Load(EditorMapTemplate));
+        if (level is not null)
+        {
+            InitEditorAssets(level);
+        }
+
+        LoadLevelObject(level);
         FinishLevelStart();
         PlayLevelStartSound();
         turnEntity.EnterStage(GameStageEnum.StartTurn);

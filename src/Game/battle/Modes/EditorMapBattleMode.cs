@@ -3,6 +3,7 @@ using FGUI.Entity.UI;
 using Level.Entity;
 using Level.Manager;
 using MapEditor.Static;
+using Save.Constant;
 
 namespace Level.Modes;
 
@@ -28,13 +29,14 @@ public sealed class EditorMapBattleMode : AreaBattleMode
 
     public override string? ResultPanel => null;
 
-    /// <summary>A win marks the map won once more; either result opens the editor's end box.</summary>
+    /// <summary>A win marks the map won once more and stores it, so the won test survives leaving the game; either result opens the editor's end box.</summary>
     public override void RecordResult(LevelAssetManager battle, bool isWin)
     {
         if (isWin)
         {
             EditorMapStatic.currentMap.isSuccess = true;
             EditorMapStatic.currentMap.successCount++;
+            SaveDataConstant.MapData.SaveMapItemData(EditorMapStatic.currentMap);
             FGUIConstant.EditorEndBox?.OpenWin();
         }
         else

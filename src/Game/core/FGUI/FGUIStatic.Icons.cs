@@ -53,6 +53,9 @@ public static partial class FGUIStatic
         return thing switch
         {
             BirdEntity bird => "Sprites/Bird/" + Text(bird.id),
+            SlingshotBodyEntity => "Sprites/Building/Static/Slingshot",
+            BackgroundEntity background => "Sprites/Background/Background/" + Text(background.id),
+            TerrainEntity terrain => "Sprites/Background/Terrain/" + Text(terrain.type) + "/" + Text(terrain.id),
             PigEntity pig => "Sprites/Pig/" + Text(pig.id),
             BuildingEntity building => "Sprites/Building/" + MaterialName(building.buildingTypeIndex) + "/" + Text(building.id),
             MagicEntity magic => "Sprites/Magic/Rank" + Text(magic.rank) + "/" + Text(magic.id),

@@ -70,11 +70,19 @@ public sealed class IconPathTests : GameTestBase
         (glass.id, glass.buildingTypeIndex) = (4, 3);
         var magic = holder.AddComponent<Magic.Entity.MagicBirdEntity>();
         (magic.rank, magic.id) = (2, 1005);
+        var background = holder.AddComponent<Building.Entity.BackgroundEntity>();
+        background.id = 6;
+        var terrain = holder.AddComponent<Building.Entity.TerrainEntity>();
+        (terrain.type, terrain.id) = (2, 3);
+        var slingshot = holder.AddComponent<Building.Entity.SlingshotBodyEntity>();
 
         Assert.Equal("Sprites/Bird/3", FGUIStatic.GetIcon(bird));
         Assert.Equal("Sprites/Pig/101", FGUIStatic.GetIcon(pig));
         Assert.Equal("Sprites/Building/Glass/4", FGUIStatic.GetIcon(glass));
         Assert.Equal("Sprites/Magic/Rank2/1005", FGUIStatic.GetIcon(magic));
+        Assert.Equal("Sprites/Background/Background/6", FGUIStatic.GetIcon(background));
+        Assert.Equal("Sprites/Background/Terrain/2/3", FGUIStatic.GetIcon(terrain));
+        Assert.Equal("Sprites/Building/Static/Slingshot", FGUIStatic.GetIcon(slingshot));
     }
 
     [Fact]
