@@ -191,6 +191,9 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
             // On the seat with the bird, as the shot's props are, so it rides where the bird is once the bow is drawn.
             given.Transform.Position = bird.Transform.Position;
         }
+
+        // The bird panel shows the carried passive prop, which the draw's confirm has already shown.
+        FGUI.FGUIConstant.GameMainBox?.UpdateBirdInfo();
     }
 
     private void Next(Step step)
