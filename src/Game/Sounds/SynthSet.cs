@@ -20,5 +20,6 @@ public static class SynthSet
         catalog.Register(new BodySkillSynth());
         catalog.Register(new PropSynth());
         catalog.Register(new RivalActionSynth());
+        catalog.Register(new PassivePropSynth());
     }
 }
