@@ -147,4 +147,11 @@ public sealed class TowerBattleMode : BattleMode
     public override int RivalLiking(LevelAssetManager battle) => SaveDataConstant.TowerCurrentData.globalPropertyEntity.kesmarLike;
 
     public override void GainBudget(int amount) => SaveDataConstant.TowerCurrentData.cost += amount;
+
+    /// <summary>A run has no redraws: the budget grows, and the bird bar shows it.</summary>
+    public override void GainBudgetOrRedraws(int budget, int redraws)
+    {
+        GainBudget(budget);
+        FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
+    }
 }
