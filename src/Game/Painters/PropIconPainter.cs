@@ -8,8 +8,8 @@ namespace Game.Painters;
 /// <summary>
 /// The props' icons, "Sprites/Prop/Active/Rank&lt;r&gt;/&lt;id&gt;" and "Sprites/Prop/Passive/Rank&lt;r&gt;/&lt;id&gt;": a
 /// badge in the rank's colour (1 green, 2 blue, 3 purple, 4 gold), round for active props and a shield for passive
-/// ones, with a white symbol: an active kind's own (<see cref="ActivePropSymbols"/>), else one chosen by the id (bolt, bomb,
-/// whirl, heart, magnet, clock, flame, feather).
+/// ones, with a white symbol: the kind's own (<see cref="ActivePropSymbols"/>, <see cref="PassivePropSymbols"/>), else one chosen
+/// by the id (bolt, bomb, whirl, heart, magnet, clock, flame, feather).
 /// </summary>
 internal sealed class PropIconPainter : ISpritePainter
 {
@@ -49,7 +49,8 @@ internal sealed class PropIconPainter : ISpritePainter
         Ink.Shade(canvas, badge);
         canvas.Stroke(badge, 4f, Outline);
         Color? centre = null;
-        if (!isActive || !ActivePropSymbols.TryFind(rank, id, out var symbol, out centre))
+        var found = isActive ? ActivePropSymbols.TryFind(rank, id, out var symbol, out centre) : PassivePropSymbols.TryFind(rank, id, out symbol);
+        if (!found)
         {
             symbol = Symbol(Math.Abs(id) % Symbols);
         }

@@ -183,7 +183,10 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         UpdateBirdInfo();
     }
 
-    /// <summary>The current bird's icon, title, skill charges and health; with no bird only the health bar empties.</summary>
+    /// <summary>
+    /// The current bird's icon, title, skill charges, health and the icon of the passive prop it carries (hidden
+    /// without one); with no bird only the health bar empties.
+    /// </summary>
     public void UpdateBirdInfo()
     {
         var info = component.GetChildOrThrow<UiComponent>("birdInfo");
@@ -200,6 +203,10 @@ public sealed class GameMainBoxEntity(UiComponent component) : DefaultComponentE
         health.Min = 0;
         health.Max = bird.attr.maxHealth;
         health.Value = bird.attr.currentHealth;
+        var passive = info.GetChildOrThrow<UiLoader>("passiveIcon");
+        var carried = Battle.Shots.Current.currentPassiveProp;
+        passive.Visible = carried is { IsAlive: true };
+        passive.Url = passive.Visible ? FGUIStatic.GetIcon(carried) : "";
     }
 
     /// <summary>The bird panel slides out and hides, unless it is sliding already.</summary>

@@ -55,6 +55,12 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
             var pig = t.Pig(new Vector2(4f, 0f), health: 1000f);
             return () => t.Triggers == (int)t.Prop.GetValue(0) && pig.attr.currentHealth < 1000f;
         }),
+        ["3R5 draws the field in at the first contact"] = new(Strike, 0.25f, static t =>
+        {
+            t.Pig(new Vector2(1.5f, 0f), health: 1000f);
+            var beyond = t.Pig(new Vector2(3.5f, 0f), health: 1000f);
+            return () => beyond.Rigidbody!.Velocity.X < -0.5f;
+        }, EndsInFlight: true),
         ["3R6 rain at the first contact"] = new(Strike, 0.3f, static t =>
         {
             t.Pig(new Vector2(1.5f, 0f), health: 1000f);

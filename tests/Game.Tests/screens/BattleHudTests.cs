@@ -41,6 +41,29 @@ public sealed class BattleHudTests : ScreenTestBase
     }
 
     [Fact]
+    public void The_bird_panel_shows_the_icon_of_the_passive_prop_the_bird_carries_and_hides_it_without_one()
+    {
+        StartAtTitle();
+        StartAreaOneLevel(1);
+        Click("RandomBirdBox/confirm");
+        Host.RunFrames(BoxFrames);
+        var icon = Ui.Find<UiLoader>("GameMainBox/birdInfo/passiveIcon");
+
+        Battle.currentAssets.currentPassiveProp = null;
+        Hud.UpdateBirdInfo();
+        Assert.False(icon.Visible);
+
+        using (Runtime.BeginConstruction())
+        {
+            Battle.currentAssets.currentPassiveProp = new GameObject("Passive").AddComponent(new Prop.Entity.PassivePropEntity { rank = 2, id = 7 });
+        }
+
+        Hud.UpdateBirdInfo();
+        Assert.True(icon.Visible);
+        Assert.Equal("Sprites/Prop/Passive/Rank2/7", icon.Url);
+    }
+
+    [Fact]
     public void On_the_first_turn_after_a_drawn_bow_a_folded_offer_comes_back_through_the_preparation_button()
     {
         StartAtTitle();

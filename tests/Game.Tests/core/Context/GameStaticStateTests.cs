@@ -65,7 +65,6 @@ public sealed class GameStaticStateTests
         "Game.Sounds.BreakSynth.Voices",
         "Game.Sounds.CreatureSynth.Voices",
         "Game.Sounds.EffectSynth.Voices",
-        "Game.Sounds.HighPassivePropSynth.Voices",
         "Game.Sounds.ImpactSynth.Lengths",
         "Game.Sounds.ImpactSynth.VariantPitch",
         "Game.Sounds.ImpactSynth.Voices",

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine;
-using Engine.Randomness;
 using Engine.Routines;
 using Kesmar.Manager;
 using Level.Util;
@@ -13,7 +12,7 @@ namespace Prop.Entity.PassiveProp.Rank3;
 /// the field, then fires at the pig nearest to itself. Fond of the player (liking 9) its shots hit harder; set against
 /// them (liking 1) they are weaker and aimed at the player's birds.
 /// </summary>
-public class PassiveProp3R10Entity : PassivePropEntity
+public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
 {
     /// <summary>Game seconds from the launch to the charge.</summary>
     public const float StartDelay = 1f;
@@ -33,6 +32,10 @@ public class PassiveProp3R10Entity : PassivePropEntity
 
     public const float DashAbove = 5f;
 
+    private static readonly InclusiveRange Across = new(-DashAcross, DashAcross);
+
+    private static readonly InclusiveRange Upward = new(DashBelow, DashAbove);
+
     /// <summary>Game seconds a dash takes, and between two shots.</summary>
     public const float DashTime = 0.3f;
 
@@ -40,12 +43,6 @@ public class PassiveProp3R10Entity : PassivePropEntity
 
     /// <summary>A dash in progress when the flight ends.</summary>
     private bool _isDashing;
-
-    public override void OnLaunchStart()
-    {
-        Trigger();
-        End();
-    }
 
     /// <summary>A flight that ends mid-dash stops the charge; the rival is put back on its own layer.</summary>
     protected override void OnBirdDeath()
@@ -56,13 +53,7 @@ public class PassiveProp3R10Entity : PassivePropEntity
         }
     }
 
-    protected override void OnTrigger()
-    {
-        base.OnTrigger();
-        StartRoutine(Attack());
-    }
-
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         yield return new WaitForSeconds(StartDelay);
         if (RivalHand.Body() is null || Battle is not { } battle || KesmarManager.Instance is not { } manager)
@@ -88,7 +79,7 @@ public class PassiveProp3R10Entity : PassivePropEntity
                 _isDashing = true;
                 if (BirdEntity?.Rigidbody is { } birdBody)
                 {
-                    var to = birdBody.Position + new System.Numerics.Vector2(Rng.Range(-DashAcross, DashAcross), Rng.Range(DashBelow, DashAbove));
+                    var to = birdBody.Position + new System.Numerics.Vector2(Across.Draw(), Upward.Draw());
                     manager.Move(to.X, to.Y, DashTime, snapping: false);
                 }
 

@@ -10,8 +10,6 @@ public class PassiveProp3R1Entity : PassivePropEntity
 {
     public override void OnLaunchStart() => Trigger();
 
-    protected override void OnBirdDeath() => End();
-
     protected override void OnTrigger()
     {
         base.OnTrigger();

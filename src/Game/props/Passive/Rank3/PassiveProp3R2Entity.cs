@@ -54,8 +54,6 @@ public class PassiveProp3R2Entity : PassivePropEntity
         StartRoutine(Effect());
     }
 
-    protected override void OnBirdDeath() => End();
-
     private IEnumerator Effect()
     {
         if (magicPropEntity is { } magic)

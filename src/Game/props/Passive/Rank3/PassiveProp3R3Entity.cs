@@ -9,8 +9,6 @@ public class PassiveProp3R3Entity : PassivePropEntity
 {
     public override void OnLaunchStart() => Trigger();
 
-    protected override void OnBirdDeath() => End();
-
     protected override void OnTrigger()
     {
         base.OnTrigger();

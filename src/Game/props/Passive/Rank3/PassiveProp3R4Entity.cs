@@ -54,8 +54,6 @@ public class PassiveProp3R4Entity : PassivePropEntity
         }
     }
 
-    protected override void OnBirdDeath() => End();
-
     protected override void OnTrigger()
     {
         base.OnTrigger();

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Randomness;
 using Engine.Routines;
 
 namespace Prop.Entity.PassiveProp.Rank3;
@@ -10,21 +9,17 @@ namespace Prop.Entity.PassiveProp.Rank3;
 /// its reach to either side to another such point at the prop's height. With its upgrade magic the bullets are
 /// larger and each hits more than once.
 /// </summary>
-public class PassiveProp3R6Entity : PassivePropEntity
+public class PassiveProp3R6Entity : OnceAtContactPropEntity
 {
     /// <summary>How far to either side a bullet starts and lands, and how high above the prop it starts, in units.</summary>
     public const float Reach = 15f;
 
     public const float Height = 15f;
 
+    private static readonly InclusiveRange Across = new(-Reach, Reach);
+
     /// <summary>Game seconds between two bullets.</summary>
     public const float ShotInterval = 0.05f;
-
-    public override void OnMyCollisionEnter(Engine.Physics.Collision col)
-    {
-        Trigger();
-        End();
-    }
 
     protected override void OnTrigger()
     {
@@ -46,7 +41,7 @@ public class PassiveProp3R6Entity : PassivePropEntity
         for (var i = 0; i < n; i++)
         {
             var at = PropPosition;
-            CreateBullet(new Vector2(at.X + Rng.Range(-Reach, Reach), at.Y + Height), new Vector2(at.X + Rng.Range(-Reach, Reach), at.Y));
+            CreateBullet(new Vector2(at.X + Across.Draw(), at.Y + Height), new Vector2(at.X + Across.Draw(), at.Y));
             yield return new WaitForSeconds(ShotInterval);
         }
     }

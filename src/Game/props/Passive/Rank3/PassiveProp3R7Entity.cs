@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Bird.Entity.Bird;
 using Engine;
-using Engine.Randomness;
 using Engine.Routines;
 using Engine.Tweening;
 using Game.Entity;
@@ -30,6 +29,8 @@ public class PassiveProp3R7Entity : PassivePropEntity
 
     public const float Scatter = 1f;
 
+    private static readonly InclusiveRange Offset = new(-Scatter, Scatter);
+
     /// <summary>Played at the prop at each gathering.</summary>
     public EffectEntity? eatEffect;
 
@@ -37,8 +38,6 @@ public class PassiveProp3R7Entity : PassivePropEntity
     public float _intervalTime = 2f;
 
     public override void OnLaunchStart() => StartRoutine(CheckTrigger());
-
-    protected override void OnBirdDeath() => End();
 
     private IEnumerator CheckTrigger()
     {
@@ -61,7 +60,7 @@ public class PassiveProp3R7Entity : PassivePropEntity
         {
             if (distance > NearDistance)
             {
-                var to = at + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+                var to = at + new Vector2(Offset.Draw(), Offset.Draw());
                 body.Transform.MoveTo(new Vector3(to, 0f), SlideTime).BoundTo(body.GameObject);
             }
         }

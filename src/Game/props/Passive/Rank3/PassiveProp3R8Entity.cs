@@ -21,8 +21,6 @@ public class PassiveProp3R8Entity : PassivePropEntity
 
     public override void OnLaunchStart() => StartRoutine(CheckTrigger());
 
-    protected override void OnBirdDeath() => End();
-
     private IEnumerator CheckTrigger()
     {
         yield return new WaitForSeconds(StartDelay);

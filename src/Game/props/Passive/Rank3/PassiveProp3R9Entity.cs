@@ -8,7 +8,7 @@ namespace Prop.Entity.PassiveProp.Rank3;
 /// A second after the launch the rival fires a volley at the pigs nearest to the bird, in bursts of six. Fond of the
 /// player (liking 9) the volley is longer; set against them (liking 1) it is halved and aimed at the player's birds.
 /// </summary>
-public class PassiveProp3R9Entity : PassivePropEntity
+public class PassiveProp3R9Entity : OnceAtLaunchPropEntity
 {
     /// <summary>Game seconds from the launch to the volley.</summary>
     public const float StartDelay = 1f;
@@ -25,19 +25,7 @@ public class PassiveProp3R9Entity : PassivePropEntity
 
     public const int BurstSize = 6;
 
-    public override void OnLaunchStart()
-    {
-        Trigger();
-        End();
-    }
-
-    protected override void OnTrigger()
-    {
-        base.OnTrigger();
-        StartRoutine(Attack());
-    }
-
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         yield return new WaitForSeconds(StartDelay);
         if (RivalHand.Body() is null || Battle is not { } battle)

@@ -1,5 +1,3 @@
-using Level.Manager;
-
 namespace Prop.Entity.PassiveProp.Rank4;
 
 /// <summary>
@@ -12,12 +10,7 @@ public class PassiveProp4R1Entity : PassivePropEntity
     /// <summary>Game seconds the growth takes.</summary>
     public const float GrowTime = 1f;
 
-    /// <summary>The score-rate bonus this flight added, taken back once at the bird's death.</summary>
-    private float _scoreBonus;
-
     public override void OnLaunchStart() => Trigger();
-
-    protected override void OnBirdDeath() => End();
 
     protected override void OnTrigger()
     {
@@ -29,24 +22,9 @@ public class PassiveProp4R1Entity : PassivePropEntity
 
         bird.attr.maxHealth *= GetValue(0);
         bird.ChangeHealth(bird.attr.maxHealth);
-        if (LevelCommonManager.Instance is { } common)
-        {
-            _scoreBonus = GetValue(3);
-            common.scoreRate += _scoreBonus;
-        }
+        RaiseScoreRate(GetValue(3));
 
         bird.SetScale(bird.attr.scale * (1f + GetValue(1)), GrowTime, isBreak: false);
         bird.SkillAttr?.ChangeCount((int)GetValue(2));
-    }
-
-    protected override void OnEnd()
-    {
-        base.OnEnd();
-        if (LevelCommonManager.Instance is { } common)
-        {
-            common.scoreRate -= _scoreBonus;
-        }
-
-        _scoreBonus = 0f;
     }
 }

@@ -8,8 +8,6 @@ public class PassiveProp4R2Entity : PassivePropEntity
 {
     public override void OnLaunchStart() => Trigger();
 
-    protected override void OnBirdDeath() => End();
-
     protected override void OnTrigger()
     {
         base.OnTrigger();

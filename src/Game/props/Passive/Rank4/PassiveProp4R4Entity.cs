@@ -8,19 +8,13 @@ namespace Prop.Entity.PassiveProp.Rank4;
 /// At the bird's first counted contact a great bullet strikes the prop from high up on the left, whichever way the
 /// bird flies.
 /// </summary>
-public class PassiveProp4R4Entity : PassivePropEntity
+public class PassiveProp4R4Entity : OnceAtContactPropEntity
 {
     /// <summary>Where the strike starts, from the prop, in units.</summary>
     public static readonly Vector2 SkyOffset = new(-30f, 22f);
 
     /// <summary>The bullet fired; its scale and damage are set from the values at each strike.</summary>
     public BulletAttr bullet = new();
-
-    public override void OnMyCollisionEnter(Engine.Physics.Collision col)
-    {
-        Trigger();
-        End();
-    }
 
     protected override void OnTrigger()
     {

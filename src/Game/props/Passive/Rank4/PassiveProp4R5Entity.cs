@@ -5,19 +5,13 @@ using Level.Manager;
 namespace Prop.Entity.PassiveProp.Rank4;
 
 /// <summary>At the bird's first counted contact a building of the prop's own stands where the prop is, at full health.</summary>
-public class PassiveProp4R5Entity : PassivePropEntity
+public class PassiveProp4R5Entity : OnceAtContactPropEntity
 {
     /// <summary>More than any building's health: fills it whatever its maximum.</summary>
     public const float FillHealth = 99999f;
 
     /// <summary>The building placed.</summary>
     public Template? buildingPrefab;
-
-    public override void OnMyCollisionEnter(Engine.Physics.Collision col)
-    {
-        Trigger();
-        End();
-    }
 
     protected override void OnTrigger()
     {

@@ -10,7 +10,7 @@ namespace Prop.Entity.PassiveProp.Rank4;
 /// From the launch the rival talks and shoots: with each of its lines it fires at a random pig. Fond of the player
 /// (liking 9) its shots hit harder; set against them (liking 1) it fires its own shot at another of the player's birds.
 /// </summary>
-public class PassiveProp4R6Entity : PassivePropEntity
+public class PassiveProp4R6Entity : OnceAtLaunchPropEntity
 {
     /// <summary>Damage share of a shot at liking 9.</summary>
     public const float DevotedShare = 1.5f;
@@ -26,19 +26,7 @@ public class PassiveProp4R6Entity : PassivePropEntity
 
     public const int BirdBullet = 1;
 
-    public override void OnLaunchStart()
-    {
-        Trigger();
-        End();
-    }
-
-    protected override void OnTrigger()
-    {
-        base.OnTrigger();
-        StartRoutine(Attack());
-    }
-
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         if (RivalHand.Body() is null || Battle is not { } battle)
         {

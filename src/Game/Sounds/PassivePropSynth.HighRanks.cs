@@ -3,36 +3,34 @@ using Engine.Audio;
 namespace Game.Sounds;
 
 /// <summary>
-/// The passive props of ranks 3 and 4, "Audio/Prop/Passive/High/&lt;Name&gt;": Purse (coins tumbling into a bag),
-/// Blink (a sucked-in whoosh that pops out), Weight (a heavy iron thud), Snipe (a taut twang and a crack), Implode (a
-/// rushing inward roar), Rain (a patter of falling shots), Magnet (a pulsing hum), Crush (a grinding crunch), Call (a
-/// low violet gong calling the rival), Charge (a rising dash with a snap), Giant (a deep swelling growl), Might (a bold
-/// rising chord), Bounty (a bell and a cash drawer), Meteor (a falling whistle that ends in a boom), Wall (a clanging
-/// iron slab set down) and Speech (a chattering trill of the rival's voice).
+/// The voices of the passive props of ranks 3 and 4: Purse (coins tumbling into a bag), Blink (a sucked-in whoosh
+/// that pops out), Weight (a heavy iron thud), Snipe (a taut twang and a crack), Implode (a rushing inward roar), Rain
+/// (a patter of falling shots), Magnet (a pulsing hum), Crush (a grinding crunch), Call (a low violet gong calling the
+/// rival), Charge (a rising dash with a snap), Giant (a deep swelling growl), Might (a bold rising chord), Bounty (a
+/// bell and a cash drawer), Meteor (a falling whistle that ends in a boom), Wall (a clanging iron slab set down) and
+/// Speech (a chattering trill of the rival's voice).
 /// </summary>
-internal sealed class HighPassivePropSynth() : VoiceTableSynth(Family, Voices)
+internal sealed partial class PassivePropSynth
 {
-    public const string Family = "Audio/Prop/Passive/High/";
-
-    private static readonly Dictionary<string, (float Seconds, Action<SoundBuffer> Voice)> Voices = new(StringComparer.Ordinal)
+    static partial void AddHighRanks(Dictionary<string, (float Seconds, Action<SoundBuffer> Voice)> voices)
     {
-        ["Purse"] = (0.7f, Purse),
-        ["Blink"] = (0.6f, Blink),
-        ["Weight"] = (0.6f, Weight),
-        ["Snipe"] = (0.35f, Snipe),
-        ["Implode"] = (0.8f, Implode),
-        ["Rain"] = (0.8f, Rain),
-        ["Magnet"] = (0.8f, Magnet),
-        ["Crush"] = (0.6f, Crush),
-        ["Call"] = (1f, Call),
-        ["Charge"] = (0.5f, Charge),
-        ["Giant"] = (1f, Giant),
-        ["Might"] = (0.8f, Might),
-        ["Bounty"] = (0.7f, Bounty),
-        ["Meteor"] = (1.1f, Meteor),
-        ["Wall"] = (0.6f, Wall),
-        ["Speech"] = (0.7f, Speech),
-    };
+        voices.Add("Purse", (0.7f, Purse));
+        voices.Add("Blink", (0.6f, Blink));
+        voices.Add("Weight", (0.6f, Weight));
+        voices.Add("Snipe", (0.35f, Snipe));
+        voices.Add("Implode", (0.8f, Implode));
+        voices.Add("Rain", (0.8f, Rain));
+        voices.Add("Magnet", (0.8f, Magnet));
+        voices.Add("Crush", (0.6f, Crush));
+        voices.Add("Call", (1f, Call));
+        voices.Add("Charge", (0.5f, Charge));
+        voices.Add("Giant", (1f, Giant));
+        voices.Add("Might", (0.8f, Might));
+        voices.Add("Bounty", (0.7f, Bounty));
+        voices.Add("Meteor", (1.1f, Meteor));
+        voices.Add("Wall", (0.6f, Wall));
+        voices.Add("Speech", (0.7f, Speech));
+    }
 
     private static void Purse(SoundBuffer buffer)
     {
