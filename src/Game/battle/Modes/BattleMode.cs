@@ -106,6 +106,9 @@ public abstract class BattleMode
     /// <summary>An area script of the rival may greet the battle's first confirmed shot with a line of its own.</summary>
     public virtual bool RivalGreetsFirstShot => false;
 
+    /// <summary>The passive props that hand out props from the run's supply act; outside a run they do nothing.</summary>
+    public virtual bool SuppliesRunProps => false;
+
     /// <summary>A building's death drop: what it gives the battle's budget, where there is one.</summary>
     public virtual void GainBudget(int amount)
     {

@@ -119,6 +119,8 @@ public sealed class TowerBattleMode : BattleMode
 
     public override bool UsesSquad => true;
 
+    public override bool SuppliesRunProps => true;
+
     public override bool PigsAttack => true;
 
     /// <summary>A cleared floor gives way to the next one instead.</summary>
