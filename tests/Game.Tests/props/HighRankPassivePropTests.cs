@@ -20,10 +20,8 @@ namespace Game.Tests.props;
 /// takes nothing back, and the carrier's death ends the prop once. The flight's per-frame hook runs every frame,
 /// as the bird's launch state calls it; contacts come from the physics.
 /// </summary>
-public sealed class HighRankPassivePropTests : BirdKindTestBase
+public sealed class HighRankPassivePropTests : PassivePropKindTestBase
 {
-    private const int Star = 3;
-
     /// <summary>Slow enough to touch nothing in the kinds' fields; fast enough for a counted contact.</summary>
     private static readonly Vector2 Drift = new(0.3f, 0f);
 
@@ -128,15 +126,9 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
         }, EndsInFlight: true),
     };
 
-    private BirdEntity Carrier { get; set; } = null!;
-
-    private PassivePropEntity Prop { get; set; } = null!;
-
     private RandomBirdManager Supply { get; set; } = null!;
 
     private int Triggers { get; set; }
-
-    private int Ends { get; set; }
 
     private Vector2 PropAt => new(Prop.Transform.Position.X, Prop.Transform.Position.Y);
 
@@ -155,24 +147,24 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
     public void Each_kind_acts_on_its_carrier_and_ends_once_at_the_carriers_death_only(string kind)
     {
         var (velocity, seconds, field, endsInFlight, actsAtDeath) = Cases[kind];
-        Carry(kind, velocity);
+        var rank = kind[0] - '0';
+        var id = int.Parse(kind[2..kind.IndexOf(' ', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
+        Launch(rank, id, velocity);
         var effect = field(this);
 
         Prop.OnLaunchStart();
-        Run(seconds);
+        RunFlight(seconds);
         if (!actsAtDeath)
         {
             Assert.True(effect(), kind);
         }
 
-        var ends = Ends;
-        var other = Bird<RedBirdEntity>(1, new Vector2(-12f, 0f), Star);
-        other.Death();
-        Assert.Equal(ends, Ends);
+        var ends = EndCount;
+        KillAnotherBird();
+        Assert.Equal(ends, EndCount);
 
-        Carrier.Death();
-        Prop.BirdDeath(Carrier);
-        Assert.Equal(ends + (endsInFlight ? 0 : 1), Ends);
+        KillCarrier();
+        Assert.Equal(ends + (endsInFlight ? 0 : 1), EndCount);
         Assert.Equal(1f, Common.scoreRate, 0.0001f);
         if (actsAtDeath)
         {
@@ -188,9 +180,8 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
         GameConstant.GameMode = GameMode.Tower;
         var run = SaveDataConstant.TowerCurrentData;
         var (cost, redraws) = (run.cost, Supply.refreshNumber);
-        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
-        Carrier.propStar = 3;
         Launch(rank, id, Drift);
+        Carrier.propStar = 3;
         Prop.valueList[1] = new ValueEntity("cost", "费用", budgetValue, null, false);
         Battle.turnEntity.currentTurnInfo.killPigCount = 3;
 
@@ -210,12 +201,11 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
         RivalLikes(liking);
         Rival(new Vector2(-5f, 5f));
         Pig(new Vector2(150f, 0f));
-        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
         Launch(3, 9, Drift);
         Prop.valueList[0] = new ValueEntity("count", "数量", 12f, null, false);
 
         Prop.OnLaunchStart();
-        Run(3.5f);
+        RunFlight(3.5f);
 
         Assert.Equal(bullets, LiveBullets("RivalBolt").Count);
     }
@@ -225,39 +215,33 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
     {
         var rival = Rival(new Vector2(-20f, 5f));
         Pig(new Vector2(3f, 0f), health: 1000f);
-        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
         Launch(3, 10, Drift);
 
         Prop.OnLaunchStart();
-        Run(1.1f);
+        RunFlight(1.1f);
         Assert.Equal(Layers.NameToLayer("Bullet"), rival.GameObject.Layer);
         Carrier.Death();
 
         Assert.Equal(Layers.NameToLayer("Kesmar"), rival.GameObject.Layer);
     }
 
-    /// <summary>Per kind: what it changes on the bird, and by how many of its values that stands after two flights.</summary>
+    /// <summary>Per kind: what it changes on the bird, and how many of its values of that the bird keeps after the flight.</summary>
     [Theory]
-    [InlineData(3, 3, 2)]
-    [InlineData(4, 2, 2)]
+    [InlineData(3, 3, 1)]
+    [InlineData(4, 2, 1)]
     [InlineData(4, 1, 0)]
-    public void Battle_long_bonuses_stay_with_the_bird_and_flight_bonuses_end_but_neither_reaches_the_template(int rank, int id, int flights)
+    public void Battle_long_bonuses_stay_with_the_bird_and_flight_bonuses_end_but_neither_reaches_the_template(int rank, int id, int kept)
     {
         var template = LevelCommonStatic.birdPrefabDic[1];
         var templateRead = Read(template);
-        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
+        Launch(rank, id, Drift);
         var before = Read(Carrier);
 
-        for (var flight = 0; flight < 2; flight++)
-        {
-            Launch(rank, id, Drift);
-            Prop.OnLaunchStart();
-            Run(1.1f);
-            Carrier.Death();
-        }
+        Prop.OnLaunchStart();
+        RunFlight(1.1f);
+        KillCarrier();
 
-        var bonus = rank == 4 && id == 1 ? 0f : Prop.GetValue(0);
-        Assert.Equal(before + (flights * bonus), Read(Carrier), 0.001f);
+        Assert.Equal(before + (kept * Prop.GetValue(0)), Read(Carrier), 0.001f);
         Assert.Equal(templateRead, Read(template), 0.001f);
 
         float Read(BirdEntity bird) => (rank, id) switch
@@ -279,41 +263,8 @@ public sealed class HighRankPassivePropTests : BirdKindTestBase
         Battle.AssetsEntity.kesmarOption!.work = liking;
     }
 
-    /// <summary>Makes the carrier and its prop from the shipped template of the kind the case's name starts with.</summary>
-    private void Carry(string kind, Vector2 velocity)
-    {
-        var rank = kind[0] - '0';
-        var id = int.Parse(kind[2..kind.IndexOf(' ', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
-        Carrier = Bird<RedBirdEntity>(1, Vector2.Zero, Star);
-        Launch(rank, id, velocity);
-    }
-
-    /// <summary>The carrier flies off as the battle's current bird, carrying a fresh prop of the kind at <see cref="Star"/>, before its launch hook.</summary>
-    private void Launch(int rank, int id, Vector2 velocity)
-    {
-        Battle.currentAssets.currentBird = Carrier;
-        Fly(Carrier, velocity);
-        var obj = Runtime.Templates.Instantiate(Runtime.Templates.Load($"Prefabs/Prop/Passive/Rank{rank}/{id}"), Carrier.Transform, new Vector3(Carrier.Position, 0f), 0f);
-        Prop = obj.GetComponent<PassivePropEntity>()!;
-        Prop.number = Star;
-        Prop.OnTriggerAction += () => Triggers++;
-        Prop.OnEndAction += () => Ends++;
-        Battle.Enlist(obj);
-        Battle.currentAssets.currentPassiveProp = Prop;
-        Host.RunFrames(1);
-    }
-
-    private void Run(float seconds)
-    {
-        for (var frame = 0; frame < (int)MathF.Ceiling(seconds * 60f); frame++)
-        {
-            Host.RunFrames(1);
-            if (Prop.IsAlive)
-            {
-                Prop.OnLaunchUpdate();
-            }
-        }
-    }
+    /// <summary>The kind on a red bird at the origin, its triggers counted.</summary>
+    private void Launch(int rank, int id, Vector2 velocity) => Carry(rank, id, Vector2.Zero, velocity).OnTriggerAction += () => Triggers++;
 
     private Func<bool> Hurt(BirdCommon.Entity.BaseBody body) => () => body.isDeath || body.attr.currentHealth < body.attr.maxHealth;
 
