@@ -18,7 +18,7 @@ namespace Game.Desktop;
 /// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
-/// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used.</param>
+/// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,passive]] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used, or carrying that passive prop.</param>
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>

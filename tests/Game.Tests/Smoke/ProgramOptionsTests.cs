@@ -68,6 +68,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--solve", null, "--solve needs an area")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]
     [InlineData("--scripted-shot", "16,-2,0,40,10,3", "--scripted-shot needs --level N")]
+    [InlineData("--scripted-shot", "16,-2,0,40,10,3,4,4,passiv", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];
