@@ -1,6 +1,6 @@
 using System.Collections;
-using Engine;
 using Engine.Routines;
+using Game.Startup;
 using Kesmar.Manager;
 using Level.Util;
 using Prop.Entity.ActiveProp;
@@ -8,8 +8,8 @@ using Prop.Entity.ActiveProp;
 namespace Prop.Entity.PassiveProp.Rank3;
 
 /// <summary>
-/// A second after the launch the rival charges: before every fourth shot it dashes beside the bird, passing through
-/// the field, then fires at the pig nearest to itself. Fond of the player (liking 9) its shots hit harder; set against
+/// A second after the launch the rival charges: before every fourth shot it dashes beside the bird, on the bullets'
+/// layer so the shots round it pass it by, then fires at the pig nearest to itself. Fond of the player (liking 9) its shots hit harder; set against
 /// them (liking 1) they are weaker and aimed at the player's birds.
 /// </summary>
 public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
@@ -32,14 +32,14 @@ public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
 
     public const float DashAbove = 5f;
 
-    private static readonly InclusiveRange Across = new(-DashAcross, DashAcross);
-
-    private static readonly InclusiveRange Upward = new(DashBelow, DashAbove);
-
     /// <summary>Game seconds a dash takes, and between two shots.</summary>
     public const float DashTime = 0.3f;
 
     public const float ShotInterval = 0.1f;
+
+    private static readonly InclusiveRange Across = new(-DashAcross, DashAcross);
+
+    private static readonly InclusiveRange Upward = new(DashBelow, DashAbove);
 
     /// <summary>A dash in progress when the flight ends.</summary>
     private bool _isDashing;
@@ -49,7 +49,7 @@ public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
     {
         if (_isDashing && KesmarManager.Instance is { } manager && RivalHand.Body() is not null)
         {
-            SetLayer(manager, "Kesmar");
+            SetLayer(manager, GameSetup.KesmarLayer);
         }
     }
 
@@ -75,7 +75,7 @@ public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
         {
             if (i % ShotsPerDash == 0)
             {
-                SetLayer(manager, "Bullet");
+                SetLayer(manager, GameSetup.BulletLayer);
                 _isDashing = true;
                 if (BirdEntity?.Rigidbody is { } birdBody)
                 {
@@ -90,7 +90,7 @@ public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
                     yield break;
                 }
 
-                SetLayer(manager, "Kesmar");
+                SetLayer(manager, GameSetup.KesmarLayer);
             }
 
             var at = rival.Position;
@@ -104,12 +104,12 @@ public class PassiveProp3R10Entity : OnceAtLaunchPropEntity
         }
     }
 
-    /// <summary>The rival's live object moves to the named layer; nothing while the rival is dead.</summary>
-    private static void SetLayer(KesmarManager manager, string layer)
+    /// <summary>The rival's live object moves to <paramref name="layer"/>; nothing while the rival is dead.</summary>
+    private static void SetLayer(KesmarManager manager, int layer)
     {
         if (manager.kesmarObj is { } live)
         {
-            live.Layer = Layers.NameToLayer(layer);
+            live.Layer = layer;
         }
     }
 }
