@@ -162,6 +162,7 @@ public sealed class HighRankPassivePropTests : PassivePropKindTestBase
         var ends = EndCount;
         KillAnotherBird();
         Assert.Equal(ends, EndCount);
+        Assert.True(actsAtDeath || effect(), $"{kind}, after another bird's death");
 
         KillCarrier();
         Assert.Equal(ends + (endsInFlight ? 0 : 1), EndCount);
