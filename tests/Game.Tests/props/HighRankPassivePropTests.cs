@@ -22,9 +22,10 @@ namespace Game.Tests.props;
 /// </summary>
 public sealed class HighRankPassivePropTests : PassivePropKindTestBase
 {
-    /// <summary>Slow enough to touch nothing in the kinds' fields; fast enough for a counted contact.</summary>
+    /// <summary>Slow enough to touch nothing in the kinds' fields.</summary>
     private static readonly Vector2 Drift = new(0.3f, 0f);
 
+    /// <summary>Fast enough for a counted contact with the first pig ahead.</summary>
     private static readonly Vector2 Strike = new(6f, 0f);
 
     /// <summary>Per kind: the bird's speed, how long the flight runs, and the field with the check of its effect.</summary>
@@ -35,7 +36,7 @@ public sealed class HighRankPassivePropTests : PassivePropKindTestBase
             var before = t.Supply.refreshNumber;
             return () => t.Supply.refreshNumber == before + (int)t.Prop.GetValue(0);
         }),
-        ["3R2 strike from above the pig"] = new(Drift, 1.5f, static t =>
+        ["3R2 appears on the pig and strikes it"] = new(Drift, 1.5f, static t =>
         {
             t.AddShippedBuffs();
             var pig = t.Pig(new Vector2(3f, 0f), health: 1000f);
