@@ -6,9 +6,6 @@ namespace Game.Painters;
 /// <summary>The symbols of the passive props of ranks 3 and 4 (y grows downwards on the canvas).</summary>
 internal static partial class PassivePropSymbols
 {
-    /// <summary>Where the shield's symbol sits: a little above the badge's middle, since the shield narrows below.</summary>
-    private static Vector2 Mid => new(48, 44);
-
     static partial void AddHighRanks(Dictionary<(int, int), Shape> table)
     {
         table[(3, 1)] = Purse();

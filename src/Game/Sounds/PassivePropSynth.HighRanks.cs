@@ -5,8 +5,8 @@ namespace Game.Sounds;
 /// <summary>
 /// The voices of the passive props of ranks 3 and 4: Purse (coins tumbling into a bag), Blink (a sucked-in whoosh
 /// that pops out), Weight (a heavy iron thud), Snipe (a taut twang and a crack), Implode (a rushing inward roar), Rain
-/// (a patter of falling shots), Magnet (a pulsing hum), Crush (a grinding crunch), Call (a low violet gong calling the
-/// rival), Charge (a rising dash with a snap), Giant (a deep swelling growl), Might (a bold rising chord), Bounty (a
+/// (a patter of falling shots), Magnet (a pulsing hum), Crush (a grinding crunch), Gong (a low violet gong calling the
+/// rival), Rush (a rising dash with a snap), Giant (a deep swelling growl), Might (a bold rising chord), Bounty (a
 /// bell and a cash drawer), Meteor (a falling whistle that ends in a boom), Wall (a clanging iron slab set down) and
 /// Speech (a chattering trill of the rival's voice).
 /// </summary>
@@ -22,8 +22,8 @@ internal sealed partial class PassivePropSynth
         voices.Add("Rain", (0.8f, Rain));
         voices.Add("Magnet", (0.8f, Magnet));
         voices.Add("Crush", (0.6f, Crush));
-        voices.Add("Call", (1f, Call));
-        voices.Add("Charge", (0.5f, Charge));
+        voices.Add("Gong", (1f, Gong));
+        voices.Add("Rush", (0.5f, Rush));
         voices.Add("Giant", (1f, Giant));
         voices.Add("Might", (0.8f, Might));
         voices.Add("Bounty", (0.7f, Bounty));
@@ -97,14 +97,14 @@ internal sealed partial class PassivePropSynth
         buffer.AddTone(Waveform.Saw, 0f, 0.55f, 70f, 55f, 0.35f, new Envelope(0.02f, 0.35f, 0.15f));
     }
 
-    private static void Call(SoundBuffer buffer)
+    private static void Gong(SoundBuffer buffer)
     {
         buffer.AddTone(Waveform.Sine, 0f, 0.95f, 196f, 196f, 0.8f, Envelope.Strike(0.6f));
         buffer.AddTone(Waveform.Sine, 0f, 0.9f, 294f, 290f, 0.4f, Envelope.Strike(0.5f));
         buffer.AddTone(Waveform.Triangle, 0.1f, 0.8f, 466f, 470f, 0.25f, Envelope.Strike(0.4f));
     }
 
-    private static void Charge(SoundBuffer buffer)
+    private static void Rush(SoundBuffer buffer)
     {
         buffer.AddNoise(0f, 0.35f, 0.6f, new Envelope(0.25f, 0f, 0.08f), 5000f, 900f, 330);
         buffer.AddTone(Waveform.Saw, 0f, 0.35f, 200f, 700f, 0.3f, new Envelope(0.25f, 0f, 0.08f));

@@ -73,6 +73,17 @@ public abstract class BirdKindTestBase : BirdTestBase
         }
     }
 
+    /// <summary>The battle's level, its rival liking the player as much as <paramref name="liking"/>.</summary>
+    protected void RivalLikes(int liking)
+    {
+        using (Runtime.BeginConstruction())
+        {
+            Battle.AssetsEntity = new GameObject("Level").AddComponent<Level.Entity.LevelAssetsEntity>();
+        }
+
+        Battle.AssetsEntity.kesmarOption!.work = liking;
+    }
+
     /// <summary>A buff manager over the shipped buffs and tags, for skills that lay buffs on bodies.</summary>
     protected void AddShippedBuffs()
     {

@@ -192,17 +192,6 @@ public sealed class ActivePropKindTests : BirdKindTestBase
 
     private List<Kesmar.Entity.Body.KesmarBaseBody> Rivals() => [.. Runtime.Scenes.ActiveScene.FindObjectsOfType<Kesmar.Entity.Body.KesmarBaseBody>()];
 
-    /// <summary>The battle's level, its rival liking the player as much as <paramref name="liking"/>.</summary>
-    private void RivalLikes(int liking)
-    {
-        using (Runtime.BeginConstruction())
-        {
-            Battle.AssetsEntity = new GameObject("Level").AddComponent<Level.Entity.LevelAssetsEntity>();
-        }
-
-        Battle.AssetsEntity.kesmarOption!.work = liking;
-    }
-
     /// <summary>The shipped prop of that rank and id at <see cref="Star"/>, on the bird as the drawn bow puts it, the shot's active prop, past its start.</summary>
     private ActivePropEntity Carried(int rank, int id)
     {

@@ -47,6 +47,9 @@ public abstract class MagicEntity : Component
         return plusValueList.Count == valueList.Count ? plusValueList[index].GetValue(1) : value * PlusFactor;
     }
 
+    /// <summary>The run's record of this magic is upgraded.</summary>
+    public bool IsPlus => Record is { isPlus: true };
+
     /// <summary><see cref="GetValue"/> cut toward zero.</summary>
     public int GetValueInt(int index) => (int)GetValue(index);
 

@@ -4,7 +4,7 @@ namespace Prop.Entity.PassiveProp.Rank3;
 /// At the bird's first counted contact the buildings and pigs round the prop are driven down and in toward it,
 /// hardest near the middle, by the bird's rates toward each.
 /// </summary>
-public class PassiveProp3R5Entity : OnceAtContactPropEntity
+public class PassiveProp3R5Entity : BlowOncePropEntity
 {
     protected override void OnTrigger()
     {

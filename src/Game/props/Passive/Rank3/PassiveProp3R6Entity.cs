@@ -9,7 +9,7 @@ namespace Prop.Entity.PassiveProp.Rank3;
 /// its reach to either side to another such point at the prop's height. With its upgrade magic the bullets are
 /// larger and each hits more than once.
 /// </summary>
-public class PassiveProp3R6Entity : OnceAtContactPropEntity
+public class PassiveProp3R6Entity : BlowOncePropEntity
 {
     /// <summary>How far to either side a bullet starts and lands, and how high above the prop it starts, in units.</summary>
     public const float Reach = 15f;

@@ -6,14 +6,8 @@ namespace Prop.Entity.PassiveProp.Rank4;
 /// When the bird's flight ends, every pig killed in this turn pays a bounty: budget in a tower run, redraws of the
 /// offer in any other battle.
 /// </summary>
-public class PassiveProp4R3Entity : PassivePropEntity
+public class PassiveProp4R3Entity : DeathOncePropEntity
 {
-    protected override void OnBirdDeath()
-    {
-        Trigger();
-        End();
-    }
-
     protected override void OnTrigger()
     {
         base.OnTrigger();

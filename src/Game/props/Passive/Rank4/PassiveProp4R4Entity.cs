@@ -8,7 +8,7 @@ namespace Prop.Entity.PassiveProp.Rank4;
 /// At the bird's first counted contact a great bullet strikes the prop from high up on the left, whichever way the
 /// bird flies.
 /// </summary>
-public class PassiveProp4R4Entity : OnceAtContactPropEntity
+public class PassiveProp4R4Entity : BlowOncePropEntity
 {
     /// <summary>Where the strike starts, from the prop, in units.</summary>
     public static readonly Vector2 SkyOffset = new(-30f, 22f);

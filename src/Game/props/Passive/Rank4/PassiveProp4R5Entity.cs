@@ -5,7 +5,7 @@ using Level.Manager;
 namespace Prop.Entity.PassiveProp.Rank4;
 
 /// <summary>At the bird's first counted contact a building of the prop's own stands where the prop is, at full health.</summary>
-public class PassiveProp4R5Entity : OnceAtContactPropEntity
+public class PassiveProp4R5Entity : BlowOncePropEntity
 {
     /// <summary>More than any building's health: fills it whatever its maximum.</summary>
     public const float FillHealth = 99999f;

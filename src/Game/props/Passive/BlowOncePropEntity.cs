@@ -3,10 +3,10 @@ using Engine.Physics;
 namespace Prop.Entity.PassiveProp;
 
 /// <summary>
-/// A passive kind that acts at the bird's first counted contact: every counted contact tries the trigger, which fires
-/// once, and plays the end; the bird's death plays nothing more.
+/// A passive kind that fires at the bird's first counted blow and plays its end at every blow; the bird's death plays
+/// nothing more.
 /// </summary>
-public abstract class OnceAtContactPropEntity : PassivePropEntity
+public abstract class BlowOncePropEntity : PassivePropEntity
 {
     public override void OnMyCollisionEnter(Collision col)
     {
