@@ -10,7 +10,11 @@ namespace Game.Painters;
 /// </summary>
 internal static partial class PassivePropSymbols
 {
-    private static readonly Vector2 Mid = new(48, 44);
+    /// <summary>
+    /// Where a symbol sits, in the shield's broad upper part. A property, not a field: the table is built by a field of
+    /// another part of this class, whose initialiser may run before this part's.
+    /// </summary>
+    private static Vector2 Mid => new(48, 44);
 
     static partial void AddLowRanks(Dictionary<(int, int), Shape> table)
     {
