@@ -19,14 +19,11 @@ namespace Game.Desktop.Showcase;
 /// let go, and <c>skillFrame</c> frames after the release the skill is tapped at <c>tap</c> (world units). It feeds
 /// the window's input each frame in place of the mouse; the release and tap frames are printed. With an active prop
 /// (<c>prop</c>, its rank and id) the shot carries that prop at star 3 and uses it at <c>skillFrame</c> instead of the
-/// skill; an aiming prop's tap follows <see cref="AimFrames"/> later. A passive prop (<c>isPassive</c>) is carried at
-/// star 3 and acts by itself, and the skill is tapped as without a prop.
+/// skill; an aiming prop's tap follows <see cref="AimFrames"/> later. A passive prop (<c>isPassive</c>) is carried the
+/// same way and acts by itself, so the skill is tapped as without a prop.
 /// </summary>
 public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2 tap, (int Rank, int Id)? prop = null, bool isPassive = false)
 {
-    /// <summary>The word after RANK,ID that makes the prop a passive one.</summary>
-    public const string PassiveWord = "passive";
-
     /// <summary>Frames an aiming prop's slow motion shows before the tap.</summary>
     public const int AimFrames = 40;
 
@@ -51,23 +48,22 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
     }
 
     /// <summary>
-    /// Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY", an optional ",RANK,ID" of an active prop and, after it, an optional
-    /// ",passive" that makes it a passive prop; false with the reason when it is not that.
+    /// Reads "BIRD,PULLX,PULLY,FRAME,TAPX,TAPY" and an optional ",RANK,ID" of an active prop, or ",RANK,ID,1" of a
+    /// passive one; false with the reason when it is not that.
     /// </summary>
     public static bool TryParse(string text, out ScriptedShot? shot, out string error)
     {
         var parts = text.Split(',');
-        var isPassive = parts.Length == 9 && parts[8] == PassiveWord;
-        var numbered = isPassive ? parts[..8] : parts;
-        var numbers = new float[numbered.Length];
+        var numbers = new float[parts.Length];
         shot = null;
-        if (numbered.Length is not (6 or 8) || !numbered.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
+        if (parts.Length is not (6 or 8 or 9) || !parts.Select((part, i) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])).All(static ok => ok))
         {
-            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers) and optionally RANK,ID of an active prop (then {PassiveWord} for a passive one), not {text}";
+            error = $"--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY (six numbers) and optionally RANK,ID of an active prop or RANK,ID,1 of a passive one, not {text}";
             return false;
         }
 
-        (int, int)? prop = numbered.Length == 8 ? ((int)numbers[6], (int)numbers[7]) : null;
+        (int, int)? prop = parts.Length >= 8 ? ((int)numbers[6], (int)numbers[7]) : null;
+        var isPassive = parts.Length == 9 && numbers[8] == 1f;
         shot = new ScriptedShot((int)numbers[0], new Vector2(numbers[1], numbers[2]), (int)numbers[3], new Vector2(numbers[4], numbers[5]), prop, isPassive);
         error = "";
         return true;
@@ -120,16 +116,15 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 break;
             case Step.Flight:
                 var after = _frame - _stepFrame;
-                var usesProp = prop is not null && !isPassive;
-                if (usesProp && after == skillFrame)
+                if (UsesProp && after == skillFrame)
                 {
                     battle.UsePropSkill();
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: prop used at frame {_frame}"));
                 }
 
-                // An active prop is tapped only while it aims; without one the tap uses the skill.
-                var tapFrame = usesProp ? skillFrame + AimFrames : skillFrame + 1;
-                var tapping = after == tapFrame && (!usesProp || battle.currentAssets.currentActiveProp is { isSpeedDown: true });
+                // A prop is tapped only while it aims; without one the tap uses the skill.
+                var tapFrame = UsesProp ? skillFrame + AimFrames : skillFrame + 1;
+                var tapping = after == tapFrame && (!UsesProp || battle.currentAssets.currentActiveProp is { isSpeedDown: true });
                 input.SetPointer(camera.WorldToScreenPoint(tap));
                 input.SetButton(PointerButton.Left, tapping);
                 if (after > tapFrame)
@@ -141,6 +136,9 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
                 break;
         }
     }
+
+    /// <summary>The shot uses an active prop in place of the skill.</summary>
+    private bool UsesProp => prop is not null && !isPassive;
 
     /// <summary>Draws the offer again with only the asked kind unlocked, and gives the shop its own locks back at once; an unknown kind leaves the offer.</summary>
     private void OfferOnly(RandomBirdManager supply)
@@ -166,7 +164,7 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
     }
 
     /// <summary>
-    /// The asked prop, from the supply at star 3, becomes the shot's active or passive prop, in place of one the draw
+    /// The asked prop, from the supply at star 3, becomes the shot's active (or passive) prop, in place of one the draw
     /// gave (that one stays in the supply); an unknown kind is named and left out.
     /// </summary>
     private void GiveProp(LevelAssetManager battle)
@@ -176,35 +174,26 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
             return;
         }
 
-        if (!(isPassive ? Has(LevelCommonStatic.passivePropPrefabDic, kind) : Has(LevelCommonStatic.activePropPrefabDic, kind)))
+        var known = isPassive
+            ? LevelCommonStatic.passivePropPrefabDic.TryGetValue(kind.Rank, out var passives) && passives.ContainsKey(kind.Id)
+            : LevelCommonStatic.activePropPrefabDic.TryGetValue(kind.Rank, out var actives) && actives.ContainsKey(kind.Id);
+        if (!known)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no {(isPassive ? PassiveWord : "active")} prop {kind.Rank}-{kind.Id}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no {(isPassive ? "passive" : "active")} prop {kind.Rank}-{kind.Id}"));
             return;
         }
 
-        if (isPassive)
-        {
-            battle.currentAssets.currentPassiveProp = Seated(battle, battle.AddPassiveProp(kind.Rank, kind.Id, PropStar, false));
-        }
-        else
-        {
-            battle.currentAssets.currentActiveProp = Seated(battle, battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false));
-        }
-    }
-
-    private static bool Has<T>(Dictionary<int, Dictionary<int, T>> byRank, (int Rank, int Id) kind) =>
-        byRank.TryGetValue(kind.Rank, out var ofRank) && ofRank.ContainsKey(kind.Id);
-
-    /// <summary>On the seat with the bird, as the shot's props are, so it rides where the bird is once the bow is drawn.</summary>
-    private static T? Seated<T>(LevelAssetManager battle, T? given)
-        where T : Prop.Entity.PropEntity
-    {
+        Prop.Entity.PropEntity? given = isPassive
+            ? battle.currentAssets.currentPassiveProp = battle.AddPassiveProp(kind.Rank, kind.Id, PropStar, false)
+            : battle.currentAssets.currentActiveProp = battle.AddActiveProp(kind.Rank, kind.Id, PropStar, false);
         if (given is not null && battle.currentAssets.currentBird is { } bird)
         {
+            // On the seat with the bird, as the shot's props are, so it rides where the bird is once the bow is drawn.
             given.Transform.Position = bird.Transform.Position;
         }
 
-        return given;
+        // The bird panel shows the carried passive prop, which the draw's confirm has already shown.
+        FGUI.FGUIConstant.GameMainBox?.UpdateBirdInfo();
     }
 
     private void Next(Step step)
