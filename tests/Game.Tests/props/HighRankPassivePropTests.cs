@@ -254,17 +254,6 @@ public sealed class HighRankPassivePropTests : PassivePropKindTestBase
         };
     }
 
-    /// <summary>The battle's level, its rival liking the player as much as <paramref name="liking"/>.</summary>
-    private void RivalLikes(int liking)
-    {
-        using (Runtime.BeginConstruction())
-        {
-            Battle.AssetsEntity = new GameObject("Level").AddComponent<Level.Entity.LevelAssetsEntity>();
-        }
-
-        Battle.AssetsEntity.kesmarOption!.work = liking;
-    }
-
     /// <summary>The kind on a red bird at the origin, its triggers counted.</summary>
     private void Launch(int rank, int id, Vector2 velocity) => Carry(rank, id, Vector2.Zero, velocity).OnTriggerAction += () => Triggers++;
 

@@ -1,6 +1,6 @@
 using System.Collections;
-using Bullet.Entity.Common;
 using BirdCommon.Entity;
+using Bullet.Entity.Common;
 using Engine.Physics;
 using Engine.Routines;
 using Level.Util;
