@@ -167,20 +167,6 @@ public sealed class SupplyDrawTests : BattleFlowTestBase
     }
 
     [Fact]
-    public void A_passive_kind_is_offered_once_the_shop_has_unlocked_it_and_a_locked_one_never()
-    {
-        var shop = SaveDataConstant.ValueShopData;
-        shop.activePropLockDic = [];
-        shop.passivePropLockDic = new() { [2] = new() { [7] = false, [8] = true } };
-
-        for (var draw = 0; draw < 5; draw++)
-        {
-            Supply.SetCurrentRandomProp();
-            Assert.IsType<Prop.Entity.PassiveProp.Rank2.PassiveProp2R7Entity>(Supply.currentProp);
-        }
-    }
-
-    [Fact]
     public void A_prop_offer_carries_its_star_as_its_count_on_a_copy()
     {
         Supply.SetCurrentRandomProp();

@@ -5,6 +5,9 @@ using BirdCommon.Entity;
 using Building.Entity;
 using Engine;
 using Level.Static;
+using Level.Util;
+using Prop.Entity.PassiveProp.Rank2;
+using Save.Constant;
 using Skill.Entity.BaP.Building;
 
 namespace Game.Tests.props;
@@ -268,6 +271,19 @@ public sealed class LowRankPassivePropTests : PassivePropKindTestBase
         }
 
         Assert.Equal(before + (heals * step), Carrier.attr.currentHealth, 3);
+    }
+
+    [Fact]
+    public void The_draw_offers_a_passive_kind_once_the_shop_has_unlocked_it_and_a_locked_one_never()
+    {
+        var shop = SaveDataConstant.ValueShopData;
+        shop.activePropLockDic = [];
+        shop.passivePropLockDic = new() { [2] = new() { [7] = false, [8] = true } };
+
+        for (var draw = 0; draw < 5; draw++)
+        {
+            Assert.IsType<PassiveProp2R7Entity>(LevelUtils.GetRandomUnLockProp());
+        }
     }
 
     private static (Fires, int, Func<LowRankPassivePropTests, (Func<bool>, Func<bool>)>) RateCase(Func<DamageRate, float> rate) => (Fires.Launch, 1, t =>
