@@ -118,4 +118,16 @@ public abstract class BattleMode
     public virtual void LoseBudget(int amount)
     {
     }
+
+    /// <summary>
+    /// A prop's reward for a flight: <paramref name="budget"/> to the battle's budget where it has one, otherwise
+    /// <paramref name="redraws"/> more redraws of the turn's offer.
+    /// </summary>
+    public virtual void GainBudgetOrRedraws(int budget, int redraws)
+    {
+        if (RandomBirdManager.Instance is { } supply)
+        {
+            supply.refreshNumber += redraws;
+        }
+    }
 }

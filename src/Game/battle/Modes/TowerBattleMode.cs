@@ -155,4 +155,11 @@ public sealed class TowerBattleMode : BattleMode
         var run = SaveDataConstant.TowerCurrentData;
         run.cost -= Math.Clamp(amount, 0, Math.Max(run.cost, 0));
     }
+
+    /// <summary>A run has no redraws: the budget grows, and the bird bar shows it.</summary>
+    public override void GainBudgetOrRedraws(int budget, int redraws)
+    {
+        GainBudget(budget);
+        FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
+    }
 }

@@ -31,14 +31,22 @@ public static partial class LevelUtils
 
     public static PigEntity? GetRandomPig(int pigType) => PickRandom(GetPigList(pigType));
 
-    /// <summary>The existing pig of the type nearest to the point; the earlier one wins a tie.</summary>
+    /// <summary>
+    /// The existing pig of the type nearest to the point; the earlier one wins a tie. It makes no list, since props
+    /// ask it every frame of a flight.
+    /// </summary>
     public static PigEntity? GetNearestPig(float x, float y, int pigType)
     {
         var point = new Vector2(x, y);
         PigEntity? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var pig in GetPigList(pigType))
+        foreach (var pig in Manager?.pigList ?? [])
         {
+            if (!IsPig(pig, pigType))
+            {
+                continue;
+            }
+
             var distance = Vector2.Distance(point, Planar(pig.Transform.Position));
             if (distance < bestDistance)
             {
