@@ -56,7 +56,7 @@ public sealed class LowRankPassivePropTests : PassivePropKindTestBase
         ["1R10 rival shoots what the bird strikes"] = (Fires.Blow, 1, static t =>
         {
             t.Rival(new Vector2(-20f, 10f));
-            return (() => t.LiveBullets("RivalDevotedBolt").Count is > 0 and var shots && shots <= (int)t.Prop.GetValue(1), static () => true);
+            return (() => t.LiveBullets("KesmarStream").Count is > 0 and var shots && shots <= (int)t.Prop.GetValue(1), static () => true);
         }
         ),
         ["2R1 skill charges"] = (Fires.Launch, 1, static t =>
@@ -197,7 +197,7 @@ public sealed class LowRankPassivePropTests : PassivePropKindTestBase
     [Theory]
     [InlineData(5, 1f, "", 0)]
     [InlineData(1, 1.5f, "RivalHostileBolt", 10)]
-    [InlineData(9, 1.5f, "RivalDevotedBolt", 10)]
+    [InlineData(9, 1.5f, "KesmarStream", 10)]
     public void The_rivals_heal_and_volley_follow_its_liking(int liking, float healShare, string bullet, int bullets)
     {
         RivalLikes(liking);
@@ -237,7 +237,7 @@ public sealed class LowRankPassivePropTests : PassivePropKindTestBase
         Prop.OnLaunchStart();
         RunFlight(1f);
 
-        Assert.Empty(LiveBullets("RivalDevotedBolt"));
+        Assert.Empty(LiveBullets("KesmarStream"));
     }
 
     [Theory]
