@@ -13,7 +13,7 @@ using Tower.Static;
 namespace Game.Tests.props.Magic;
 
 /// <summary>
-/// Each magic kind of ranks 1 and 2 that acts in a battle, owned from the start of a headless tower run on the kit's
+/// Each magic kind of ranks 1 and 2 that acts in a battle, and the red bird's own magic, owned from the start of a headless tower run on the kit's
 /// floors (a tough pig, a diamond hoe block): the hook it waits for is reached by the row's play and its effect is seen.
 /// A row may first set a template value, so that a chance is certain or a reach covers the field.
 /// </summary>
@@ -41,6 +41,9 @@ public sealed class LowRankMagicKindTests : MagicRunTestBase
         ["1:9 first bird strikes metal harder"] = (null, null, static t => t.AfterLaunch(CarelessPull, () => Gain(t.Flyer, static rates => rates.toMetal) == 0.5f)),
         ["1:10 first bird strikes flying blocks harder"] = (null, null, static t => t.AfterLaunch(CarelessPull, () => Gain(t.Flyer, static rates => rates.toFlight) == 0.5f)),
         ["1:11 shots when acquired"] = (null, null, static t => Supply.launchNumber == 5 + 3),
+        ["1:1001 the red bird's every bonus grows"] = (null, null, static _ =>
+            LevelUtils.GetBirdList(true).Find(static bird => bird.id == 1) is { } red &&
+            red.attr.extraDamageRate.toWooden == 1.2f && red.attr.extraDamageRate.toPig == 1.2f && red.defaultAttr.extraDamageRate.toFlight == 1.2f),
         ["2:1 a pig's first strike takes a share"] = (null, null, static t => t.AfterShot(AimedPull, () => t.ThePig.attr.currentHealth <= PigHealth * 0.8f)),
         ["2:3 a launched bird is healed"] = (null, null, static t =>
         {
