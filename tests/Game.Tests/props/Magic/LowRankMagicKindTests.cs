@@ -13,7 +13,7 @@ using Tower.Static;
 namespace Game.Tests.props.Magic;
 
 /// <summary>
-/// Each magic kind of ranks 1 and 2 that acts in a battle, and the red bird's own magic, owned from the start of a headless tower run on the kit's
+/// Each magic kind of ranks 1 and 2 that acts in a battle, the red bird's own magic and the dash's upgrade, owned from the start of a headless tower run on the kit's
 /// floors (a tough pig, a diamond hoe block): the hook it waits for is reached by the row's play and its effect is seen.
 /// A row may first set a template value, so that a chance is certain or a reach covers the field.
 /// </summary>
@@ -44,6 +44,17 @@ public sealed class LowRankMagicKindTests : MagicRunTestBase
         ["1:1001 the red bird's every bonus grows"] = (null, null, static _ =>
             LevelUtils.GetBirdList(true).Find(static bird => bird.id == 1) is { } red &&
             red.attr.extraDamageRate.toWooden == 1.2f && red.attr.extraDamageRate.toPig == 1.2f && red.defaultAttr.extraDamageRate.toFlight == 1.2f),
+        ["2:101 the dash's upgrade gives a use more a flight"] = (null, OwnOneProp, static t =>
+        {
+            t.TakeBird();
+            var dash = Battle.AddActiveProp(2, 1, BirdStar, false)!;
+            Battle.currentAssets.currentActiveProp = dash;
+            t.Host.RunFrames(1);
+            var uses = dash.count;
+            t.Launch(CarelessPull);
+            return dash.magicPropEntity is not null && dash.count == uses + 1;
+        }
+        ),
         ["2:1 a pig's first strike takes a share"] = (null, null, static t => t.AfterShot(AimedPull, () => t.ThePig.attr.currentHealth <= PigHealth * 0.8f)),
         ["2:3 a launched bird is healed"] = (null, null, static t =>
         {
@@ -128,9 +139,8 @@ public sealed class LowRankMagicKindTests : MagicRunTestBase
                   { "type": "BoxCollider", "fields": { "Size": [1, 1] } },
                   { "type": "BuildingEntity", "fields": { "id": 1, "title": "钻石锄", "buildingTypeIndex": 1, "attr": { "maxHealth": 20, "mass": 1, "scale": 1 } } } ] }
                 """)
-            .WriteTemplate("Prefabs/Prop/Active/Rank2/1", """
-                { "components": [ { "type": "ActivePropEntity", "fields": { "id": 1, "rank": 2, "title": "冲刺", "valueList": [ { "field": "count", "baseValue": 1 } ] } } ] }
-                """)
+            .CopyShippedTemplate("Prefabs/Prop/Active/Rank2/1")
+            .CopyShippedTemplate("Prefabs/Effect/SmallSmoke")
             .WriteKitLevel(1, birds: 3, pigs: 1, blocks: 1, fortX: 14f, towerRank: 1)
             .WriteKitLevel(2, birds: 3, pigs: 1, blocks: 1, fortX: 14f, towerRank: 2));
 
