@@ -143,6 +143,10 @@ using (host)
         if (options.Tower is { } tower)
         {
             Tower.Check.TowerRunSwitch.RunFromTitle(tower);
+            if (options.Magic is { } magic)
+            {
+                Tower.Check.MagicGrantSwitch.GrantInEveryRun(magic);
+            }
         }
 
         if (options.MapSlot is { } slot)

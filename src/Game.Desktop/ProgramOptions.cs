@@ -20,6 +20,7 @@ namespace Game.Desktop;
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used, or carrying that passive prop.</param>
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
+/// <param name="Magic">--magic R:ID[,R:ID…] (with --tower): the run owns the magic of those ranks and ids from its first battle on.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
@@ -44,10 +45,11 @@ public sealed record ProgramOptions(
     int? Tower = null,
     bool Screens = false,
     int? RivalAction = null,
-    int? MapSlot = null)
+    int? MapSlot = null,
+    IReadOnlyList<(int Rank, int Id)>? Magic = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -106,7 +108,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -147,6 +149,14 @@ public sealed record ProgramOptions(
 
                     options = options with { ScreenshotPath = value };
                     break;
+                case "--magic":
+                    if (!global::Tower.Check.MagicGrantSwitch.TryParse(value, out var magic, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { Magic = magic };
+                    break;
                 case "--read-lua":
                     options = options with { ReadLuaPath = value };
                     break;
@@ -181,6 +191,7 @@ public sealed record ProgramOptions(
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
+            { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

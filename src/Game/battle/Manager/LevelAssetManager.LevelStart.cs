@@ -124,6 +124,7 @@ public sealed partial class LevelAssetManager
         FGUIConstant.PreparationStageBox?.Close();
         FGUIConstant.GameMainBox?.CloseNext();
         PlayLevelStartSound();
+        BeginRunMagic();
         turnEntity.EnterStage(GameStageEnum.StartTurn);
     }
 

@@ -52,6 +52,8 @@ public sealed class GameStaticStateTests
         "Game.Painters.PropBulletPainter.Sizes",
         "Game.Painters.RivalActionPainter.Sizes",
         "Game.Painters.PropIconPainter.RankColours",
+        "Game.Painters.MagicIconPainter.RankColours",
+        "Game.Painters.MagicSymbols.Table",
         "Game.Painters.ScoreNumberPainter.Strokes",
         "Game.Painters.SkillMarkPainter.Faces",
         "Game.Painters.SkillMarkPainter.Marks",
