@@ -138,6 +138,10 @@ using (host)
         if (options.Tower is { } tower)
         {
             Tower.Check.TowerRunSwitch.RunFromTitle(tower);
+            if (options.Magic is { } magic)
+            {
+                Tower.Check.MagicGrantSwitch.GrantInEveryRun(magic);
+            }
         }
 
         host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);

@@ -20,6 +20,7 @@ namespace Game.Desktop;
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used.</param>
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
+/// <param name="Magic">--magic R:ID[,R:ID…] (with --tower): the run owns the magic of those ranks and ids from its first battle on.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
 public sealed record ProgramOptions(
@@ -38,10 +39,11 @@ public sealed record ProgramOptions(
     bool MeasureAllocation = false,
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
-    int? Tower = null)
+    int? Tower = null,
+    IReadOnlyList<(int Rank, int Id)>? Magic = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -99,7 +101,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--magic"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -138,6 +140,14 @@ public sealed record ProgramOptions(
 
                     options = options with { ScreenshotPath = value };
                     break;
+                case "--magic":
+                    if (!global::Tower.Check.MagicGrantSwitch.TryParse(value, out var magic, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { Magic = magic };
+                    break;
                 case "--read-lua":
                     options = options with { ReadLuaPath = value };
                     break;
@@ -169,6 +179,7 @@ public sealed record ProgramOptions(
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
+            { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

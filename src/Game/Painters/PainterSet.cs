@@ -33,6 +33,7 @@ public static class PainterSet
         catalog.Register(new AreaPainter());
         catalog.Register(new TeachPainter());
         catalog.Register(new PropIconPainter());
+        catalog.Register(new MagicIconPainter());
         catalog.Register(new PropBulletPainter());
         catalog.Register(new ScoreNumberPainter());
         catalog.Register(new PowerVictoryPainter());

@@ -43,6 +43,14 @@ public sealed class ProgramOptionsTests
     }
 
     [Fact]
+    public void TheMagicSwitchNamesRanksAndIds()
+    {
+        Assert.True(ProgramOptions.TryParse(["--tower", "1", "--magic", "1:4,2:15"], out var options, out _));
+
+        Assert.Equal([(1, 4), (2, 15)], options.Magic);
+    }
+
+    [Fact]
     public void NoSwitchesIsAPlayersRun()
     {
         Assert.True(ProgramOptions.TryParse([], out var options, out _));
@@ -68,6 +76,9 @@ public sealed class ProgramOptionsTests
     [InlineData("--solve", null, "--solve needs an area")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]
     [InlineData("--scripted-shot", "16,-2,0,40,10,3", "--scripted-shot needs --level N")]
+    [InlineData("--magic", "1:4", "--magic needs --tower A")]
+    [InlineData("--magic", "6:1", "--magic needs entries RANK:ID")]
+    [InlineData("--magic", "1:4,2", "--magic needs entries RANK:ID")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

@@ -126,8 +126,8 @@ public sealed class TowerInventoryTests : GameTestBase
     [Fact]
     public void A_second_copy_of_a_magic_upgrades_it_and_a_lost_one_leaves_its_list_and_its_template()
     {
-        var first = Map.CreateMagic(2, 101, isUpdateGoods: false);
-        var second = Map.CreateMagic(2, 101, isUpdateGoods: false);
+        var first = TowerManager.CreateMagic(2, 101, isUpdateGoods: false);
+        var second = TowerManager.CreateMagic(2, 101, isUpdateGoods: false);
 
         Assert.Same(first, second);
         Assert.True(first!.isPlus);
@@ -135,7 +135,7 @@ public sealed class TowerInventoryTests : GameTestBase
         Assert.Same(LevelCommonStatic.magicPrefabDic[2][101], TowerUtils.GetMagicEntity(2, 101));
         Assert.Same(LevelCommonStatic.magicPrefabDic[2][101], TowerStatic.CurrentMagicDic![2][101]);
 
-        Map.RemoveMagic(2, 101, isUpdateGoods: true);
+        TowerManager.RemoveMagic(2, 101, isUpdateGoods: true);
         Assert.Empty(Inventory.magicPropList);
         Assert.Null(TowerUtils.GetMagic(2, 101));
         Assert.Empty(TowerStatic.CurrentMagicDic[2]);
@@ -144,7 +144,7 @@ public sealed class TowerInventoryTests : GameTestBase
     [Fact]
     public void The_magic_not_owned_is_picked_by_rank_and_type_and_its_type_follows_its_digits()
     {
-        Map.CreateMagic(2, 101, isUpdateGoods: false);
+        TowerManager.CreateMagic(2, 101, isUpdateGoods: false);
         for (var i = 0; i < 10; i++)
         {
             Assert.Equal(102, TowerUtils.GetNotHaveMagic(2, MagicType.Prop)!.id);

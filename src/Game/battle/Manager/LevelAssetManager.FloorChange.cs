@@ -158,6 +158,7 @@ public sealed partial class LevelAssetManager
         FGUIConstant.GameMainBox?.UpdateScore();
         AssetsEntity = level;
         level.LoadToManagerR();
+        BeginRunMagic();
         run.cost += GetFloorTopUp(run.difficulty, level.towerRank, level.GetCost());
         FGUIConstant.PreparationStageBox1?.UpdateBirdInfo();
         EngineRuntime.Current.Routines.Invoke(() => FGUIConstant.GameMainBox?.ShowAuthorInfo(), 0.25f, realTime: true, owner: GameObject);

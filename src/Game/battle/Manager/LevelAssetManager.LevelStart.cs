@@ -119,6 +119,7 @@ public sealed partial class LevelAssetManager
         FGUIConstant.PreparationStageBox?.Close();
         FGUIConstant.GameMainBox?.CloseNext();
         PlayLevelStartSound();
+        BeginRunMagic();
         turnEntity.EnterStage(GameStageEnum.StartTurn);
     }
 

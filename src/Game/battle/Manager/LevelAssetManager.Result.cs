@@ -43,6 +43,7 @@ public sealed partial class LevelAssetManager
     /// <summary>Ends the tower run with its result and the battle's score as the run's.</summary>
     public void LevelEndTower(bool isWin)
     {
+        EndRunMagic(isWin);
         SaveDataConstant.TowerCurrentData.totalScore = score;
         TowerStatic.TowerEnd(isWin);
     }

@@ -218,6 +218,7 @@ public sealed partial class LevelAssetManager
     /// <summary>Starts the removal of the current floor and, in the same frame, the arrival of the next one.</summary>
     public void RefreshCurrentLevel()
     {
+        EndRunMagic(won: true);
         StartRoutine(ClearCurrentLevel());
         StartRoutine(LoadNewLevel());
     }

@@ -199,6 +199,7 @@ public sealed partial class LevelAssetManager : Component
 
     protected override void OnDestroy()
     {
+        EndRunMagic(won: false);
         BattleHandover.Release(this);
         if (Instance == this)
         {

@@ -1,7 +1,12 @@
+using Bird.Entity;
 using Engine;
+using FGUI;
 using Game.Entity;
+using Level.Manager;
+using Level.Modes;
 using Magic.Enum;
 using Tower.Entity;
+using Tower.Enum;
 using Tower.Util;
 
 namespace Magic.Entity;
@@ -9,10 +14,12 @@ namespace Magic.Entity;
 /// <summary>
 /// A magic template's component: a relic of a tower run. One object per rank and id, held by the content template
 /// registry and never copied; what belongs to one run (its layer, its accumulator, whether it is upgraded) lives in
-/// the run's magic record, found by rank and id each time it is asked for.
+/// the run's magic record, found by rank and id each time it is asked for. A kind acts through its hooks: when the
+/// run acquires it (<see cref="OnCreate"/>), loses it, shows the room map, and when a battle of the run starts
+/// (<see cref="OnBattleStart"/>, which binds its handlers through <see cref="CurrentBattle"/>); every use goes through
+/// <see cref="TryUse"/>, which acts only in a tower run.
 /// </summary>
-/// <remarks>todo: the hooks land with the magic; until then only the identity and the values the birds read exist.</remarks>
-public abstract class MagicEntity : Component
+public abstract partial class MagicEntity : Component
 {
     public int id;
 
@@ -21,7 +28,20 @@ public abstract class MagicEntity : Component
 
     public string title = "";
 
+    /// <summary>The run list that files the magic; agrees with the digits of <see cref="id"/>.</summary>
     public MagicType type;
+
+    /// <summary>Format text; {k} stands for value k.</summary>
+    public string desc = "";
+
+    /// <summary>The upgraded magic's format text; empty means <see cref="desc"/>.</summary>
+    public string plusDesc = "";
+
+    /// <summary>The magic is acquired already upgraded.</summary>
+    public bool isPlus;
+
+    /// <summary>The run's header shows the record's layer on the magic's button.</summary>
+    public bool isHasLayer;
 
     /// <summary>The magic's numbers, read by position at star 1.</summary>
     public List<ValueEntity> valueList = [];
@@ -29,8 +49,83 @@ public abstract class MagicEntity : Component
     /// <summary>The numbers once the run has upgraded the magic; used only when it has as many entries as <see cref="valueList"/>.</summary>
     public List<ValueEntity> plusValueList = [];
 
-    /// <summary>Upgraded magic multiplies a value without its own upgraded entry by this.</summary>
-    public const float PlusFactor = 1.5f;
+    private MagicBattle? _battle;
+
+    /// <summary>Magic acts only in a tower run; every hook and use asks this first.</summary>
+    public static bool InTowerRun => BattleModes.Current.UsesRunMagic;
+
+    /// <summary>The battle of the run now being fought, or none (on the room map, between battles).</summary>
+    protected MagicBattle? CurrentBattle => _battle is { IsEnded: false } battle ? battle : null;
+
+    /// <summary>The controller of <see cref="CurrentBattle"/>.</summary>
+    protected LevelAssetManager? Battle => CurrentBattle?.Battle;
+
+    /// <summary>The bird of the battle's shot; none between shots and outside a battle.</summary>
+    protected BirdEntity? CurrentBird => Battle?.Shots.Current.currentBird;
+
+    /// <summary>The run has just acquired this magic (a second copy upgrades it instead and calls no hook).</summary>
+    public virtual void OnCreate()
+    {
+    }
+
+    /// <summary>The run is about to lose this magic.</summary>
+    public virtual void OnRemove()
+    {
+    }
+
+    /// <summary>The room map is shown with this magic owned.</summary>
+    public virtual void OnTower()
+    {
+    }
+
+    /// <summary>A battle of the run starts: the kind uses itself at once or binds its handlers to <see cref="CurrentBattle"/>.</summary>
+    public virtual void OnBattleStart()
+    {
+    }
+
+    /// <summary>Whether the magic may be used in <paramref name="useScene"/>; in battles only, unless a kind says otherwise.</summary>
+    public virtual bool OnTryUse(UseScene useScene) => useScene == UseScene.Battle;
+
+    /// <summary>The magic's effect; a kind whose handler acts by itself uses <see cref="TryUse"/> for the notice only.</summary>
+    public virtual void OnUse(UseScene useScene)
+    {
+    }
+
+    /// <summary>
+    /// Uses the magic when its kind admits the current scene (the room map or a battle): the use notice in the goods
+    /// feed, then the effect. Outside a tower run nothing happens.
+    /// </summary>
+    /// <returns>Whether it was used.</returns>
+    public bool TryUse()
+    {
+        if (!InTowerRun)
+        {
+            return false;
+        }
+
+        var useScene = TowerUtils.GetUseScene();
+        if (!OnTryUse(useScene))
+        {
+            return false;
+        }
+
+        Use(useScene);
+        return true;
+    }
+
+    /// <summary>The use notice, then the effect.</summary>
+    public void Use(UseScene useScene)
+    {
+        FGUIConstant.GoodsListBox?.AddUseGoodsItem(this);
+        OnUse(useScene);
+    }
+
+    /// <summary>Joins <paramref name="battle"/> and lets the kind start in it.</summary>
+    internal void StartBattle(MagicBattle battle)
+    {
+        _battle = battle;
+        OnBattleStart();
+    }
 
     /// <summary>
     /// Value <paramref name="index"/> at star 1: the upgraded entry when the run's record is upgraded and the
@@ -38,13 +133,8 @@ public abstract class MagicEntity : Component
     /// </summary>
     public float GetValue(int index)
     {
-        var value = valueList[index].GetValue(1);
-        if (Record is not { isPlus: true })
-        {
-            return value;
-        }
-
-        return plusValueList.Count == valueList.Count ? plusValueList[index].GetValue(1) : value * PlusFactor;
+        var (list, plus) = ValuesFor(Record is { isPlus: true });
+        return list[index].GetValue(1, plus);
     }
 
     /// <summary><see cref="GetValue"/> cut toward zero.</summary>
@@ -73,6 +163,11 @@ public abstract class MagicEntity : Component
             record.tempValue += value;
         }
     }
+
+    /// <summary>The entries to read and whether each is × 1.5, for the plain or the upgraded magic.</summary>
+    private (List<ValueEntity> List, bool Plus) ValuesFor(bool upgraded) => !upgraded
+        ? (valueList, false)
+        : plusValueList.Count == valueList.Count ? (plusValueList, false) : (valueList, true);
 
     private TowerAssetsEntity.MagicEntity? Record => TowerUtils.GetMagic(rank, id);
 }

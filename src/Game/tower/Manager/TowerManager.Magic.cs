@@ -2,6 +2,7 @@ using FGUI;
 using Level.Static;
 using Magic.Enum;
 using Tower.Entity;
+using Tower.Enum;
 using Tower.Static;
 using Tower.Util;
 using MagicTemplate = Magic.Entity.MagicEntity;
@@ -13,10 +14,11 @@ public sealed partial class TowerManager
 {
     /// <summary>
     /// The run gains the magic of that rank and id: a magic it owns already is upgraded instead (announced); a new
-    /// one is filed in the list of its template's type, its template kept, and announced when asked. None for an
-    /// unregistered magic.
+    /// one is filed in the list of its template's type, its template kept, told it was acquired (and that the room map
+    /// shows when it does), and announced when asked. None for an unregistered magic. Works wherever the run is: the room
+    /// map, a battle, or a check start.
     /// </summary>
-    public TowerAssetsEntity.MagicEntity? CreateMagic(int rank, int magicId, bool isUpdateGoods)
+    public static TowerAssetsEntity.MagicEntity? CreateMagic(int rank, int magicId, bool isUpdateGoods)
     {
         if (TowerUtils.GetMagicListById(magicId).Find(magic => magic.rank == rank && magic.id == magicId) is { } owned)
         {
@@ -44,6 +46,12 @@ public sealed partial class TowerManager
             _ => null,
         };
         list?.Add(record);
+        template.OnCreate();
+        if (TowerUtils.GetUseScene() == UseScene.Tower)
+        {
+            template.OnTower();
+        }
+
         if (isUpdateGoods)
         {
             FGUIConstant.GoodsListBox?.AddCreateGoodsItem(template);
@@ -53,13 +61,13 @@ public sealed partial class TowerManager
     }
 
     /// <summary>The run gains the template's magic; none for no template.</summary>
-    public TowerAssetsEntity.MagicEntity? AddMagic(MagicTemplate? template, bool isUpdateGoods) =>
+    public static TowerAssetsEntity.MagicEntity? AddMagic(MagicTemplate? template, bool isUpdateGoods) =>
         template is null ? null : CreateMagic(template.rank, template.id, isUpdateGoods);
 
-    public TowerAssetsEntity.MagicEntity? AddMagic(int rank, int magicId, bool isUpdateGoods) => CreateMagic(rank, magicId, isUpdateGoods);
+    public static TowerAssetsEntity.MagicEntity? AddMagic(int rank, int magicId, bool isUpdateGoods) => CreateMagic(rank, magicId, isUpdateGoods);
 
-    /// <summary>The run loses the magic of that rank and id, announced when asked; nothing when it does not own it.</summary>
-    public void RemoveMagic(int rank, int magicId, bool isUpdateGoods)
+    /// <summary>The run loses the magic of that rank and id, the magic told first, announced when asked; nothing when it does not own it.</summary>
+    public static void RemoveMagic(int rank, int magicId, bool isUpdateGoods)
     {
         var list = TowerUtils.GetMagicListById(magicId);
         if (list.Find(magic => magic.rank == rank && magic.id == magicId) is not { } owned)
@@ -67,6 +75,7 @@ public sealed partial class TowerManager
             return;
         }
 
+        TowerUtils.GetMagicEntity(owned).OnRemove();
         OwnedTemplates(rank).Remove(magicId);
         list.Remove(owned);
         if (isUpdateGoods)
@@ -76,7 +85,7 @@ public sealed partial class TowerManager
     }
 
     /// <summary>Marks the magic upgraded, announced when asked; nothing for no record.</summary>
-    public void SetMagicPlus(TowerAssetsEntity.MagicEntity? magic, bool isUpdateGoods)
+    public static void SetMagicPlus(TowerAssetsEntity.MagicEntity? magic, bool isUpdateGoods)
     {
         if (magic is null)
         {
@@ -87,6 +96,20 @@ public sealed partial class TowerManager
         if (isUpdateGoods)
         {
             FGUIConstant.GoodsListBox?.AddPlusGoodsItem(TowerUtils.GetMagicEntity(magic));
+        }
+    }
+
+    /// <summary>
+    /// <see cref="TowerStatic.CurrentMagicDic"/> made again from the running record's magic, in the order acquired: a
+    /// new run owns none, a continued one what it saved. Every record must name a registered magic (the stored run's
+    /// check refuses one that does not).
+    /// </summary>
+    public static void RebuildOwnedMagic()
+    {
+        TowerStatic.CurrentMagicDic = [];
+        foreach (var record in TowerUtils.GetMagicList(-1, MagicType.All))
+        {
+            OwnedTemplates(record.rank)[record.id] = TowerUtils.GetMagicEntity(record);
         }
     }
 

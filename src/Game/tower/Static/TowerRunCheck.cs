@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Level.Static;
 using Save.Data;
 
 namespace Tower.Static;
@@ -7,7 +8,7 @@ namespace Tower.Static;
 /// <summary>
 /// Checks a stored run before it is continued: its floor paths are the tower's own, "Area" + id + "/" + level
 /// number (or "Original/Area" + id + "/" + level number outside the main mode), each naming a template that exists,
-/// and its floor agrees with the floors left. A run that fails is never loaded, since the battle would build levels
+/// its floor agrees with the floors left, and each magic it owns is registered. A run that fails is never loaded, since the battle would build levels
 /// from those paths.
 /// </summary>
 public static class TowerRunCheck
@@ -39,6 +40,25 @@ public static class TowerRunCheck
         if (run.layer < 1 || run.layer > run.maxLayer || run.layer + run.levelList.Count - current != run.maxLayer)
         {
             return $"{where}layer 为 {run.layer}，与 maxLayer（{run.maxLayer}）和 levelList 余下的 {run.levelList.Count} 层不符。";
+        }
+
+        return MagicProblem(run, where);
+    }
+
+    /// <summary>A magic record whose rank and id name no magic template: the battle would find no magic to run for it.</summary>
+    private static string? MagicProblem(TowerCurrentData run, string where)
+    {
+        var inventory = run.assetsEntity;
+        foreach (var (field, list) in new[] { ("magicCommonList", inventory.magicCommonList), ("magicPropList", inventory.magicPropList), ("magicBirdList", inventory.magicBirdList) })
+        {
+            for (var index = 0; index < list.Count; index++)
+            {
+                var magic = list[index];
+                if (LevelCommonStatic.magicPrefabDic.GetValueOrDefault(magic.rank)?.ContainsKey(magic.id) != true)
+                {
+                    return $"{where}assetsEntity.{field}[{index}] 的法宝（等级 {magic.rank}，编号 {magic.id}）不存在。";
+                }
+            }
         }
 
         return null;

@@ -11,6 +11,7 @@ using Magic.Entity;
 using Save.Constant;
 using Save.Data;
 using Save.Static;
+using Tower.Manager;
 using ValueShop.Manager;
 
 namespace Tower.Static;
@@ -31,7 +32,7 @@ public static class TowerStatic
     /// <summary>A saved run is being continued: the battle takes the saved squad and floor list.</summary>
     public static bool IsContinueLevel { get => S.isContinueLevel; set => S.isContinueLevel = value; }
 
-    /// <summary>Rank → magic id → the template of a magic the run owns; none until the room map builds it.</summary>
+    /// <summary>Rank → magic id → the template of a magic the run owns; made when a run starts or is continued, kept with each magic acquired or lost.</summary>
     public static Dictionary<int, Dictionary<int, MagicEntity>>? CurrentMagicDic { get => S.currentMagicDic; set => S.currentMagicDic = value; }
 
     private static State S => GameContext.Current.Tower;
@@ -68,6 +69,7 @@ public static class TowerStatic
             layer = 1,
             cost = InitialBudget(TowerFloors.Count(CurrentTowerMode, towerId), difficulty),
         };
+        TowerManager.RebuildOwnedMagic();
     }
 
     /// <summary>
@@ -135,6 +137,7 @@ public static class TowerStatic
 
         IsContinueLevel = true;
         TowerCurrentData.Load();
+        TowerManager.RebuildOwnedMagic();
         var run = SaveDataConstant.TowerCurrentData;
         CurrentTowerMode = run.mode;
         CurrentTowerId = run.id;

@@ -61,12 +61,12 @@ public static partial class TowerUtils
 
     public static void SupplyMagic(int rank, int number, MagicType type) => SupplyMagic(rank, rank, number, type);
 
-    /// <summary><paramref name="number"/> times a magic the run does not own, of a rank drawn as for <see cref="SupplyProp(LevelAssetManager, int, int, int)"/>, given on the room map.</summary>
+    /// <summary><paramref name="number"/> times a magic the run does not own, of a rank drawn as for <see cref="SupplyProp(LevelAssetManager, int, int, int)"/>, given to the run.</summary>
     public static void SupplyMagic(int minRank, int maxRank, int number, MagicType type)
     {
         for (var i = 0; i < number; i++)
         {
-            TowerManager.Instance?.AddMagic(GetNotHaveMagic(DrawRank(minRank, maxRank), type), isUpdateGoods: true);
+            TowerManager.AddMagic(GetNotHaveMagic(DrawRank(minRank, maxRank), type), isUpdateGoods: true);
         }
     }
 

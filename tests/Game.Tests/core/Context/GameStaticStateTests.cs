@@ -51,6 +51,8 @@ public sealed class GameStaticStateTests
         "Game.Painters.PowerPainter.Sizes",
         "Game.Painters.PropBulletPainter.Sizes",
         "Game.Painters.PropIconPainter.RankColours",
+        "Game.Painters.MagicIconPainter.RankColours",
+        "Game.Painters.MagicSymbols.Table",
         "Game.Painters.ScoreNumberPainter.Strokes",
         "Game.Painters.SkillMarkPainter.Faces",
         "Game.Painters.SkillMarkPainter.Marks",

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Game.Tests.tower;
+using Tower.Check;
+
+namespace Game.Tests.props.Magic;
+
+/// <summary>
+/// A tower run of the kit's floors at difficulty 2 with chosen magic owned from its first battle on, acquired as the
+/// program switch gives it: the battle scene built, before the battle starts.
+/// </summary>
+public abstract class MagicRunTestBase : TowerRunTestBase
+{
+    /// <summary>A new run owning <paramref name="magic"/>, up to its first floor.</summary>
+    protected void StartRun(params (int Rank, int Id)[] magic)
+    {
+        MagicGrantSwitch.GrantInEveryRun(magic);
+        StartNewRun(difficulty: 2);
+    }
+
+    /// <summary>The squad's bird pulled by <paramref name="pull"/> and let go.</summary>
+    protected void LaunchSquadBird(Vector2 pull)
+    {
+        TakeBird();
+        Launch(pull);
+    }
+}
