@@ -19,7 +19,7 @@ internal sealed class MagicIconPainter : ISpritePainter
     private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
 
     private static readonly Color[] RankColours =
-        [new(0.8f, 0.8f, 0.84f), new(0.72f, 0.5f, 0.2f), new(0.95f, 0.3f, 0.16f), new(0.98f, 0.78f, 0.16f), new(0.78f, 0.36f, 0.92f)];
+        [new(0.6f, 0.63f, 0.7f), new(0.72f, 0.5f, 0.2f), new(0.95f, 0.3f, 0.16f), new(0.98f, 0.78f, 0.16f), new(0.78f, 0.36f, 0.92f)];
 
     public IReadOnlyList<string> Prefixes { get; } = [Family];
 

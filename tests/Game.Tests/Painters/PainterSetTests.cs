@@ -58,6 +58,8 @@ public class PainterSetTests
         "Sprites/Terrain/Portal2",
         "Sprites/Terrain/Portal3Dim",
         "Sprites/Power/Star",
+        "Sprites/Magic/Rank1/5",
+        "Sprites/Magic/Rank2/1003",
         "Sprites/Power/Circle",
         "Sprites/Power/Bolt",
         "Sprites/Power/Flash",

@@ -21,14 +21,18 @@ public abstract class TowerRunTestBase : BattleFlowTestBase
 
     protected static TowerCurrentData Run => SaveDataConstant.TowerCurrentData;
 
-    /// <summary>A new run of the kit's tower at <paramref name="difficulty"/> with a squad of one star-3 bird, up to its first floor.</summary>
-    protected void StartNewRun(int difficulty)
+    /// <summary>
+    /// A new run of the kit's tower at <paramref name="difficulty"/> with a squad of one star-3 bird, up to its first
+    /// floor; <paramref name="beforeBattle"/> runs once the run record is new, before the battle scene is built.
+    /// </summary>
+    protected void StartNewRun(int difficulty, Action? beforeBattle = null)
     {
         Prepare();
         GameConstant.Difficulty = difficulty;
         TowerStatic.CurrentTowerId = 1;
         RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = 1, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[1].attr) }];
         TowerStatic.LoadTowerNew();
+        beforeBattle?.Invoke();
         AwaitFloor(1);
     }
 

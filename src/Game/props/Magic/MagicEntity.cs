@@ -1,5 +1,6 @@
 using Bird.Entity;
 using Engine;
+using Engine.Randomness;
 using FGUI;
 using Game.Entity;
 using Level.Manager;
@@ -112,6 +113,9 @@ public abstract partial class MagicEntity : Component
         Use(useScene);
         return true;
     }
+
+    /// <summary>Uses the magic, as <see cref="TryUse"/> does, when a fresh roll from 0 to 1 comes out below <paramref name="chance"/>.</summary>
+    protected bool TryUseByChance(float chance) => Rng.Value < chance && TryUse();
 
     /// <summary>The use notice, then the effect.</summary>
     public void Use(UseScene useScene)

@@ -100,7 +100,7 @@ public sealed class MagicFrameworkTests : MagicRunTestBase
     [MemberData(nameof(Endings))]
     public void A_battle_takes_its_bindings_off_and_its_loans_back_once_however_it_ends(string ending)
     {
-        StartRun();
+        StartRun([]);
         var battle = Battle.RunMagic!;
         var launches = 0;
         var takenBack = 0;

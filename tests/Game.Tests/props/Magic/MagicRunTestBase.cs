@@ -10,11 +10,11 @@ namespace Game.Tests.props.Magic;
 /// </summary>
 public abstract class MagicRunTestBase : TowerRunTestBase
 {
-    /// <summary>A new run owning <paramref name="magic"/>, up to its first floor.</summary>
-    protected void StartRun(params (int Rank, int Id)[] magic)
+    /// <summary>A new run owning <paramref name="magic"/>, up to its first floor; <paramref name="beforeBattle"/> as for <see cref="TowerRunTestBase.StartNewRun"/>.</summary>
+    protected void StartRun((int Rank, int Id)[] magic, Action? beforeBattle = null)
     {
         MagicGrantSwitch.GrantInEveryRun(magic);
-        StartNewRun(difficulty: 2);
+        StartNewRun(difficulty: 2, beforeBattle);
     }
 
     /// <summary>The squad's bird pulled by <paramref name="pull"/> and let go.</summary>

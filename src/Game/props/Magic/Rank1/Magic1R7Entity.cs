@@ -1,0 +1,9 @@
+using BirdCommon.Entity;
+
+namespace Magic.Entity.Rank1;
+
+/// <summary>The first bird of a battle breaks stone harder.</summary>
+public sealed class Magic1R7Entity : FirstLaunchRateMagic
+{
+    protected override ref float Factor(DamageRate rates) => ref rates.toStone;
+}
