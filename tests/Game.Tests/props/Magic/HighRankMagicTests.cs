@@ -111,12 +111,12 @@ public sealed class HighRankMagicTests : TowerMagicTestBase
         if (row.Moment == Moment.Start)
         {
             // What the battle's start gives is measured against a run of the same floor that owns nothing.
-            StartRun(row);
+            StartRowRun(row);
             before = row.Probe();
             Restart();
         }
 
-        StartRun(row, (rank, id));
+        StartRowRun(row, (rank, id));
         if (row.Moment != Moment.Start)
         {
             before = row.Probe();
@@ -128,7 +128,7 @@ public sealed class HighRankMagicTests : TowerMagicTestBase
     }
 
     /// <summary>The run, the row's preparation made once its first floor stands; a preparation that sets values sets them before.</summary>
-    private void StartRun(Row row, params (int Rank, int Id)[] magic)
+    private void StartRowRun(Row row, params (int Rank, int Id)[] magic)
     {
         StartRunWithHero(row.SetValues, row.Owned, magic);
         row.Prepare?.Invoke();

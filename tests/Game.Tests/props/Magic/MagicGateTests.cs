@@ -11,7 +11,7 @@ public sealed class MagicGateTests : TowerMagicTestBase
     [Fact]
     public void Without_a_hero_the_energy_magic_give_nothing_and_the_battle_goes_on()
     {
-        StartRun((4, 7), (5, 1), (5, 2), (5, 7), (5, 9), (5, 12), (5, 14));
+        StartRun([(4, 7), (5, 1), (5, 2), (5, 7), (5, 9), (5, 12), (5, 14)]);
         // The record without a hero could hold energy; no magic may fill it.
         Run.heroEntity.skill1Cost = 1000f;
         PlayIdleTurn();

@@ -8,7 +8,7 @@ public sealed class MagicLayerCounterTests : TowerMagicTestBase
     [Fact]
     public void Won_rooms_add_their_rank_and_ten_ranks_bring_the_score_and_start_the_count_again()
     {
-        StartRun((3, 14));
+        StartRun([(3, 14)]);
         var magic = (Magic3R14Entity)Template(3, 14);
         var score = Run.score;
         var layers = new List<int>();
@@ -25,7 +25,7 @@ public sealed class MagicLayerCounterTests : TowerMagicTestBase
     [Fact]
     public void Chosen_event_rooms_count_past_the_magic_s_value_and_plain_rooms_do_not_count()
     {
-        StartRun((3, 15));
+        StartRun([(3, 15)]);
         var magic = (Magic3R15Entity)Template(3, 15);
         var layers = new List<int>();
         foreach (var (id, rank) in new[] { (10, 5), (11, 3), (12, 3), (13, 1) })
@@ -42,7 +42,7 @@ public sealed class MagicLayerCounterTests : TowerMagicTestBase
     [Fact]
     public void A_counter_the_run_does_not_own_keeps_nothing()
     {
-        StartRun();
+        StartRun([]);
         var magic = (Magic3R14Entity)Template(3, 14);
         var score = Run.score;
         magic.CountWin(20);

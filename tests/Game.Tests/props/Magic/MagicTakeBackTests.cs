@@ -13,7 +13,7 @@ public sealed class MagicTakeBackTests : TowerMagicTestBase
     [Fact]
     public void The_health_boost_is_taken_back_when_the_turn_after_it_starts_and_health_comes_within_the_maximum()
     {
-        StartRunWithHero(() => Template(4, 5).valueList[1].baseValue = 1f, (4, 5));
+        StartRunWithHero(() => Template(4, 5).valueList[1].baseValue = 1f, null, (4, 5));
         var boost = Template(4, 5).GetValue(0);
         Assert.Equal((100f + boost, 100f + boost), (MaxHealth, Bird.attr.currentHealth));
 
@@ -30,7 +30,7 @@ public sealed class MagicTakeBackTests : TowerMagicTestBase
     [Fact]
     public void A_run_lost_before_the_boost_s_turn_takes_the_gifts_back()
     {
-        StartRun((4, 5), (4, 8));
+        StartRun([(4, 5), (4, 8)]);
         Run.cost = BirdStar - 1;
         TakeBird();
         Assert.True(PressAt(SlingshotCentre));
@@ -43,7 +43,7 @@ public sealed class MagicTakeBackTests : TowerMagicTestBase
     [Fact]
     public void A_floor_cleared_before_the_boost_s_turn_takes_it_back_once_and_the_next_floor_gives_it_once()
     {
-        StartRun((4, 5), (4, 8));
+        StartRun([(4, 5), (4, 8)]);
         var boost = Template(4, 5).GetValue(0);
         var strengthening = Template(4, 8).GetValueInt(0) * Template(4, 8).GetValue(1);
         AssertGifts();

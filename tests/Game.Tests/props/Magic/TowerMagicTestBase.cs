@@ -82,25 +82,19 @@ public abstract class TowerMagicTestBase : MagicRunTestBase
     protected static MagicEntity Template(int rank, int id) => LevelCommonStatic.magicPrefabDic[rank][id];
 
     /// <summary>
-    /// A new run owning <paramref name="magic"/>, up to its first floor; <paramref name="before"/> runs once the
-    /// templates are loaded (to set their values); the run has a hero whose skill costs 1000 energy, and the run's
-    /// inventory gets what <paramref name="owned"/> gives it before the battle starts.
+    /// A new run owning <paramref name="magic"/>, up to its first floor; <paramref name="setValues"/> runs once the
+    /// templates are loaded; before the battle the run gets a hero whose skill costs 1000 energy, and its inventory what
+    /// <paramref name="owned"/> gives it.
     /// </summary>
-    protected void StartRunWithHero(Action? before, params (int Rank, int Id)[] magic) => StartRunWithHero(before, null, magic);
-
-    protected void StartRunWithHero(Action? before, Action<TowerAssetsEntity>? owned, params (int Rank, int Id)[] magic)
+    protected void StartRunWithHero(Action? setValues, Action<TowerAssetsEntity>? owned, params (int Rank, int Id)[] magic)
     {
         Prepare();
-        before?.Invoke();
-        Runtime.Scenes.SceneLoaded += scene =>
+        setValues?.Invoke();
+        StartRun(magic, () =>
         {
-            if (scene.Name == AreaStatic.LevelScene)
-            {
-                Run.heroEntity = new HeroEntity { id = 1, skill1Cost = 1000f };
-                owned?.Invoke(Run.assetsEntity);
-            }
-        };
-        StartRun(magic);
+            Run.heroEntity = new HeroEntity { id = 1, skill1Cost = 1000f };
+            owned?.Invoke(Run.assetsEntity);
+        });
     }
 
     /// <summary>The squad's bird launched up into the air, its flight running.</summary>

@@ -1,4 +1,3 @@
-using Engine.Randomness;
 using Level.Util;
 using Tower.Enum;
 
@@ -12,10 +11,10 @@ public sealed class Magic3R10Entity : MagicEntity
         var battle = Battle!;
         CurrentBattle!.OnDeathOf(LevelUtils.GetBirdList(containZero: true), bird =>
         {
-            if (Rng.Value < GetValue(0))
+            // The use notice comes first; the birds follow it.
+            if (TryUseByChance(GetValue(0)))
             {
                 battle.AddBird(bird.id, GetValueInt(1), isUpdateGoods: true);
-                TryUse();
             }
         });
     }
