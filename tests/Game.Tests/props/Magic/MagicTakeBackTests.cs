@@ -1,10 +1,12 @@
+using Kesmar.Entity.Body;
+using Kesmar.Manager;
 using Level.Util;
 
 namespace Game.Tests.props.Magic;
 
 /// <summary>
-/// The rank-4 magic that give the battle's birds something for a while: the health boost, given back after its
-/// turns, and the strengthening, the battle's own. Whatever ends first takes the gift back, once.
+/// The magic that lend their battle something: the health boost, given back after its turns, and the strengthening,
+/// the rival's zeal and the slingshot's reach, the battle's own. Whatever ends first takes the gift back, once.
 /// </summary>
 public sealed class MagicTakeBackTests : TowerMagicTestBase
 {
@@ -41,11 +43,13 @@ public sealed class MagicTakeBackTests : TowerMagicTestBase
     }
 
     [Fact]
-    public void A_floor_cleared_before_the_boost_s_turn_takes_it_back_once_and_the_next_floor_gives_it_once()
+    public void A_floor_cleared_takes_back_what_its_battle_lent_once_and_the_next_floor_gives_it_once()
     {
-        StartRun([(4, 5), (4, 8)]);
+        StartRun([(4, 5), (4, 8), (3, 4), (3, 11)]);
         var boost = Template(4, 5).GetValue(0);
         var strengthening = Template(4, 8).GetValueInt(0) * Template(4, 8).GetValue(1);
+        var rivalHealth = (Run.maxLayer * 200f) + Template(3, 4).GetValue(1);
+        var reach = 2.6f + Template(3, 11).GetValue(0);
         AssertGifts();
 
         ClearFloor();
@@ -56,6 +60,8 @@ public sealed class MagicTakeBackTests : TowerMagicTestBase
             Assert.Equal(100f + boost, MaxHealth);
             Assert.Equal(1f + strengthening, Bird.defaultAttr.damageRate.toGlass, 3);
             Assert.Equal(1f + strengthening, Bird.attr.damageRate.toStone, 3);
+            Assert.Equal(rivalHealth, KesmarManager.Instance!.kesmarObj!.GetComponent<KesmarBaseBody>()!.attr.maxHealth);
+            Assert.Equal(reach, Battle.birdSlingshotMaxDistance, 3);
         }
     }
 
