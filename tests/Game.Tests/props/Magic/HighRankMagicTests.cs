@@ -42,7 +42,7 @@ public sealed class HighRankMagicTests : TowerMagicTestBase
     private static readonly Dictionary<string, Row> Rows = new()
     {
         ["3R1"] = new(Moment.NextTurn, () => Shots, () => V(3, 1, 1), SetValues: () => Template(3, 1).valueList[0].baseValue = 1f),
-        ["3R2"] = new(Moment.NextTurn, () => LevelUtils.GetPropNumber(), () => V(3, 2, 0), () => Battle.CreateActiveProp(1, 1)),
+        ["3R2"] = new(Moment.NextTurn, () => LevelUtils.GetPropNumber(), () => V(3, 2, 0), KindsWithoutCopies),
         ["3R3"] = new(Moment.Launch, () => Bird.defaultAttr.maxHealth, () => V(3, 3, 0)),
         ["3R4"] = new(Moment.Start, () => Rival.attr.maxHealth, () => V(3, 4, 1)),
         ["3R5"] = new(Moment.Start, () => Bird.attr.damageRate.toWooden, () => V(3, 5, 0)),
@@ -88,6 +88,13 @@ public sealed class HighRankMagicTests : TowerMagicTestBase
 
     /// <summary>Copies of the shot's active prop for the kinds that count the shot's props; the passive prop, when 9, as many.</summary>
     private static int PropCopies { get; set; } = 2;
+
+    /// <summary>The battle's active kinds of ranks 1 and 2 with no copies, which a supply of props draws from.</summary>
+    private static void KindsWithoutCopies()
+    {
+        Battle.CreateActiveProp(1, 1);
+        Battle.CreateActiveProp(2, 1);
+    }
 
     /// <summary>A tower battle's props are the run's: an active kind of each rank with one copy, for the kinds that hand out more of what the battle has.</summary>
     private static void OwnProps(TowerAssetsEntity run, params int[] ranks)
