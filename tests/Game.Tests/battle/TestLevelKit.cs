@@ -71,11 +71,13 @@ public static class TestLevelKit
     /// <summary>
     /// A level of area 1: the kit's slingshot at the origin, <paramref name="blocks"/> wooden blocks and <paramref name="pigs"/>
     /// pigs stacked at x = <paramref name="fortX"/>, and <paramref name="birds"/> starting birds (3 weight each); a
-    /// <paramref name="towerRank"/> above 0 makes it a floor of area 1's tower too.
+    /// <paramref name="towerRank"/> above 0 makes it a floor of area 1's tower too; <paramref name="others"/> are more
+    /// buildings, each a template placed at its point.
     /// </summary>
-    public static TestAssets WriteKitLevel(this TestAssets assets, int level, int birds, int pigs, int blocks = 0, float fortX = 10f, int towerRank = 0)
+    public static TestAssets WriteKitLevel(this TestAssets assets, int level, int birds, int pigs, int blocks = 0, float fortX = 10f, int towerRank = 0,
+        IEnumerable<(string Template, float X, float Y)>? others = null)
     {
-        var bodies = new List<string>();
+        var bodies = (others ?? []).Select(static other => Child(other.Template, other.X, other.Y)).ToList();
         for (var i = 0; i < blocks; i++)
         {
             bodies.Add(Child("Prefabs/Building/Wooden/1", fortX, 0.5f + i));

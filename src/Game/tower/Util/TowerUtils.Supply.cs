@@ -29,10 +29,10 @@ public static partial class TowerUtils
     public static void SupplyProp(LevelAssetManager? battle, int rank, int number) => SupplyProp(battle, rank, rank, number);
 
     /// <summary>
-    /// |<paramref name="number"/>| times a prop of a rank from <paramref name="minRank"/> up to, not with,
-    /// <paramref name="maxRank"/> (the minimum when both are equal). In <paramref name="battle"/> an added prop is any
-    /// kind of the battle's and becomes the shot's prop, a taken one a kind with copies; on the room map both work on
-    /// the kinds the run owns. A draw that finds no kind changes nothing.
+    /// |<paramref name="number"/>| times one copy of a prop of a rank from <paramref name="minRank"/> up to, not with,
+    /// <paramref name="maxRank"/> (the minimum when both are equal), announced. In <paramref name="battle"/> an added
+    /// copy is of any kind of the battle's, a taken one of a kind with copies; on the room map both work on the kinds
+    /// the run owns. A draw that finds no kind changes nothing.
     /// </summary>
     public static void SupplyProp(LevelAssetManager? battle, int minRank, int maxRank, int number)
     {
@@ -47,15 +47,7 @@ public static partial class TowerUtils
                     return;
                 }
 
-                var prop = LevelUtils.GetRandomProp(-1, rank, containZero: number > 0);
-                if (number > 0)
-                {
-                    battle.AddProp(prop);
-                }
-                else
-                {
-                    battle.AddProp(prop, -1, isUpdateGoods: true);
-                }
+                battle.AddProp(LevelUtils.GetRandomProp(-1, rank, containZero: number > 0), Math.Sign(number), isUpdateGoods: true);
             }
             else
             {
