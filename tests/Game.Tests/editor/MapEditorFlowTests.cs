@@ -124,6 +124,40 @@ public sealed class MapEditorFlowTests : ScreenTestBase
     }
 
     [Fact]
+    public void A_template_keeps_the_selection_pastes_it_in_shape_and_a_long_press_asks_by_its_name_as_typed_before_deleting()
+    {
+        StartAtTitle();
+        OpenEditor(10);
+        FGUIConstant.MapEditorTeachBox!.Close();
+        Click(Box + "/main0/mode");
+        PlaceFirstItem(new Vector2(1f, 0.5f));
+        PlaceFirstItem(new Vector2(3f, 0.5f));
+        Editor.AddCurrentBody(Editor.buildingList[0]);
+        Editor.AddCurrentBody(Editor.buildingList[1]);
+        Editor.TemplateCurrentBody("[color=#FF0000]塔[/color]", -3);
+        var template = Assert.Single(SaveDataConstant.MapData.templateList);
+        Assert.Equal(0, template.color);
+
+        Click(Ui.Find<UiList>(Box + "/main0/option1List").GetChildAt(3));
+        Click(Box + "/itemList/item0/template");
+        Assert.Equal(4, Editor.buildingList.Count);
+        var (first, second) = (Editor.buildingList[2].Transform.Position, Editor.buildingList[3].Transform.Position);
+        Assert.Equal(2f, second.X - first.X, 4);
+        Assert.Equal(2, Editor.currentBodyList.Count);
+        Editor.ConfirmCurrentBody();
+
+        Ui.LongPress(Box + "/itemList/item0/template");
+        Host.RunFrames(BoxFrames);
+        var question = FGUIConstant.MapEditorBox!.editorSelectBox.GetChildOrThrow<UiText>("text");
+        Assert.Equal("确定要删除[[color=#FF0000]塔[/color]]吗？", question.PlainText);
+        Assert.Equal(4, Editor.buildingList.Count);
+        Ui.Click(FGUIConstant.MapEditorBox.editorSelectBox.GetChildOrThrow("yes"));
+        Host.RunFrames(BoxFrames);
+        Assert.Empty(SaveDataConstant.MapData.templateList);
+        Assert.Equal(0, Ui.Find<UiList>(Box + "/itemList").NumChildren);
+    }
+
+    [Fact]
     public void A_stored_map_loads_whole_keeping_what_this_build_cannot_place_and_merging_stock_of_one_kind()
     {
         StartAtTitle();
