@@ -102,10 +102,7 @@ public sealed class MapEditorFlowTests : ScreenTestBase
     [Fact]
     public void A_press_on_a_placed_body_in_building_mode_selects_it_and_the_held_pointer_drags_it_on_the_grid()
     {
-        StartAtTitle();
-        OpenEditor(3);
-        FGUIConstant.MapEditorTeachBox!.Close();
-        Click(Box + "/main0/mode");
+        OpenInBuildingMode(3);
         PlaceFirstItem(new Vector2(1f, 0.5f));
         Assert.Empty(Editor.currentBodyList);
 
@@ -126,10 +123,7 @@ public sealed class MapEditorFlowTests : ScreenTestBase
     [Fact]
     public void A_template_keeps_the_selection_pastes_it_in_shape_and_a_long_press_asks_by_its_name_as_typed_before_deleting()
     {
-        StartAtTitle();
-        OpenEditor(10);
-        FGUIConstant.MapEditorTeachBox!.Close();
-        Click(Box + "/main0/mode");
+        OpenInBuildingMode(10);
         PlaceFirstItem(new Vector2(1f, 0.5f));
         PlaceFirstItem(new Vector2(3f, 0.5f));
         Editor.AddCurrentBody(Editor.buildingList[0]);
@@ -207,6 +201,15 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         Assert.StartsWith("地图没有保存", Shown(FGUIConstant.MapEditorBox!.editorTextBox.GetChildOrThrow("text")));
         Assert.True(FGUIConstant.MapEditorBox.editorTextBox.IsShown);
+    }
+
+    /// <summary>From the title to the editor on <paramref name="slot"/>, its first visit's teaching closed, in building mode.</summary>
+    private void OpenInBuildingMode(int slot)
+    {
+        StartAtTitle();
+        OpenEditor(slot);
+        FGUIConstant.MapEditorTeachBox!.Close();
+        Click(Box + "/main0/mode");
     }
 
     private void OpenEditor(int slot)
