@@ -1,7 +1,7 @@
 using BirdCommon.Entity;
 using Building.Entity;
-using Pig.Entity;
 using MapEditor.Entity;
+using Pig.Entity;
 using Save.Constant;
 using Save.Data;
 

@@ -5,9 +5,9 @@ using FGUI;
 using Game.Tests.screens;
 using Level.Manager;
 using Level.Static;
+using MapEditor.Entity;
 using MapEditor.Manager;
 using MapEditor.Static;
-using MapEditor.Entity;
 using Save.Constant;
 using Save.Data;
 using Save.Static;
@@ -102,10 +102,7 @@ public sealed class MapEditorFlowTests : ScreenTestBase
     [Fact]
     public void A_press_on_a_placed_body_in_building_mode_selects_it_and_the_held_pointer_drags_it_on_the_grid()
     {
-        StartAtTitle();
-        OpenEditor(3);
-        FGUIConstant.MapEditorTeachBox!.Close();
-        Click(Box + "/main0/mode");
+        OpenInBuildingMode(3);
         PlaceFirstItem(new Vector2(1f, 0.5f));
         Assert.Empty(Editor.currentBodyList);
 
@@ -121,6 +118,37 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         var at = Editor.buildingList[0].Transform.Position;
         Assert.Equal((2f, 1.3f), (MathF.Round(at.X, 4), MathF.Round(at.Y, 4)));
+    }
+
+    [Fact]
+    public void A_template_keeps_the_selection_pastes_it_in_shape_and_a_long_press_asks_by_its_name_as_typed_before_deleting()
+    {
+        OpenInBuildingMode(10);
+        PlaceFirstItem(new Vector2(1f, 0.5f));
+        PlaceFirstItem(new Vector2(3f, 0.5f));
+        Editor.AddCurrentBody(Editor.buildingList[0]);
+        Editor.AddCurrentBody(Editor.buildingList[1]);
+        Editor.TemplateCurrentBody("[color=#FF0000]塔[/color]", -3);
+        var template = Assert.Single(SaveDataConstant.MapData.templateList);
+        Assert.Equal(0, template.color);
+
+        Click(Ui.Find<UiList>(Box + "/main0/option1List").GetChildAt(3));
+        Click(Box + "/itemList/item0/template");
+        Assert.Equal(4, Editor.buildingList.Count);
+        var (first, second) = (Editor.buildingList[2].Transform.Position, Editor.buildingList[3].Transform.Position);
+        Assert.Equal(2f, second.X - first.X, 4);
+        Assert.Equal(2, Editor.currentBodyList.Count);
+        Editor.ConfirmCurrentBody();
+
+        Ui.LongPress(Box + "/itemList/item0/template");
+        Host.RunFrames(BoxFrames);
+        var question = FGUIConstant.MapEditorBox!.editorSelectBox.GetChildOrThrow<UiText>("text");
+        Assert.Equal("确定要删除[[color=#FF0000]塔[/color]]吗？", question.PlainText);
+        Assert.Equal(4, Editor.buildingList.Count);
+        Ui.Click(FGUIConstant.MapEditorBox.editorSelectBox.GetChildOrThrow("yes"));
+        Host.RunFrames(BoxFrames);
+        Assert.Empty(SaveDataConstant.MapData.templateList);
+        Assert.Equal(0, Ui.Find<UiList>(Box + "/itemList").NumChildren);
     }
 
     [Fact]
@@ -173,6 +201,15 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         Assert.StartsWith("地图没有保存", Shown(FGUIConstant.MapEditorBox!.editorTextBox.GetChildOrThrow("text")));
         Assert.True(FGUIConstant.MapEditorBox.editorTextBox.IsShown);
+    }
+
+    /// <summary>From the title to the editor on <paramref name="slot"/>, its first visit's teaching closed, in building mode.</summary>
+    private void OpenInBuildingMode(int slot)
+    {
+        StartAtTitle();
+        OpenEditor(slot);
+        FGUIConstant.MapEditorTeachBox!.Close();
+        Click(Box + "/main0/mode");
     }
 
     private void OpenEditor(int slot)

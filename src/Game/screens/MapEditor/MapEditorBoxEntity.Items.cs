@@ -72,8 +72,11 @@ public sealed partial class MapEditorBoxEntity
             case "Template":
                 foreach (var template in SaveDataConstant.MapData.templateList)
                 {
-                    AddCell(index++, "template", "Sprites/EditorMap/Template/Color/" + template.color.ToString(CultureInfo.InvariantCulture), template.title,
+                    var cell = AddCell(index++, "template", "Sprites/EditorMap/Template/Color/" + template.color.ToString(CultureInfo.InvariantCulture), template.title,
                         () => Editor?.CreateTemplate(template));
+                    var hold = cell.GetChildOrThrow("template").LongPress;
+                    hold.CancelsClick = true;
+                    hold.OnAction.Set(() => Ask("确定要删除[" + template.title + "]吗？", () => Editor?.DeleteTemplate(template)));
                 }
 
                 break;

@@ -93,10 +93,11 @@ public sealed partial class MapEditorBoxEntity
         }
     }
 
-    /// <summary>A fresh cell for position <paramref name="index"/>: its kind buttons hidden, numbered 1 to 9 for the first nine.</summary>
+    /// <summary>A fresh cell "item" + <paramref name="index"/>: its kind buttons hidden, numbered 1 to 9 for the first nine.</summary>
     public UiComponent GetEditorItem(int index)
     {
         var cell = _itemList.GetFromPool();
+        cell.Name = "item" + index.ToString(CultureInfo.InvariantCulture);
         foreach (var child in cell.Children)
         {
             if (child is UiButton)

@@ -207,10 +207,15 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
         GameUtils.LoadScene(AreaStatic.TitleScene);
     }
 
-    /// <summary>The yes/no pop-up with <paramref name="question"/>; "yes" runs <paramref name="onYes"/> and hides it.</summary>
+    /// <summary>
+    /// The yes/no pop-up with <paramref name="question"/>, shown as written since it may hold a name the player typed;
+    /// "yes" runs <paramref name="onYes"/> and hides it.
+    /// </summary>
     private void Ask(string question, Action onYes)
     {
-        editorSelectBox.GetChildOrThrow<UiText>("text").Text = question;
+        var text = editorSelectBox.GetChildOrThrow<UiText>("text");
+        text.IsPlain = true;
+        text.Text = question;
         editorSelectBox.GetChildOrThrow<UiButton>("yes").Title = "确定";
         editorSelectBox.GetChildOrThrow("yes").OnClick.Set(() =>
         {
