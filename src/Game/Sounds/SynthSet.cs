@@ -19,5 +19,6 @@ public static class SynthSet
         catalog.Register(new SkillSynth());
         catalog.Register(new BodySkillSynth());
         catalog.Register(new PropSynth());
+        catalog.Register(new RivalSynth());
     }
 }
