@@ -35,10 +35,10 @@ public abstract class LevelSayAbstract : Component, IBattleMember
 
     public LevelAssetManager? Battle { get; set; }
 
-    /// <summary>Gives the rival its line for the turn after <paramref name="previousTurn"/>; nothing while it is gone.</summary>
+    /// <summary>Gives the rival its line for the turn after <paramref name="previousTurn"/>; nothing while it is gone or dying.</summary>
     public virtual void NextSay(TurnInfoStruct previousTurn)
     {
-        if (KesmarManager.Instance is not { kesmarObj: { ActiveInHierarchy: true } } director)
+        if (KesmarManager.Instance is not { kesmarObj: { ActiveInHierarchy: true }, kesmarBaseBody.IsDying: false } director)
         {
             return;
         }
@@ -50,6 +50,13 @@ public abstract class LevelSayAbstract : Component, IBattleMember
     }
 
     protected abstract void OnStart();
+
+    /// <summary>
+    /// The first of a level's fixed groups: the area id, a "0" when the level number is 9 or less, the level number and
+    /// "00", read as one number (area 2 level 5: 20500; area 1 level 12: 11200).
+    /// </summary>
+    public static int FirstGroupId(int areaId, int level) =>
+        int.Parse(areaId.ToString(CultureInfo.InvariantCulture) + (level <= 9 ? "0" : "") + level.ToString(CultureInfo.InvariantCulture) + "00", CultureInfo.InvariantCulture);
 
     /// <summary>The scheduler may only wait and move by itself; the turns' lines come from here.</summary>
     protected virtual void SetAssignBehaviorMode()
@@ -70,11 +77,7 @@ public abstract class LevelSayAbstract : Component, IBattleMember
             return;
         }
 
-        var level = AreaStatic.currentLevel.level;
-        var first = int.Parse(
-            AreaStatic.currentArea.id.ToString(CultureInfo.InvariantCulture) + (level <= 9 ? "0" : "") + level.ToString(CultureInfo.InvariantCulture) + "00",
-            CultureInfo.InvariantCulture);
-        for (var group = first; director.GetKesmarSay(group, SayType.Fixed, false) is { } line; group++)
+        for (var group = FirstGroupId(AreaStatic.currentArea.id, AreaStatic.currentLevel.level); director.GetKesmarSay(group, SayType.Fixed, false) is { } line; group++)
         {
             defaultSayQueue.Enqueue(line);
             isHasDefaultSay = true;
@@ -83,7 +86,7 @@ public abstract class LevelSayAbstract : Component, IBattleMember
 
     protected override void Start()
     {
-        if (KesmarManager.Instance is { kesmarObj: { ActiveInHierarchy: true } })
+        if (KesmarManager.Instance is { kesmarObj: { ActiveInHierarchy: true }, kesmarBaseBody.IsDying: false })
         {
             SetAssignBehaviorMode();
             SetDefaultSayQueue();
