@@ -116,7 +116,7 @@ using (host)
             return 2;
         }
 
-        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
+        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, openScreens: options.Screens))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");
             return 2;

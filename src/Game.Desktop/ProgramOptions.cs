@@ -22,6 +22,7 @@ namespace Game.Desktop;
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
+/// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -38,10 +39,11 @@ public sealed record ProgramOptions(
     bool MeasureAllocation = false,
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
-    int? Tower = null)
+    int? Tower = null,
+    bool Screens = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -87,13 +89,14 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens")
             {
                 options = name switch
                 {
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
                     "--replay" => options with { Replay = true },
+                    "--screens" => options with { Screens = true },
                     _ => options with { MeasureAllocation = true },
                 };
                 continue;
@@ -169,6 +172,7 @@ public sealed record ProgramOptions(
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
+            { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -9,11 +9,11 @@ public sealed class ProgramOptionsTests
     public void EverySwitchIsRead()
     {
         Assert.True(ProgramOptions.TryParse(
-            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--open", "ValueShopKeyBox", "--help", "--measure-allocation", "--replay"],
+            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--open", "ValueShopKeyBox", "--help", "--measure-allocation", "--replay", "--screens"],
             out var options,
             out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Box: "ValueShopKeyBox", Help: true, MeasureAllocation: true, Replay: true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Box: "ValueShopKeyBox", Help: true, MeasureAllocation: true, Replay: true, Screens: true), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -64,6 +64,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--area", "2", "--area needs --level N")]
     [InlineData("--measure-allocation", null, "--measure-allocation needs --frames N")]
     [InlineData("--replay", null, "--replay needs --level N")]
+    [InlineData("--screens", null, "--screens needs --level N")]
     [InlineData("--solve", "0", "--solve needs an area")]
     [InlineData("--solve", null, "--solve needs an area")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]

@@ -3,6 +3,7 @@ using Bird.Enum;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using FGUI;
 using Level.Enum;
 using Level.Manager;
 
@@ -43,7 +44,8 @@ public sealed class BattleDriver(HeadlessHost host)
 
     /// <summary>The turn's offer stands and the player may act on it.</summary>
     public static bool IsOfferStanding =>
-        Supply.currentBird is not null && Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation;
+        Supply.currentBird is not null && Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation &&
+        FGUIConstant.RandomBirdBox is not { IsInTransition: true };
 
     public static Vector2 SlingshotCentre => Planar(Battle.slingshotEntity!.centerTransform.Position);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using FGUI.Static;
 using Game.Constant;
 using Game.Enum;
 using Level.Manager;
@@ -21,8 +22,9 @@ public static class LevelStartHook
     /// Starts level <paramref name="level"/> of main area <paramref name="areaId"/> in the running host (whose game
     /// set-up is installed). False, with the reason, when the area or the level does not exist; nothing is loaded then.
     /// </summary>
-    /// <param name="confirmOffers">Each turn's offer is confirmed by itself while there is no draw box (a played start).</param>
-    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error)
+    /// <param name="confirmOffers">Each turn's offer is confirmed by itself (a played start).</param>
+    /// <param name="openScreens">The player's screens are created first, so the battle shows its HUD and boxes.</param>
+    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error, bool openScreens = false)
     {
         LevelCommonStatic.InitData();
         SaveDataStatic.LoadAll();
@@ -42,6 +44,12 @@ public static class LevelStartHook
 
         AreaStatic.currentArea = area;
         GameConstant.GameMode = GameMode.Title;
+        if (openScreens)
+        {
+            FGUIStatic.InitAwake();
+            FGUIStatic.InitStart();
+        }
+
         if (confirmOffers)
         {
             EngineRuntime.Current.Scenes.SceneLoaded += AddOfferConfirm;

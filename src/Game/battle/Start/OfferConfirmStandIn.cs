@@ -1,25 +1,21 @@
 using Engine;
-using FGUI;
-using Level.Enum;
 using Level.Manager;
+using Level.Solver;
 using Level.Util;
 
 namespace Level.Start;
 
 /// <summary>
-/// Stands in for the supply draw box while the screens do not exist: confirms the turn's offer as soon as it stands
-/// and the player may act, so a battle started from the program's switches can be played.
+/// Stands in for the player's confirm of the supply draw: confirms the turn's offer as soon as it stands and the player
+/// may act (closing the draw box when the screens are up), so a battle started from the program's switches plays.
 /// </summary>
-/// <remarks>todo: screens — goes once the draw box exists; it already does nothing while one is up.</remarks>
 public sealed class OfferConfirmStandIn : Component
 {
     protected override void Update()
     {
-        if (FGUIConstant.RandomBirdBox is null &&
-            LevelAssetManager.Instance is { turnEntity.currentStage: GameStageEnum.Preparation } &&
-            LevelCommonManager.Instance is { disableOperation: false } &&
-            RandomBirdManager.Instance is { currentBird: not null } supply &&
-            !LevelUtils.HasBirdLeft())
+        // Like the player, it waits for the draw box's opening to end (a close asked during it is dropped).
+        if (LevelAssetManager.Instance is not null && LevelCommonManager.Instance is not null && RandomBirdManager.Instance is { } supply &&
+            BattleDriver.IsOfferStanding && !LevelUtils.HasBirdLeft())
         {
             supply.ConfirmAssets();
         }

@@ -29,6 +29,9 @@ public abstract class FGUIComponentEntity
     /// <summary>The component's transition "t0", or none.</summary>
     protected readonly UiTransition? _t0;
 
+    /// <summary>"t0" is playing: the box is opening or closing, and opens and closes asked now are dropped.</summary>
+    public bool IsInTransition => _t0 is { IsPlaying: true };
+
     protected FGUIComponentEntity(UiComponent component)
     {
         this.component = component;
