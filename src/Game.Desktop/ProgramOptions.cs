@@ -22,6 +22,7 @@ namespace Game.Desktop;
 /// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
+/// <param name="Rival">--rival MOMENT: with --level, the rival stages a question, a quiz answered yes or a lethal blow once the first shot is seated.</param>
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 public sealed record ProgramOptions(
     int? Frames,
@@ -40,10 +41,11 @@ public sealed record ProgramOptions(
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
     int? Tower = null,
-    bool Screens = false)
+    bool Screens = false,
+    string? Rival = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -102,7 +104,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -155,6 +157,15 @@ public sealed record ProgramOptions(
 
                     options = options with { Shot = shot };
                     break;
+                case "--rival":
+                    if (!Kesmar.RivalCheckMoment.Moments.Contains(value))
+                    {
+                        error = $"--rival needs one of {string.Join(", ", Kesmar.RivalCheckMoment.Moments)}, not {value}";
+                        return false;
+                    }
+
+                    options = options with { Rival = value };
+                    break;
                 default:
                     options = options with { Scene = value };
                     break;
@@ -173,6 +184,7 @@ public sealed record ProgramOptions(
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
+            { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -2,6 +2,7 @@ using System.Numerics;
 using Bird.Enum;
 using Kesmar.Behavior;
 using Kesmar.Entity;
+using Kesmar.Entity.Area;
 using Kesmar.Entity.Body;
 using Kesmar.Enum;
 using Skill.Entity.BaP;
@@ -90,6 +91,7 @@ public sealed class KesmarBodyTests : RivalTestBase
     public void An_after_image_of_5_steps_trails_the_rival_by_half_a_second()
     {
         StartHeldRival();
+        Host.RunFrames((int)MathF.Ceiling(LevelSayAbstract.StartMoveTime / Host.FrameTime) + 1);
         var ghost = Body.ghostEntityList[0];
         ghost.ghostStep = 5;
         ghost.GameObject.Transform.Parent!.GameObject.SetActive(true);

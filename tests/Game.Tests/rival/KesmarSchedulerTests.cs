@@ -38,6 +38,7 @@ public sealed class KesmarSchedulerTests : RivalTestBase
     {
         StartHeldRival();
         Scheduler.assignBehaviorMode = AssignBehaviorMode.WaitAndMove;
+        Scheduler.movePositionLeftUp = Scheduler.movePositionRightDown = Vector2.Zero;
         var lastWasWait = false;
 
         var withoutArea = ChooseFourTimes(ref lastWasWait);

@@ -18,12 +18,6 @@ public partial class KesmarBaseBody : BaseBody
     /// <summary>Drag of the floating body.</summary>
     public const float FloatingDrag = 1f;
 
-    /// <summary>
-    /// Where the body waits beside the battle until the rival's scheduler moves it: this far from the slingshot's
-    /// seat, above and behind it, out of the birds' way (it cannot dodge yet).
-    /// </summary>
-    public static readonly Vector2 WaitingOffset = new(-2.5f, 3f);
-
     /// <summary>The rival's like value in this battle, set from the level's options (5 in tower runs).</summary>
     public int workRank = 5;
 
@@ -34,7 +28,6 @@ public partial class KesmarBaseBody : BaseBody
     public List<KesmarGhostEntity> ghostEntityList = [];
 
     private bool _isDeath;
-    private bool _isPlaced;
 
     /// <summary>The rival is dead: its object is hidden and its manager holds it as the dead body.</summary>
     public bool IsDeath => _isDeath;
@@ -118,19 +111,10 @@ public partial class KesmarBaseBody : BaseBody
         }
     }
 
-    /// <summary>Takes its waiting place beside the slingshot once the battle has one, then watches for birds.</summary>
+    /// <summary>Watches for birds once per frame.</summary>
     protected override void Update()
     {
         base.Update();
         CheckDodge();
-        if (_isPlaced || Battle?.slingshotEntity is not { } slingshot)
-        {
-            return;
-        }
-
-        _isPlaced = true;
-        var seat = slingshot.centerTransform.Position;
-        var toward = Battle.isInitRight ? -1f : 1f;
-        Transform.Position = new Vector3(seat.X + (toward * WaitingOffset.X), seat.Y + WaitingOffset.Y, 0f);
     }
 }
