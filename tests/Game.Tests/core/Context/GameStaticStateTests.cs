@@ -73,6 +73,7 @@ public sealed class GameStaticStateTests
         "Game.Sounds.PowerSynth.Roots",
         "Game.Sounds.PowerSynth.Voices",
         "Game.Sounds.PropSynth.Voices",
+        "Game.Sounds.RivalSynth.Voices",
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
         "BirdCommon.Entity.BaseBody.IdleStates",
