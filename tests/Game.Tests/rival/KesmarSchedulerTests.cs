@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kesmar.Behavior;
+using Kesmar.Entity.Area;
 using Kesmar.Enum;
 
 namespace Game.Tests.rival;
@@ -31,6 +32,21 @@ public sealed class KesmarSchedulerTests : RivalTestBase
         Assert.Equal([hold, cutIn, queued, null], seen);
         Assert.Equal([held], Scheduler.predictionQueue);
         Assert.False(queued!.sayFunction!.IsAlive);
+    }
+
+    [Fact]
+    public void The_script_floats_the_rival_behind_the_slingshot_and_keeps_its_wander_area_behind_the_seat_above_the_waiting_birds()
+    {
+        StartHeldRival();
+        Host.RunFrames((int)MathF.Ceiling(LevelSayAbstract.StartMoveTime / Host.FrameTime) + 1);
+        var seat = SlingshotCentre;
+        var queue = Planar(Battle.initTransform!.Position);
+        var (leftUp, rightDown) = (Scheduler.movePositionLeftUp, Scheduler.movePositionRightDown);
+        var rival = Director.Rigidbody!.Position;
+
+        Assert.True(rightDown.X < seat.X - 2f && leftUp.Y > rightDown.Y && rightDown.Y > queue.Y + 2f, $"wander area {leftUp} to {rightDown}, seat {seat}");
+        Assert.InRange(rival.X, leftUp.X, rightDown.X);
+        Assert.InRange(rival.Y, rightDown.Y, leftUp.Y);
     }
 
     [Fact]
