@@ -121,6 +121,11 @@ using (host)
             Kesmar.Check.RivalActionSwitch.ActInBattle(action);
         }
 
+        if (options.Rival is { } moment)
+        {
+            Kesmar.RivalCheckMoment.Install(moment);
+        }
+
         if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, openScreens: options.Screens))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");

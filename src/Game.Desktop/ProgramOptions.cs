@@ -23,6 +23,7 @@ namespace Game.Desktop;
 /// <param name="Magic">--magic R:ID[,R:ID…] (with --tower): the run owns the magic of those ranks and ids from its first battle on.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
+/// <param name="Rival">--rival MOMENT: with --level, the rival stages a question, a quiz answered yes or a lethal blow once the first shot is seated.</param>
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 /// <param name="RivalAction">--rival-action ID: with --level, the rival cuts in with the action of that id once the first bird waits on the slingshot.</param>
 /// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
@@ -46,10 +47,11 @@ public sealed record ProgramOptions(
     bool Screens = false,
     int? RivalAction = null,
     int? MapSlot = null,
-    IReadOnlyList<(int Rank, int Id)>? Magic = null)
+    IReadOnlyList<(int Rank, int Id)>? Magic = null,
+    string? Rival = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -108,7 +110,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -171,6 +173,15 @@ public sealed record ProgramOptions(
 
                     options = options with { Shot = shot };
                     break;
+                case "--rival":
+                    if (!Kesmar.RivalCheckMoment.Moments.Contains(value))
+                    {
+                        error = $"--rival needs one of {string.Join(", ", Kesmar.RivalCheckMoment.Moments)}, not {value}";
+                        return false;
+                    }
+
+                    options = options with { Rival = value };
+                    break;
                 default:
                     options = options with { Scene = value };
                     break;
@@ -192,6 +203,7 @@ public sealed record ProgramOptions(
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
             { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
+            { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

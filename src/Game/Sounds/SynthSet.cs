@@ -21,5 +21,6 @@ public static class SynthSet
         catalog.Register(new PropSynth());
         catalog.Register(new RivalActionSynth());
         catalog.Register(new PassivePropSynth());
+        catalog.Register(new RivalSynth());
     }
 }

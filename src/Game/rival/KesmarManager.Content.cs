@@ -223,7 +223,11 @@ public sealed partial class KesmarManager
             return null;
         }
 
-        return EngineRuntime.Current.Templates.Instantiate(kesmarFunctionObj, Transform).AddComponent(type);
+        // Made by the rival, the object takes part in the rival body's battle (a quiz reads the field through it).
+        var holder = EngineRuntime.Current.Templates.Instantiate(kesmarFunctionObj, Transform);
+        var made = holder.AddComponent(type);
+        kesmarBaseBody?.Battle?.Enlist(holder);
+        return made;
     }
 
     private void LoadContent()

@@ -40,7 +40,6 @@ public sealed partial class KesmarManager : Component
     private const int RandomStream = 7;
 
     private readonly Dictionary<string, GameObject> _kesmarSkinDic = new(StringComparer.Ordinal);
-    private Animator? _animator;
     private AudioSource? _audioSource;
 
     public static KesmarManager? Instance { get; private set; }
@@ -163,8 +162,20 @@ public sealed partial class KesmarManager : Component
         }
     }
 
-    /// <summary>Plays the animator state of what the rival is doing ("Idle", "Move", "Talk"), when it has one.</summary>
-    public void PlayState(string state) => _animator?.Play(state);
+    /// <summary>
+    /// Plays the animator state of what the rival is doing ("Idle", "Move", "Talk") on every skin, so the one shown
+    /// next goes on with it.
+    /// </summary>
+    public void PlayState(string state)
+    {
+        foreach (var skin in _kesmarSkinDic.Values)
+        {
+            if (skin.GetComponent<Animator>() is { } animator && animator.HasState(state))
+            {
+                animator.Play(state);
+            }
+        }
+    }
 
     /// <summary>Turns the live body's collider on; nothing while the rival is dead.</summary>
     public void OpenKesmarCollider() => SetCollider(true);
@@ -189,7 +200,6 @@ public sealed partial class KesmarManager : Component
         _audioSource = EngineRuntime.Current.Audio.Voice;
         if (kesmarObj?.Transform.Find("kesmar")?.GameObject is { } root)
         {
-            _animator = root.GetComponent<Animator>();
             foreach (var name in KesmarSkinNameArr)
             {
                 if (root.Transform.Find(name)?.GameObject is { } skin)

@@ -36,6 +36,7 @@ public class PainterSetTests
         "Sprites/Skill/Blast/2",
         "Sprites/Skill/Meteor",
         "Sprites/Kesmar/Normal",
+        "Sprites/Kesmar/Charm/Talk1",
         "Sprites/Background/1/Sky",
         "Sprites/Background/4/Clouds",
         "Sprites/Background/6/Hills",
@@ -157,6 +158,8 @@ public class PainterSetTests
     [InlineData("Sprites/Bird/Purple")]
     [InlineData("Sprites/Skill/Blast/4")]
     [InlineData("Sprites/Kesmar/BigEye")]
+    [InlineData("Sprites/Kesmar/Normal/Idle2")]
+    [InlineData("Sprites/Kesmar/Green/Idle0")]
     [InlineData("Sprites/Background/9/Sky")]
     [InlineData("Sprites/Background/1/Sea")]
     [InlineData("Sprites/Effect/Smoke4")]

@@ -9,11 +9,11 @@ public sealed class ProgramOptionsTests
     public void EverySwitchIsRead()
     {
         Assert.True(ProgramOptions.TryParse(
-            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--open", "ValueShopKeyBox", "--help", "--measure-allocation", "--replay", "--screens"],
+            ["--frames", "120", "--screenshot", "out/a.PNG", "--scene", "Level", "--bench-draw", "--area", "2", "--level", "7", "--read-lua", "levels/a.lua", "--editor-tools", "--open", "ValueShopKeyBox", "--help", "--measure-allocation", "--replay", "--screens", "--rival", "quiz"],
             out var options,
             out _));
 
-        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Box: "ValueShopKeyBox", Help: true, MeasureAllocation: true, Replay: true, Screens: true), options);
+        Assert.Equal(new ProgramOptions(120, "out/a.PNG", "Level", BenchmarkMode.Draw, 2, 7, "levels/a.lua", EditorTools: true, Box: "ValueShopKeyBox", Help: true, MeasureAllocation: true, Replay: true, Screens: true, Rival: "quiz"), options);
         Assert.True(options.IsCheckRun);
     }
 
@@ -75,6 +75,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--screens", null, "--screens needs --level N")]
     [InlineData("--map-slot", "0", "--map-slot")]
     [InlineData("--map-slot", "2080", "--map-slot takes a slot from 1 to 2079")]
+    [InlineData("--rival", "dance", "--rival needs one of question, quiz, fall")]
+    [InlineData("--rival", "fall", "--rival needs --level N")]
     [InlineData("--solve", "0", "--solve needs an area")]
     [InlineData("--solve", null, "--solve needs an area")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Bird.Enum;
 using Kesmar.Behavior;
 using Kesmar.Entity;
+using Kesmar.Entity.Area;
 using Kesmar.Entity.Body;
 using Kesmar.Enum;
 using Skill.Entity.BaP;
@@ -63,6 +64,49 @@ public sealed class KesmarBodyTests : RivalTestBase
         Host.RunUntil(() => body.IsDeath, 6 * 60, "the rival dies of its fall");
         Assert.Null(Director.kesmarObj);
         Assert.False(body.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rivals_death_scores_and_hides_it_without_a_death_event_and_a_revive_brings_it_back_with_1_health()
+    {
+        StartHeldRival();
+        var body = Body;
+        var deathEvents = 0;
+        body.OnDeathAction += () => deathEvents++;
+        var score = Battle.Score.Total;
+
+        Assert.True(body.Death());
+        Assert.False(body.Death());
+
+        Assert.Equal(0, deathEvents);
+        Assert.Equal(score + (int)(body.score * Common.scoreRate), Battle.Score.Total);
+        Assert.Equal((null, body.GameObject), (Director.kesmarObj, Director.deathKesmarObj));
+        Director.ReviveKesmar();
+        Assert.Equal((body.GameObject, null), (Director.kesmarObj, Director.deathKesmarObj));
+        Assert.Equal(1f, body.attr.currentHealth);
+        Assert.True(body.GameObject.ActiveSelf && !body.IsDeath);
+    }
+
+    [Fact]
+    public void An_after_image_of_5_steps_trails_the_rival_by_half_a_second()
+    {
+        StartHeldRival();
+        Host.RunFrames((int)MathF.Ceiling(LevelSayAbstract.StartMoveTime / Host.FrameTime) + 1);
+        var ghost = Body.ghostEntityList[0];
+        ghost.ghostStep = 5;
+        ghost.GameObject.Transform.Parent!.GameObject.SetActive(true);
+        ghost.Reset();
+        const float speed = 2f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var at = Body.Transform.Position;
+            Body.Transform.Position = at with { X = at.X + (speed * Host.FrameTime) };
+            Host.RunFrames(1);
+        }
+
+        var lag = (Body.Transform.Position.X - ghost.Transform.Position.X) / speed;
+        Assert.InRange(lag, 0.5f - Host.FrameTime, 0.6f + Host.FrameTime);
+        Assert.Equal(5, ghost.Trail.Count);
     }
 
     /// <summary>A battle whose rival knows the three dodges, with its bird on the slingshot made to fly.</summary>

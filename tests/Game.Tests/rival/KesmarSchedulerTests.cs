@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kesmar.Behavior;
+using Kesmar.Entity.Area;
 using Kesmar.Enum;
 
 namespace Game.Tests.rival;
@@ -34,10 +35,26 @@ public sealed class KesmarSchedulerTests : RivalTestBase
     }
 
     [Fact]
+    public void The_script_floats_the_rival_behind_the_slingshot_and_keeps_its_wander_area_behind_the_seat_above_the_waiting_birds()
+    {
+        StartHeldRival();
+        Host.RunFrames((int)MathF.Ceiling(LevelSayAbstract.StartMoveTime / Host.FrameTime) + 1);
+        var seat = SlingshotCentre;
+        var queue = Planar(Battle.initTransform!.Position);
+        var (leftUp, rightDown) = (Scheduler.movePositionLeftUp, Scheduler.movePositionRightDown);
+        var rival = Director.Rigidbody!.Position;
+
+        Assert.True(rightDown.X < seat.X - 2f && leftUp.Y > rightDown.Y && rightDown.Y > queue.Y + 2f, $"wander area {leftUp} to {rightDown}, seat {seat}");
+        Assert.InRange(rival.X, leftUp.X, rightDown.X);
+        Assert.InRange(rival.Y, rightDown.Y, leftUp.Y);
+    }
+
+    [Fact]
     public void Waiting_and_moving_alternate_starting_with_a_wait_and_a_move_without_a_free_spot_waits()
     {
         StartHeldRival();
         Scheduler.assignBehaviorMode = AssignBehaviorMode.WaitAndMove;
+        Scheduler.movePositionLeftUp = Scheduler.movePositionRightDown = Vector2.Zero;
         var lastWasWait = false;
 
         var withoutArea = ChooseFourTimes(ref lastWasWait);

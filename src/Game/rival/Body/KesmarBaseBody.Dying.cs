@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Bird.Entity;
+using Engine;
 using Engine.Physics;
 using Engine.Routines;
 using FGUI;
@@ -27,6 +28,9 @@ public partial class KesmarBaseBody
 
     /// <summary>Downward speed (units per second) of the start of the fall.</summary>
     public const float DyingFallSpeed = 3f;
+
+    /// <summary>The cry played on the rival's voice as the fall starts; none for silence.</summary>
+    public string? dyingSound;
 
     private bool _isDying;
 
@@ -88,6 +92,7 @@ public partial class KesmarBaseBody
         FGUIConstant.KesmarSayDialogBox?.Hide();
         FGUIConstant.KesmarSayCaptionBox?.Hide();
         var director = KesmarManager.Instance;
+        director?.PlayVoice(string.IsNullOrEmpty(dyingSound) ? null : EngineRuntime.Current.Audio.Clips.Load(dyingSound));
         director?.ChangeSkin("BigEye");
         if (KesmarBehaviorManager.Instance is { } scheduler)
         {

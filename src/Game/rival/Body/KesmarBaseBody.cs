@@ -13,30 +13,29 @@ namespace Kesmar.Entity.Body;
 /// launched bird that comes close, never dies of one blow but falls for a while first, dies with score into a hidden
 /// body its manager keeps, and can be revived with 1 health.
 /// </summary>
-/// <remarks>todo: rival — the after-images of its dash land with the dodge actions.</remarks>
 public partial class KesmarBaseBody : BaseBody
 {
     /// <summary>Drag of the floating body.</summary>
     public const float FloatingDrag = 1f;
 
-    /// <summary>
-    /// Where the body waits beside the battle until the rival's scheduler moves it: this far from the slingshot's
-    /// seat, above and behind it, out of the birds' way (it cannot dodge yet).
-    /// </summary>
-    public static readonly Vector2 WaitingOffset = new(-2.5f, 3f);
-
     /// <summary>The rival's like value in this battle, set from the level's options (5 in tower runs).</summary>
     public int workRank = 5;
 
+    /// <summary>The parent of the after-images a dash shows; none for a rival without them.</summary>
+    public GameObject? ghostRootObj;
+
+    /// <summary>The after-images under <see cref="ghostRootObj"/>, found there when the scene lists none.</summary>
+    public List<KesmarGhostEntity> ghostEntityList = [];
+
     private bool _isDeath;
-    private bool _isPlaced;
 
     /// <summary>The rival is dead: its object is hidden and its manager holds it as the dead body.</summary>
     public bool IsDeath => _isDeath;
 
     /// <summary>
-    /// Death: the smoke, the body's score to the battle, the manager's live object becomes its dead one, and the
-    /// object is hidden (never destroyed, so it can be revived). True when this call killed it.
+    /// Death: the smoke, the body's score floating up and added to the battle, the manager's live object becomes its
+    /// dead one, and the object is hidden (never destroyed, so it can be revived). The body's death event is not
+    /// raised: the rival is no pig or building, so nothing that counts kills hears of it. True when this call killed it.
     /// </summary>
     public override bool Death()
     {
@@ -47,8 +46,8 @@ public partial class KesmarBaseBody : BaseBody
 
         _isDeath = true;
         OnDeath();
-        RaiseDeath();
         GameUtils.CreateEffect(DeathSmokeEffect, Position.X, Position.Y);
+        Battle?.currentAssets.currentScore.Create(score, Position.X, Position.Y);
         Battle?.ChangeScore(score);
         if (KesmarManager.Instance is { } manager)
         {
@@ -103,19 +102,19 @@ public partial class KesmarBaseBody : BaseBody
         GameObject.SetActive(true);
     }
 
-    /// <summary>Takes its waiting place beside the slingshot once the battle has one, then watches for birds.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        if (ghostEntityList.Count == 0 && ghostRootObj is not null)
+        {
+            ghostEntityList.AddRange(ghostRootObj.GetComponentsInChildren<KesmarGhostEntity>(includeInactive: true));
+        }
+    }
+
+    /// <summary>Watches for birds once per frame.</summary>
     protected override void Update()
     {
         base.Update();
         CheckDodge();
-        if (_isPlaced || Battle?.slingshotEntity is not { } slingshot)
-        {
-            return;
-        }
-
-        _isPlaced = true;
-        var seat = slingshot.centerTransform.Position;
-        var toward = Battle.isInitRight ? -1f : 1f;
-        Transform.Position = new Vector3(seat.X + (toward * WaitingOffset.X), seat.Y + WaitingOffset.Y, 0f);
     }
 }

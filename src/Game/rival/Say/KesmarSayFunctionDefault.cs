@@ -1,3 +1,4 @@
+using Audio.Manager;
 using Engine;
 using Engine.Timing;
 using Kesmar.Behavior;
@@ -32,6 +33,11 @@ public class KesmarSayFunctionDefault : KesmarSayFunction
 
         var clip = KesmarUtils.GetKesmarSaySound(line);
         director?.PlayVoice(clip);
+        if (clip is null)
+        {
+            AudioManager.Instance?.PlayOneShot(KesmarSayChirp.Of(line));
+        }
+
         sayDuration = DurationOf(line, hasClip: clip is not null);
         available = true;
         OnActivation();

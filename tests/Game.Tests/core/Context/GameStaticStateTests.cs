@@ -84,6 +84,7 @@ public sealed class GameStaticStateTests
         "MapEditor.Manager.MapEditorManager.NotForSlingshot",
         "FGUI.Entity.UI.MapEditorBoxEntity.BuildingOnlyButtons",
         "FGUI.Entity.UI.MapEditorBoxEntity.ModeTitles",
+        "Game.Sounds.RivalSynth.Voices",
         "Game.Sounds.SkillSynth.Voices",
         "Game.Sounds.TerrainSynth.Voices",
         "BirdCommon.Entity.BaseBody.IdleStates",
