@@ -212,6 +212,35 @@ public sealed class HighRankPassivePropTests : PassivePropKindTestBase
         Assert.Equal(bullets, LiveBullets("RivalBolt").Count);
     }
 
+    /// <summary>Against the player the barrage's first shot goes at another bird with launches, else the flying one, else the origin.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_hostile_rival_shoots_at_another_of_the_players_birds_when_there_is_one(bool carrierWaits, bool otherWaits)
+    {
+        RivalLikes(1);
+        var rival = Rival(new Vector2(-5f, 5f));
+        Pig(new Vector2(8f, 0f));
+        var other = Bird<RedBirdEntity>(1, new Vector2(-10f, -2f), Star);
+        Launch(4, 6, Drift);
+        foreach (var (bird, waits) in new[] { (Carrier, carrierWaits), (other, otherWaits) })
+        {
+            bird.number = 1;
+            if (waits)
+            {
+                Battle.birdList.Add(bird);
+            }
+        }
+
+        var target = otherWaits ? other.Position : carrierWaits ? Carrier.Position : Vector2.Zero;
+        var aim = Bullet.Entity.BulletEntity.AngleToward(rival.Position, target);
+        Prop.OnLaunchStart();
+        RunFlight(0.05f);
+
+        Assert.True(LiveBullets("RivalHostileBomb") is [{ } bomb] && MathF.Abs(bomb.Transform.Rotation - aim) < 2f, $"aimed at {target}");
+    }
+
     [Fact]
     public void A_flight_that_ends_mid_dash_puts_the_rival_back_on_its_own_layer()
     {

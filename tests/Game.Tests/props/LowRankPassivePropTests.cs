@@ -4,6 +4,8 @@ using Bird.Entity.Bird;
 using BirdCommon.Entity;
 using Building.Entity;
 using Engine;
+using Game.Constant;
+using Game.Enum;
 using Level.Static;
 using Level.Util;
 using Prop.Entity.PassiveProp.Rank2;
@@ -271,6 +273,24 @@ public sealed class LowRankPassivePropTests : PassivePropKindTestBase
         }
 
         Assert.Equal(before + (heals * step), Carrier.attr.currentHealth, 3);
+    }
+
+    [Fact]
+    public void In_a_tower_run_the_supply_box_hands_out_props_of_rank_1_or_2()
+    {
+        GameConstant.GameMode = GameMode.Tower;
+        foreach (var rank in new[] { 1, 2, 3 })
+        {
+            Battle.AddActiveProp(rank, 1, 1, false);
+        }
+
+        var before = SupplyProps();
+        Carry(2, 3, Vector2.Zero, Vector2.Zero);
+
+        Prop.OnLaunchStart();
+
+        Assert.Equal(before + (int)Prop.GetValue(0), SupplyProps());
+        Assert.Equal(1, Battle.activePropDic[3].Sum(static prop => prop.number));
     }
 
     [Fact]
