@@ -2,11 +2,12 @@ using Game.Tests.Support;
 using Save.Constant;
 using Save.Data;
 using Save.Static;
+using Tower.Entity;
 using Tower.Static;
 
 namespace Game.Tests.tower;
 
-/// <summary>A stored run is continued only when its floor paths and its floor count are its tower's own.</summary>
+/// <summary>A stored run is continued only when its floor paths and its floor count are its tower's own and its magic is known.</summary>
 public sealed class TowerContinueTests : GameTestBase
 {
     public TowerContinueTests() => StartHost();
@@ -40,6 +41,7 @@ public sealed class TowerContinueTests : GameTestBase
         { "layer", run => run.layer = 3 },
         { "layer", run => (run.layer, run.maxLayer) = (0, 2) },
         { "layer", run => run.currentLevelPath = "" },
+        { "assetsEntity.magicCommonList[0]", run => run.assetsEntity.magicCommonList.Add(new TowerAssetsEntity.MagicEntity { rank = 1, id = 999 }) },
     };
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class MagicFrameworkTests : MagicRunTestBase
     }
 
     [Fact]
-    public void Outside_a_tower_run_no_magic_is_used()
+    public void Outside_a_tower_run_no_magic_is_used_and_an_area_battle_has_no_battle_of_magic()
     {
         LoadContent();
         TowerManager.CreateMagic(2, 101, isUpdateGoods: false);
@@ -73,6 +73,9 @@ public sealed class MagicFrameworkTests : MagicRunTestBase
         Assert.False(magic.TryUse());
         GameConstant.GameMode = GameMode.Tower;
         Assert.True(magic.TryUse());
+
+        StartAreaLevel(1);
+        Assert.Null(Battle.RunMagic);
     }
 
     [Theory]
