@@ -33,6 +33,8 @@ internal static partial class MagicSymbols
         table[(1, 14)] = Shape.Union(Bar(new Vector2(26, 14), new Vector2(33, 86)), Shape.Polygon(new Vector2(33, 18), new Vector2(78, 32), new Vector2(33, 50)));
         table[(1, 15)] = Shape.Union(Glyphs.Ring(new Vector2(48, 40), 26, 18), Shape.Ellipse(new Vector2(40, 32), new Vector2(4, 9), 30f), Bar(new Vector2(44, 64), new Vector2(52, 88)));
         table[(2, 1)] = Shape.Polygon(new Vector2(48, 12), new Vector2(62, 70), new Vector2(48, 86), new Vector2(34, 70));
+        table[(2, 2)] = Shape.Union(Shape.Subtract(Shape.Circle(new Vector2(48, 50), 30), Shape.Union(Shape.Circle(new Vector2(48, 50), 19), Shape.Polygon(new Vector2(48, 50), new Vector2(88, 14), new Vector2(88, 50)))),
+            Shape.Polygon(new Vector2(64, 14), new Vector2(88, 30), new Vector2(62, 42)));
         table[(2, 3)] = Shape.Union(Shape.Circle(new Vector2(36, 40), 14), Shape.Circle(new Vector2(60, 40), 14), Shape.Polygon(new Vector2(23, 46), new Vector2(73, 46), new Vector2(48, 78)));
         table[(2, 4)] = Shape.Subtract(
             Shape.Union(Shape.Circle(C, 28), Shape.Polygon(new Vector2(22, 34), new Vector2(24, 14), new Vector2(40, 26)), Shape.Polygon(new Vector2(74, 34), new Vector2(72, 14), new Vector2(56, 26))),
