@@ -24,7 +24,11 @@ if (options.SolveWorker)
 if (options.Solve is { } solve)
 {
     using var workers = new WorkerShotEvaluator(WorkerShotEvaluator.DefaultCount);
-    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, SolveCommand.FindCheckout(Directory.GetCurrentDirectory()), Console.Out);
+    var checkout = SolveCommand.FindCheckout(Directory.GetCurrentDirectory());
+    var family = options.Original ? BattleTarget.OriginalFamily : solve.Family;
+    return solve.IsFloor
+        ? SolveCommand.RunTower(family, solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, checkout, Console.Out)
+        : SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, checkout, Console.Out, family);
 }
 
 if (options.Help)
@@ -116,7 +120,7 @@ using (host)
             return 2;
         }
 
-        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError))
+        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, options.Original))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");
             return 2;
@@ -137,7 +141,7 @@ using (host)
 
         if (options.Tower is { } tower)
         {
-            Tower.Check.TowerRunSwitch.RunFromTitle(tower);
+            Tower.Check.TowerRunSwitch.RunFromTitle(tower, options.Original ? BattleTarget.OriginalFamily : BattleTarget.MainFamily, options.BarProps);
         }
 
         host.Runtime.Scenes.LoadScene(options.Scene ?? GameSetup.FirstScene);

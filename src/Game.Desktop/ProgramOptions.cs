@@ -15,13 +15,16 @@ namespace Game.Desktop;
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
 /// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
 /// <param name="Box">--open BOX: open the screen box of that name over the title.</param>
-/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
+/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window;
+/// --solve-tower M A [N]: the same for the pinned floors (only floor N) of the tower A of family M.</param>
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used.</param>
-/// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
+/// <param name="Tower">--tower A: a check run of the tower of main area A (with --original, of original area A), from its detail box over the title, skipping floors while it may.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
+/// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
+/// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -38,10 +41,12 @@ public sealed record ProgramOptions(
     bool MeasureAllocation = false,
     Game.Desktop.Showcase.ScriptedShot? Shot = null,
     bool Replay = false,
-    int? Tower = null)
+    int? Tower = null,
+    bool Original = false,
+    bool BarProps = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--bar-props]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID]] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -76,21 +81,35 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name == "--solve")
+            if (name is "--solve" or "--solve-tower")
             {
+                var family = BattleTarget.MainFamily;
+                if (name == "--solve-tower")
+                {
+                    if (i + 1 >= args.Count || !TryPositive(args[i + 1], out family))
+                    {
+                        error = "--solve-tower needs a tower family above 0 (1: the main areas' towers, 2: the original areas')";
+                        return false;
+                    }
+
+                    i++;
+                }
+
                 if (!TryParseSolve(args, ref i, out var solve, out error))
                 {
                     return false;
                 }
 
-                options = options with { Solve = solve };
+                options = options with { Solve = solve! with { Family = family, IsFloor = name == "--solve-tower" } };
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--original" or "--bar-props")
             {
                 options = name switch
                 {
+                    "--bar-props" => options with { BarProps = true },
+                    "--original" => options with { Original = true },
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
                     "--replay" => options with { Replay = true },
@@ -169,6 +188,8 @@ public sealed record ProgramOptions(
             { Area: not null, Level: null } => "--area needs --level N: it names the area of the level that --level starts",
             { Shot: not null, Level: null } => "--scripted-shot needs --level N: it plays the first shot of that battle",
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
+            { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
+            { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };
@@ -202,5 +223,5 @@ public sealed record ProgramOptions(
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number > 0;
 }
 
-/// <summary>The area, and the one level of it (none: all), whose plays --solve finds.</summary>
-public sealed record SolveRequest(int Area, int? Level);
+/// <summary>The area of a family, and the one level of it (none: all), whose plays --solve finds; for a tower's floors, the tower and its one floor (none: the pinned ones).</summary>
+public sealed record SolveRequest(int Area, int? Level, int Family = BattleTarget.MainFamily, bool IsFloor = false);

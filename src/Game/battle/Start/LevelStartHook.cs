@@ -22,15 +22,16 @@ public static class LevelStartHook
     /// set-up is installed). False, with the reason, when the area or the level does not exist; nothing is loaded then.
     /// </summary>
     /// <param name="confirmOffers">Each turn's offer is confirmed by itself while there is no draw box (a played start).</param>
-    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error)
+    /// <param name="isOriginal">The area is one of the original-area table's, whose levels lie under "Prefabs/Area/Original".</param>
+    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error, bool isOriginal = false)
     {
         LevelCommonStatic.InitData();
         SaveDataStatic.LoadAll();
         GameConstant.Difficulty = SaveDataConstant.ConstantData.difficulty;
-        var area = SaveDataConstant.AreaData.itemList.Find(item => item.id == areaId);
+        var area = (isOriginal ? SaveDataConstant.AreaData.originalItemList : SaveDataConstant.AreaData.itemList).Find(item => item.id == areaId);
         if (area is null)
         {
-            error = string.Create(CultureInfo.InvariantCulture, $"there is no area {areaId}");
+            error = string.Create(CultureInfo.InvariantCulture, $"there is no {(isOriginal ? "original area" : "area")} {areaId}");
             return false;
         }
 

@@ -65,14 +65,14 @@ public abstract class LevelSayAbstract : Component, IBattleMember
     /// </summary>
     protected virtual void SetDefaultSayQueue()
     {
-        if (KesmarManager.Instance is not { } director || AreaStatic.currentArea.id <= 0)
+        if (KesmarManager.Instance is not { } director || AreaStatic.LinesAreaId <= 0)
         {
             return;
         }
 
         var level = AreaStatic.currentLevel.level;
         var first = int.Parse(
-            AreaStatic.currentArea.id.ToString(CultureInfo.InvariantCulture) + (level <= 9 ? "0" : "") + level.ToString(CultureInfo.InvariantCulture) + "00",
+            AreaStatic.LinesAreaId.ToString(CultureInfo.InvariantCulture) + (level <= 9 ? "0" : "") + level.ToString(CultureInfo.InvariantCulture) + "00",
             CultureInfo.InvariantCulture);
         for (var group = first; director.GetKesmarSay(group, SayType.Fixed, false) is { } line; group++)
         {
