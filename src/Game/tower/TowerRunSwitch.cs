@@ -27,6 +27,7 @@ public sealed class TowerRunSwitch : Component
     private int _mode;
     private bool _showsBarProps;
     private int _frames;
+    private int _propFrames;
     private int _skippedLayer;
 
     /// <summary>
@@ -103,8 +104,9 @@ public sealed class TowerRunSwitch : Component
                        battle.Field.Pigs.Count > 0;
         if (_showsBarProps)
         {
-            _frames = standing || _frames > 0 ? _frames + 1 : 0;
-            _barProps.Step(battle, _frames - WaitFrames);
+            // Counted from the first frame the floor stands, so the show's steps keep their order whatever follows.
+            _propFrames = standing || _propFrames > 0 ? _propFrames + 1 : 0;
+            _barProps.Step(battle, _propFrames - WaitFrames);
             return;
         }
 
