@@ -61,7 +61,7 @@ public sealed class LevelRecording
             for (var level = 1; level <= count; level++)
             {
                 using var run = LevelRun.Start(Assets, area, level);
-                var facts = LevelFacts.Of(run, area, level);
+                var facts = LevelFacts.Of(run);
                 if (facts.Blocks + facts.Pigs > best.Bodies)
                 {
                     best = (area, level, facts.Blocks + facts.Pigs);

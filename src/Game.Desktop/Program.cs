@@ -24,7 +24,11 @@ if (options.SolveWorker)
 if (options.Solve is { } solve)
 {
     using var workers = new WorkerShotEvaluator(WorkerShotEvaluator.DefaultCount);
-    return SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, SolveCommand.FindCheckout(Directory.GetCurrentDirectory()), Console.Out);
+    var checkout = SolveCommand.FindCheckout(Directory.GetCurrentDirectory());
+    var family = options.Original ? BattleTarget.OriginalFamily : solve.Family;
+    return solve.IsFloor
+        ? SolveCommand.RunTower(family, solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, checkout, Console.Out)
+        : SolveCommand.Run(solve.Area, solve.Level, workers, LevelRun.DefaultAssetsRoot, checkout, Console.Out, family);
 }
 
 if (options.Help)
@@ -126,7 +130,7 @@ using (host)
             Kesmar.RivalCheckMoment.Install(moment);
         }
 
-        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, openScreens: options.Screens))
+        if (!LevelStartHook.TryStartAreaLevel(options.Area ?? 1, level, confirmOffers: true, out var levelError, openScreens: options.Screens, isOriginal: options.Original))
         {
             Console.Error.WriteLine($"The level cannot start: {levelError}.");
             return 2;
@@ -147,7 +151,7 @@ using (host)
 
         if (options.Tower is { } tower)
         {
-            Tower.Check.TowerRunSwitch.RunFromTitle(tower);
+            Tower.Check.TowerRunSwitch.RunFromTitle(tower, options.Original ? BattleTarget.OriginalFamily : BattleTarget.MainFamily, options.BarProps);
             if (options.Magic is { } magic)
             {
                 Tower.Check.MagicGrantSwitch.GrantInEveryRun(magic);

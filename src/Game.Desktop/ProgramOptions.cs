@@ -15,11 +15,12 @@ namespace Game.Desktop;
 /// <param name="ReadLuaPath">--read-lua PATH: print the level objects of a Lua-table level text and quit.</param>
 /// <param name="EditorTools">--editor-tools: the editor's tooling for checks, the HUD's "win" button and the debug log.</param>
 /// <param name="Box">--open BOX: open the screen box of that name over the title.</param>
-/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window.</param>
+/// <param name="Solve">--solve A [N]: find and store the winning plays of area A (only its level N), without a window;
+/// --solve-tower M A [N]: the same for the pinned floors (only floor N) of the tower A of family M.</param>
 /// <param name="SolveWorker">--solve-worker: serve the solver as one of its worker processes (started by --solve).</param>
 /// <param name="Help">--help: print the usage and quit.</param>
 /// <param name="Shot">--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]] (with --level): the first shot plays itself with that bird, pull and skill tap, or with that active prop used, or carrying that passive prop.</param>
-/// <param name="Tower">--tower A: a check run of the tower of main area A, from its detail box over the title, skipping floors while it may.</param>
+/// <param name="Tower">--tower A: a check run of the tower of main area A (with --original, of original area A), from its detail box over the title, skipping floors while it may.</param>
 /// <param name="Magic">--magic R:ID[,R:ID…] (with --tower): the run owns the magic of those ranks and ids from its first battle on.</param>
 /// <param name="MeasureAllocation">--measure-allocation: print what the main thread allocates per frame over the second half of the --frames run.</param>
 /// <param name="Replay">--replay: with --level, play the level's stored winning play on screen by itself, from the solver's seed.</param>
@@ -27,6 +28,8 @@ namespace Game.Desktop;
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 /// <param name="RivalAction">--rival-action ID: with --level, the rival cuts in with the action of that id once the first bird waits on the slingshot.</param>
 /// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
+/// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
+/// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -48,10 +51,12 @@ public sealed record ProgramOptions(
     int? RivalAction = null,
     int? MapSlot = null,
     IReadOnlyList<(int Rank, int Id)>? Magic = null,
-    string? Rival = null)
+    string? Rival = null,
+    bool Original = false,
+    bool BarProps = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -86,21 +91,35 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name == "--solve")
+            if (name is "--solve" or "--solve-tower")
             {
+                var family = BattleTarget.MainFamily;
+                if (name == "--solve-tower")
+                {
+                    if (i + 1 >= args.Count || !TryPositive(args[i + 1], out family))
+                    {
+                        error = "--solve-tower needs a tower family above 0 (1: the main areas' towers, 2: the original areas')";
+                        return false;
+                    }
+
+                    i++;
+                }
+
                 if (!TryParseSolve(args, ref i, out var solve, out error))
                 {
                     return false;
                 }
 
-                options = options with { Solve = solve };
+                options = options with { Solve = solve! with { Family = family, IsFloor = name == "--solve-tower" } };
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props")
             {
                 options = name switch
                 {
+                    "--bar-props" => options with { BarProps = true },
+                    "--original" => options with { Original = true },
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
                     "--replay" => options with { Replay = true },
@@ -204,6 +223,8 @@ public sealed record ProgramOptions(
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
             { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
             { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
+            { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
+            { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };
@@ -237,5 +258,5 @@ public sealed record ProgramOptions(
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number > 0;
 }
 
-/// <summary>The area, and the one level of it (none: all), whose plays --solve finds.</summary>
-public sealed record SolveRequest(int Area, int? Level);
+/// <summary>The area of a family, and the one level of it (none: all), whose plays --solve finds; for a tower's floors, the tower and its one floor (none: the pinned ones).</summary>
+public sealed record SolveRequest(int Area, int? Level, int Family = BattleTarget.MainFamily, bool IsFloor = false);

@@ -17,10 +17,11 @@ public static class LevelTemplateWriter
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Write(LevelDescription level, Layout layout, int area, int number, string source)
+    /// <param name="area">The area as the heading names it, such as "Area 2" or "Original area 1".</param>
+    public static string Write(LevelDescription level, Layout layout, string area, int number, string source)
     {
         var text = new StringBuilder();
-        var heading = $"Area {area}, level {number}: {level.Name}. {level.Idea} Made by LevelForge from {source}: change that and run the tool again.";
+        var heading = $"{area}, level {number}: {level.Name}. {level.Idea} Made by LevelForge from {source}: change that and run the tool again.";
         foreach (var line in Wrap(heading))
         {
             text.Append("// ").Append(line).Append('\n');

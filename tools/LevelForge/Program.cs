@@ -3,7 +3,8 @@ using System.Text.Json;
 using LevelForge;
 
 // Builds every level description under tools/LevelForge/Levels/Area<id>/<n>.json into the game's level template
-// Prefabs/Area/Area<id>/<n>.json, then prints each level's figures and each area's fort rules. With --check it
+// Prefabs/Area/Area<id>/<n>.json, and those of the original areas under Levels/Original/Area<id> into
+// Prefabs/Area/Original/Area<id>, then prints each level's figures and each area's fort rules. With --check it
 // writes nothing and fails when a shipped template is not what its description builds.
 if (args is not ([] or ["--check"]))
 {
@@ -30,50 +31,55 @@ var options = new JsonSerializerOptions
 };
 
 var failed = false;
-foreach (var (area, areaFolder) in Numbered(Directory.GetDirectories(descriptions, "Area*"), "Area"))
+foreach (var (family, label) in new[] { ("", "Area"), ("Original", "Original area") })
 {
-    var figures = new List<LevelFigures>();
-    foreach (var (number, file) in Numbered(Directory.GetFiles(areaFolder, "*.json"), ""))
+    var familyDescriptions = Path.Combine(descriptions, family);
+    var familyOutput = Path.Combine(output, family);
+    foreach (var (area, areaFolder) in Directory.Exists(familyDescriptions) ? Numbered(Directory.GetDirectories(familyDescriptions, "Area*"), "Area") : [])
     {
-        var source = Path.GetRelativePath(root, file).Replace('\\', '/');
-        LevelDescription level;
-        Layout layout;
-        try
+        var figures = new List<LevelFigures>();
+        foreach (var (number, file) in Numbered(Directory.GetFiles(areaFolder, "*.json"), ""))
         {
-            level = JsonSerializer.Deserialize<LevelDescription>(File.ReadAllText(file), options) ?? throw new JsonException("the file is empty");
-            layout = level.Build();
-        }
-        catch (Exception error) when (error is JsonException or FormatException)
-        {
-            Console.Error.WriteLine($"{source}: {error.Message}");
-            failed = true;
-            continue;
-        }
-
-        var target = Path.Combine(output, $"Area{area}", $"{number}.json");
-        var text = LevelTemplateWriter.Write(level, layout, area, number, source);
-        if (check)
-        {
-            if (!File.Exists(target) || File.ReadAllText(target) != text)
+            var source = Path.GetRelativePath(root, file).Replace('\\', '/');
+            LevelDescription level;
+            Layout layout;
+            try
             {
-                Console.Error.WriteLine($"{Path.GetRelativePath(root, target)} is not what {source} builds: run LevelForge");
-                failed = true;
+                level = JsonSerializer.Deserialize<LevelDescription>(File.ReadAllText(file), options) ?? throw new JsonException("the file is empty");
+                layout = level.Build();
             }
+            catch (Exception error) when (error is JsonException or FormatException)
+            {
+                Console.Error.WriteLine($"{source}: {error.Message}");
+                failed = true;
+                continue;
+            }
+
+            var target = Path.Combine(familyOutput, $"Area{area}", $"{number}.json");
+            var text = LevelTemplateWriter.Write(level, layout, $"{label} {area}", number, source);
+            if (check)
+            {
+                if (!File.Exists(target) || File.ReadAllText(target) != text)
+                {
+                    Console.Error.WriteLine($"{Path.GetRelativePath(root, target)} is not what {source} builds: run LevelForge");
+                    failed = true;
+                }
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.WriteAllText(target, text);
+            }
+
+            var line = new LevelFigures(number, level.Name, layout.Blocks, layout.Pigs.Count, layout.Storeys, [.. layout.Materials]);
+            figures.Add(line);
+            Console.WriteLine($"{label} {area} level {line}");
         }
-        else
+
+        foreach (var miss in FortRules.Misses(figures))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllText(target, text);
+            Console.WriteLine($"{label} {area}: {miss}");
         }
-
-        var line = new LevelFigures(number, level.Name, layout.Blocks, layout.Pigs.Count, layout.Storeys, [.. layout.Materials]);
-        figures.Add(line);
-        Console.WriteLine($"Area {area} level {line}");
-    }
-
-    foreach (var miss in FortRules.Misses(figures))
-    {
-        Console.WriteLine($"Area {area}: {miss}");
     }
 }
 

@@ -9,6 +9,34 @@ namespace FGUI.Util;
 /// <summary>The hero panel of a tower run.</summary>
 public static partial class FGUIUtils
 {
+    /// <summary>The bird bar's widths with the hero part hidden, and beside it.</summary>
+    public const float BirdBarWidth = 945f;
+
+    public const float BirdListWidth = 875f;
+
+    public const float BirdBarWidthBesideHero = 783f;
+
+    public const float BirdListWidthBesideHero = 713f;
+
+    /// <summary>
+    /// The hero part "heroItem" of a box with a bird bar "selectBird": in a tower run whose hero is chosen, the part
+    /// filled with it and the bar narrowed beside it; otherwise (no run, or a run without a hero) the part hidden and
+    /// the bar at its full width.
+    /// </summary>
+    public static void LayOutHeroPart(UiComponent box, bool inTowerRun)
+    {
+        var heroItem = box.GetChildOrThrow<UiComponent>("heroItem");
+        var showsHero = inTowerRun && SaveDataConstant.TowerCurrentData.heroEntity.id != 0;
+        heroItem.Visible = showsHero;
+        if (showsHero)
+        {
+            SetHero(heroItem);
+        }
+
+        box.GetChildOrThrow("selectBird").Width = showsHero ? BirdBarWidthBesideHero : BirdBarWidth;
+        box.GetChildOrThrow("selectBird/list").Width = showsHero ? BirdListWidthBesideHero : BirdListWidth;
+    }
+
     /// <summary>
     /// Fills the panel from the running tower game's hero: "heroInfo" (both loaders the hero's icon, a click opens the
     /// hero's pop-up), "title", the energy in "bar", and for a skill with charges their number in "count" (usable

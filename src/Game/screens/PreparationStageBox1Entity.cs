@@ -3,6 +3,7 @@ using Bird.Entity;
 using Engine.Mathematics;
 using Engine.UI;
 using FGUI.Static;
+using FGUI.Util;
 using Game.Constant;
 using Game.Enum;
 using Level.Field;
@@ -21,14 +22,9 @@ namespace FGUI.Entity.UI;
 /// draw box's information mode. A bird without a prop shows no prop part. It slides in and out between shots.
 /// </summary>
 /// <remarks>The buttons follow the battle's bird list through <see cref="UpdateBird"/>; they go when the HUD closes.</remarks>
-public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
+public sealed partial class PreparationStageBox1Entity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
     public const string ItemComponent = "SelectAssetsButton";
-
-    /// <summary>The bar's widths in a tower run, without the hero part.</summary>
-    public const float BarWidth = 945f;
-
-    public const float ListWidth = 875f;
 
     /// <summary>The colour of a squad bird's cost while it can still be shot.</summary>
     public static readonly Color CostColour = new(1f, 0.8f, 0f);
@@ -61,7 +57,7 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
         component.GetChildOrThrow("showTail").OnClick.Set(() => SetTail(!_showTail));
     }
 
-    /// <summary>In a tower run: no hero part, the bar at its full width, the budget shown; otherwise nothing.</summary>
+    /// <summary>In a tower run: the hero part as the run has it, then the budget; otherwise nothing.</summary>
     public override void Update()
     {
         if (!UsesSquad)
@@ -69,11 +65,12 @@ public sealed class PreparationStageBox1Entity(UiComponent component) : DefaultC
             return;
         }
 
-        component.GetChildOrThrow("heroItem").Visible = false;
-        component.GetChildOrThrow("selectBird").Width = BarWidth;
-        BirdList.Width = ListWidth;
+        UpdateHero();
         UpdateBirdInfo();
     }
+
+    /// <summary>The run's hero beside the bar, or no hero part when the run has none or this is no tower run.</summary>
+    public void UpdateHero() => FGUIUtils.LayOutHeroPart(component, UsesSquad);
 
     /// <summary>Shows the run's budget again.</summary>
     public void UpdateCurrentInfo() => UpdateBirdInfo();

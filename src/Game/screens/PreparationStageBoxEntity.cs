@@ -1,6 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using Bird.Entity;
 using Engine.UI;
+using FGUI.Static;
+using FGUI.Util;
 using Game.Constant;
 using Game.Enum;
 using Level.Field;
@@ -20,8 +23,17 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
     /// <summary>The prop ranks with a list each.</summary>
     public const int PropRanks = 4;
 
+    /// <summary>The component of the icon that <see cref="MoveIconEffect"/> flies.</summary>
+    public const string IconComponent = "Icon48";
+
+    /// <summary>Seconds an icon takes to fly.</summary>
+    public const float IconFlightSeconds = 0.3f;
+
     /// <summary>Whether the tower head boxes show beside the box.</summary>
     private bool _showHead;
+
+    /// <summary>The bird description pop-up, made with the box and kept ready; nothing shows it yet.</summary>
+    private UiComponent? _birdDescCom;
 
     private readonly List<UiList> _lists = [];
 
@@ -57,6 +69,28 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
                 ShowTowerHead();
             }
         });
+        _birdDescCom = UiPackage.CreateObject(FGUIStatic.PackageName, "BirdDesc")
+            ?? throw new InvalidOperationException("The package has no \"BirdDesc\".");
+    }
+
+    /// <summary>The box's layout for the battle's mode: a tower run shows its hero, if it has one, beside the bird list.</summary>
+    public void ModeUpdate() => UpdateHero();
+
+    /// <summary>The run's hero beside the bird list, or no hero part when the run has none or this is no tower run.</summary>
+    public void UpdateHero() => FGUIUtils.LayOutHeroPart(component, BattleModes.Current.UsesSquad);
+
+    /// <summary>
+    /// Flies a picture of the thing's icon inside the box from <paramref name="start"/> to <paramref name="end"/>
+    /// (box coordinates); the picture goes and is disposed when it lands. Returns the flight.
+    /// </summary>
+    public UiTween MoveIconEffect(object entity, Vector2 start, Vector2 end)
+    {
+        var icon = UiPackage.CreateObject(FGUIStatic.PackageName, IconComponent)
+            ?? throw new InvalidOperationException($"The package has no \"{IconComponent}\".");
+        icon.GetChildOrThrow<UiLoader>("icon").Url = FGUIStatic.GetIcon(entity);
+        icon.Position = start;
+        component.AddChild(icon);
+        return icon.TweenMove(end, IconFlightSeconds).OnComplete(() => component.RemoveChild(icon, dispose: true));
     }
 
     /// <summary>The box lists nothing; a change of the supply's birds shows nowhere.</summary>
@@ -78,11 +112,12 @@ public sealed class PreparationStageBoxEntity(UiComponent component) : DefaultCo
         }
     }
 
-    /// <summary>The tower head's toggle shows in a tower run only.</summary>
+    /// <summary>The tower head's toggle shows in a tower run only; the layout follows the mode.</summary>
     protected override void OnOpen()
     {
         base.OnOpen();
         component.GetChildOrThrow("showHead").Visible = BattleModes.Current.UsesSquad;
+        ModeUpdate();
     }
 
     protected override void OnClose()

@@ -47,7 +47,7 @@ public abstract class WinScreenBoxEntity(UiComponent component) : DefaultCompone
     public override void Update()
     {
         component.GetChildOrThrow<UiText>("score").SetVar("value", (Battle?.Score.Total ?? 0).ToString(CultureInfo.InvariantCulture)).FlushVars();
-        var row = LubanUtils.Tables.KesmarLevelWinSay.GetOrDefault(WinSayKey(AreaStatic.currentArea.id, AreaStatic.currentLevel.level));
+        var row = LubanUtils.Tables.KesmarLevelWinSay.GetOrDefault(WinSayKey(AreaStatic.LinesAreaId, AreaStatic.currentLevel.level));
         component.GetChildOrThrow<UiText>("text").Text = row?.Content ?? DefaultWinLine;
         ResultPanels.Show(component);
     }

@@ -32,14 +32,16 @@ public sealed class ProgramOptionsTests
     }
 
     [Theory]
-    [InlineData(new[] { "--solve", "2" }, 2, null)]
-    [InlineData(new[] { "--solve", "1", "3" }, 1, 3)]
-    [InlineData(new[] { "--solve", "1", "--frames", "5" }, 1, null)]
-    public void TheSolverTakesAnAreaAndMaybeALevel(string[] args, int area, int? level)
+    [InlineData(new[] { "--solve", "2" }, 2, null, 1, false)]
+    [InlineData(new[] { "--solve", "1", "3" }, 1, 3, 1, false)]
+    [InlineData(new[] { "--solve", "1", "--frames", "5" }, 1, null, 1, false)]
+    [InlineData(new[] { "--solve-tower", "2", "1" }, 1, null, 2, true)]
+    [InlineData(new[] { "--solve-tower", "1", "3", "15" }, 3, 15, 1, true)]
+    public void TheSolverTakesAnAreaAndMaybeALevelOrATowersFamilyAreaAndMaybeAFloor(string[] args, int area, int? level, int family, bool isFloor)
     {
         Assert.True(ProgramOptions.TryParse(args, out var options, out _));
 
-        Assert.Equal(new SolveRequest(area, level), options.Solve);
+        Assert.Equal(new SolveRequest(area, level, family, isFloor), options.Solve);
     }
 
     [Fact]
@@ -79,6 +81,9 @@ public sealed class ProgramOptionsTests
     [InlineData("--rival", "fall", "--rival needs --level N")]
     [InlineData("--solve", "0", "--solve needs an area")]
     [InlineData("--solve", null, "--solve needs an area")]
+    [InlineData("--solve-tower", "0", "--solve-tower needs a tower family")]
+    [InlineData("--bar-props", null, "--bar-props needs --tower A")]
+    [InlineData("--original", null, "--original needs --area A")]
     [InlineData("--scripted-shot", "16,-2,0,40,10", "--scripted-shot needs BIRD,PULLX,PULLY,FRAME,TAPX,TAPY")]
     [InlineData("--scripted-shot", "16,-2,0,40,10,3", "--scripted-shot needs --level N")]
     [InlineData("--magic", "1:4", "--magic needs --tower A")]

@@ -36,10 +36,10 @@ public abstract class BattleFlowTestBase : GameTestBase
     /// <summary>Starts a host on <paramref name="assets"/> (the shipped ones by default) with the game set up.</summary>
     protected void StartGame(TestAssets? assets = null) => StartHost(assets);
 
-    /// <summary>Starts level <paramref name="level"/> of area 1 and runs until the battle scene is up.</summary>
-    protected void StartAreaLevel(int level, int area = 1)
+    /// <summary>Starts level <paramref name="level"/> of area 1 (or of the area and family given) and runs until the battle scene is up.</summary>
+    protected void StartAreaLevel(int level, int area = 1, int family = BattleTarget.MainFamily)
     {
-        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error), error);
+        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error, family != BattleTarget.MainFamily), error);
         Host.RunFrames(2);
         Assert.NotNull(LevelAssetManager.Instance);
     }

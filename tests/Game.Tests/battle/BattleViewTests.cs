@@ -52,9 +52,9 @@ public sealed class BattleViewTests : BattleFlowTestBase
 
     [Theory]
     [MemberData(nameof(LevelRestTests.ShippedLevels), MemberType = typeof(LevelRestTests))]
-    public void The_opening_show_brings_every_pig_into_view(int area, int level)
+    public void The_opening_show_brings_every_pig_into_view(int family, int area, int level)
     {
-        StartAreaLevel(level, area);
+        StartAreaLevel(level, area, family);
         var pigs = Battle.pigList.Select(static pig => pig.Position).ToList();
         var shown = false;
         Host.RunUntil(() =>

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using BirdCommon.Entity;
 using Game.Tests.Support;
+using Level.Solver;
 
 namespace Game.Tests.battle;
 
@@ -17,21 +18,24 @@ public sealed class LevelRestTests : BattleFlowTestBase
 
     public LevelRestTests() => StartGame();
 
-    /// <summary>(area, level) for each level template found in the shipped area folders.</summary>
-    public static TheoryData<int, int> ShippedLevels()
+    /// <summary>(family, area, level) for each level template found in the shipped area folders, the main areas' and the original areas'.</summary>
+    public static TheoryData<int, int, int> ShippedLevels()
     {
-        var levels = new TheoryData<int, int>();
+        var levels = new TheoryData<int, int, int>();
         var areas = Path.Combine(TestAssets.ShippedRoot, "Resources", "Prefabs", "Area");
-        foreach (var folder in Directory.GetDirectories(areas, "Area*"))
+        foreach (var (family, root) in new[] { (BattleTarget.MainFamily, areas), (BattleTarget.OriginalFamily, Path.Combine(areas, "Original")) })
         {
-            if (!int.TryParse(Path.GetFileName(folder)["Area".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var area))
+            foreach (var folder in Directory.Exists(root) ? Directory.GetDirectories(root, "Area*") : [])
             {
-                continue;
-            }
+                if (!int.TryParse(Path.GetFileName(folder)["Area".Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var area))
+                {
+                    continue;
+                }
 
-            foreach (var file in Directory.GetFiles(folder, "*.json"))
-            {
-                levels.Add(area, int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture));
+                foreach (var file in Directory.GetFiles(folder, "*.json"))
+                {
+                    levels.Add(family, area, int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture));
+                }
             }
         }
 
@@ -40,9 +44,9 @@ public sealed class LevelRestTests : BattleFlowTestBase
 
     [Theory]
     [MemberData(nameof(ShippedLevels))]
-    public void Each_level_rests_still_for_five_seconds_before_the_first_shot(int area, int level)
+    public void Each_level_rests_still_for_five_seconds_before_the_first_shot(int family, int area, int level)
     {
-        StartAreaLevel(level, area);
+        StartAreaLevel(level, area, family);
         var bodies = Battle.buildingList.Cast<BaseBody>().Concat(Battle.pigList).Select(static body => (Body: body, Start: Pose(body))).ToList();
         Assert.NotEmpty(bodies);
 

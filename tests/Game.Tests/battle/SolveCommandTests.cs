@@ -28,7 +28,7 @@ public sealed class SolveCommandTests : GameTestBase
     /// <summary>Every candidate leaves the field as it was.</summary>
     private sealed class NoWins : IShotEvaluator
     {
-        public IReadOnlyList<PlayedShot> Evaluate(int area, int level, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans) =>
+        public IReadOnlyList<PlayedShot> Evaluate(BattleTarget target, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans) =>
             plans.Select(plan => new PlayedShot(new LevelShot(space.Pull(plan.Degrees, plan.Strength)), new ShotOutcome(1, 1, 1f, 8, false), false)).ToList();
     }
 }

@@ -15,18 +15,18 @@ public sealed class StoredPlayTests : GameTestBase
     /// <summary>Careless play wins nothing from this level of area 1 on: the first two teach the pull.</summary>
     private const int FirstCarelessLoss = 3;
 
-    public static TheoryData<int, int> ShippedLevels => LevelRestTests.ShippedLevels();
+    public static TheoryData<int, int, int> ShippedLevels => LevelRestTests.ShippedLevels();
 
-    public static TheoryData<int, int> LevelsCarelessPlayLoses
+    public static TheoryData<int, int, int> LevelsCarelessPlayLoses
     {
         get
         {
-            var levels = new TheoryData<int, int>();
+            var levels = new TheoryData<int, int, int>();
             foreach (var row in ShippedLevels)
             {
-                if (row is [int area, int level] && (area > 1 || level >= FirstCarelessLoss))
+                if (row is [int family, int area, int level] && (area > 1 || level >= FirstCarelessLoss))
                 {
-                    levels.Add(area, level);
+                    levels.Add(family, area, level);
                 }
             }
 
@@ -36,12 +36,13 @@ public sealed class StoredPlayTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(ShippedLevels))]
-    public void Each_shipped_level_is_won_by_its_stored_play(int area, int level)
+    public void Each_shipped_level_is_won_by_its_stored_play(int family, int area, int level)
     {
-        var plays = PlaysFile.Read(PlaysFile.PathOf(TestAssets.ShippedRoot, area));
-        Assert.True(plays.TryGetValue(level, out var play) && play.Shots.Count > 0, $"area {area} level {level} has no stored win: run --solve {area} {level}");
+        var target = new BattleTarget(area, level, family);
+        var plays = PlaysFile.Read(PlaysFile.PathOf(TestAssets.ShippedRoot, target));
+        Assert.True(plays.TryGetValue(level, out var play) && play.Shots.Count > 0, $"{target} has no stored win: run --solve {area} {level}{(target.IsOriginal ? " --original" : "")}");
 
-        using var run = LevelRun.Start(TestAssets.ShippedRoot, area, level);
+        using var run = LevelRun.Start(TestAssets.ShippedRoot, target);
         Assert.True(play.Shots.Count <= run.Shots, $"the stored play takes {play.Shots.Count} shots, the level gives {run.Shots}");
         foreach (var shot in play.Shots)
         {
@@ -54,9 +55,9 @@ public sealed class StoredPlayTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(LevelsCarelessPlayLoses))]
-    public void Every_shot_at_full_pull_straight_up_loses(int area, int level)
+    public void Every_shot_at_full_pull_straight_up_loses(int family, int area, int level)
     {
-        using var run = LevelRun.Start(TestAssets.ShippedRoot, area, level);
+        using var run = LevelRun.Start(TestAssets.ShippedRoot, new BattleTarget(area, level, family));
         var straightUp = new LevelShot(new Vector2(0f, -BattleDriver.Battle.birdSlingshotMaxDistance));
         ShotOutcome outcome = default;
         for (var shot = 0; shot < run.Shots && !run.IsDecided; shot++)

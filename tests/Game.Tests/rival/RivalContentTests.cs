@@ -16,7 +16,20 @@ public sealed class RivalContentTests : GameTestBase
 
     public RivalContentTests() => StartHost();
 
-    public static TheoryData<int, int> ShippedLevels => LevelRestTests.ShippedLevels();
+    /// <summary>The main areas' levels: an original area's battles speak the default lines.</summary>
+    public static TheoryData<int, int> ShippedLevels()
+    {
+        var levels = new TheoryData<int, int>();
+        foreach (var row in LevelRestTests.ShippedLevels())
+        {
+            if (row is [int family, int area, int level] && family == Level.Solver.BattleTarget.MainFamily)
+            {
+                levels.Add(area, level);
+            }
+        }
+
+        return levels;
+    }
 
     [Theory]
     [MemberData(nameof(ShippedLevels))]

@@ -1,12 +1,15 @@
+using System.Numerics;
 using Bird.Entity;
 using Engine;
 using Engine.UI;
 using FGUI;
 using FGUI.Entity.UI;
+using FGUI.Util;
 using Game.Constant;
 using Game.Enum;
 using Level.Static;
 using Prop.Entity;
+using Save.Constant;
 
 namespace Game.Tests.screens;
 
@@ -72,5 +75,52 @@ public sealed class TowerBirdBarTests : ScreenTestBase
         Bar.UpdateBird(null, SquadBird(5, 1, propId: 0));
 
         Assert.Equal(0, Buttons.NumItems);
+    }
+
+    [Fact]
+    public void The_hero_part_shows_beside_a_narrowed_bird_list_in_both_boxes_only_while_the_run_has_a_hero()
+    {
+        var box = FGUIConstant.PreparationStageBox!;
+        OpenBox(box);
+        foreach (var root in new[] { "PreparationStageBox1", "PreparationStageBox" })
+        {
+            Assert.False(Ui.Find(root + "/heroItem").Visible);
+            Assert.Equal(FGUIUtils.BirdBarWidth, Ui.Find(root + "/selectBird").Width);
+        }
+
+        var hero = SaveDataConstant.TowerCurrentData.heroEntity;
+        (hero.id, hero.title) = (3, "勇者");
+        Bar.UpdateHero();
+        box.UpdateHero();
+
+        foreach (var root in new[] { "PreparationStageBox1", "PreparationStageBox" })
+        {
+            Assert.True(Ui.Find(root + "/heroItem").Visible);
+            Assert.Equal("勇者", Shown(Ui.Find(root + "/heroItem/title")));
+            Assert.Equal((FGUIUtils.BirdBarWidthBesideHero, FGUIUtils.BirdListWidthBesideHero), (Ui.Find(root + "/selectBird").Width, Ui.Find(root + "/selectBird/list").Width));
+        }
+
+        GameConstant.GameMode = GameMode.Area;
+        box.ModeUpdate();
+        Assert.False(Ui.Find("PreparationStageBox/heroItem").Visible);
+    }
+
+    [Fact]
+    public void A_flown_icon_lands_on_its_end_point_and_then_leaves_the_box()
+    {
+        var box = FGUIConstant.PreparationStageBox!;
+        OpenBox(box);
+        var children = box.component.NumChildren;
+        var bird = SquadBird(6, 1, propId: 0);
+
+        box.MoveIconEffect(bird, new Vector2(10f, 20f), new Vector2(300f, 200f));
+        var icon = box.component.GetChildAt(children);
+        Assert.Equal("Sprites/Bird/6", ((UiComponent)icon).GetChildOrThrow<UiLoader>("icon").Url);
+        Host.RunFrames(6);
+        Assert.InRange(icon.Position.X, 10.5f, 299.5f);
+
+        Host.RunFrames(BoxFrames);
+        Assert.Equal(children, box.component.NumChildren);
+        Assert.True(icon.IsDisposed);
     }
 }

@@ -26,9 +26,12 @@ public sealed class TowerScreenTests : ScreenTestBase
         StartAtTitle(Assets);
         OpenBox(FGUIConstant.SelectTowerBox!);
         Assert.True(Ui.Find<UiButton>("SelectTowerBox/mode/m2").Selected);
-        Assert.Equal("初出茅庐", Shown(TowerItem(0).GetChildOrThrow("title")));
+        Assert.Equal(("初出茅庐", "共 8 层"), (Shown(TowerItem(0).GetChildOrThrow("title")), Shown(TowerItem(0).GetChildOrThrow("layer"))));
         Click(TowerItem(0).GetChildOrThrow("button"));
-        Assert.False(FGUIConstant.TowerInfoBox!.isOpen);
+        Assert.True(FGUIConstant.TowerInfoBox!.isOpen);
+        Assert.Equal((1, 2), (TowerStatic.CurrentTowerId, FGUIConstant.TowerInfoBox.currentMode));
+        FGUIConstant.TowerInfoBox.Close();
+        Host.RunFrames(BoxFrames);
 
         Click("SelectTowerBox/mode/m1");
         Assert.Equal("共 20 层", Shown(TowerItem(0).GetChildOrThrow("layer")));

@@ -156,4 +156,26 @@ public sealed class TowerInventoryTests : GameTestBase
             [MagicType.Prop, MagicType.Bird, MagicType.Common, MagicType.Common],
             new[] { 101, 1203, 7, 12345 }.Select(TowerUtils.GetMagicTypeById));
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    public void A_hero_skill_upgrade_marks_only_the_skill_asked_and_outlives_the_stored_run(int skillIndex, bool plus0, bool plus1)
+    {
+        var hero = SaveDataConstant.TowerCurrentData.heroEntity;
+        (hero.id, hero.skill0Title, hero.skill1Title) = (3, "怒火", "冲锋");
+        hero.backgroundColor = new Engine.Mathematics.Color(0.2f, 0.4f, 0.6f, 0.8f);
+        hero.skill1ValueList = [new Game.Entity.ValueEntity { field = "count", baseValue = 2f, starValueList = [1f, 2f] }];
+        hero.magicEntity = new TowerAssetsEntity.MagicEntity { rank = 2, id = 101 };
+
+        Map.SetHeroSkillPlus(skillIndex, isUpdateGoods: true);
+        SaveDataConstant.TowerCurrentData.Save();
+        Save.Data.TowerCurrentData.Load();
+
+        var stored = SaveDataConstant.TowerCurrentData.heroEntity;
+        Assert.Equal((plus0, plus1), (stored.isPlusSkill0, stored.isPlusSkill1));
+        Assert.Equal((3, new Engine.Mathematics.Color(0.2f, 0.4f, 0.6f, 0.8f), 2f), (stored.id, stored.backgroundColor, stored.skill1ValueList[0].starValueList![1]));
+        Assert.Equal((2, 101), (stored.magicEntity!.rank, stored.magicEntity.id));
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class LevelAssetManager
             return;
         }
 
-        var area = "Kesmar.Entity.Area.Area" + AreaStatic.currentArea.id.ToString(CultureInfo.InvariantCulture);
+        var area = "Kesmar.Entity.Area.Area" + AreaStatic.LinesAreaId.ToString(CultureInfo.InvariantCulture);
         var name = BattleModes.Current.LevelScriptName(area);
 
         if (!LevelScripts.Value.TryGetValue(name, out var script) &&

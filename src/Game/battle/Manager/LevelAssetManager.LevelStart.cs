@@ -129,24 +129,7 @@ public sealed partial class LevelAssetManager
     }
 
     /// <summary>Appends every floor (a level template with a tower rank) of the tower to the run's list, lowest rank first.</summary>
-    public static void InitTowerLevelDic(int mode, int id)
-    {
-        var stem = (mode == 1 ? "Area" : "Original/Area") + id.ToString(CultureInfo.InvariantCulture);
-        var library = EngineRuntime.Current.Templates;
-        var floors = new List<(int Rank, string Path)>();
-        foreach (var path in library.List("Prefabs/Area/" + stem))
-        {
-            if (library.Load(path).GetComponent<LevelAssetsEntity>() is { towerRank: > 0 } level)
-            {
-                floors.Add((level.towerRank, stem + "/" + path[(path.LastIndexOf('/') + 1)..]));
-            }
-        }
-
-        foreach (var (_, path) in floors.OrderBy(static floor => floor.Rank))
-        {
-            SaveDataConstant.TowerCurrentData.levelList.Add(path);
-        }
-    }
+    public static void InitTowerLevelDic(int mode, int id) => SaveDataConstant.TowerCurrentData.levelList.AddRange(TowerFloors.Paths(mode, id));
 
     /// <summary>
     /// The template of the floor to play: the chosen one, else the next of the list (a random one on every fourth

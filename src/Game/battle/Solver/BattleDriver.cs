@@ -47,6 +47,10 @@ public sealed class BattleDriver(HeadlessHost host)
         Supply.currentBird is not null && Battle.turnEntity.currentStage == GameStageEnum.Preparation && !Common.disableOperation &&
         FGUIConstant.RandomBirdBox is not { IsInTransition: true };
 
+    /// <summary>A tower floor waits for the player to take a squad bird from the bar.</summary>
+    public static bool IsSquadStanding =>
+        LevelAssetManager.Instance is { turnEntity.currentStage: GameStageEnum.Preparation } && LevelCommonManager.Instance is { disableOperation: false };
+
     public static Vector2 SlingshotCentre => Planar(Battle.slingshotEntity!.centerTransform.Position);
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; fails naming <paramref name="step"/> after <paramref name="maxFrames"/>.</summary>
@@ -58,8 +62,23 @@ public sealed class BattleDriver(HeadlessHost host)
     public void ConfirmOffer()
     {
         Supply.ConfirmAssets();
-        Await("the bird sits on the slingshot", static () => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird &&
-            Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f);
+        AwaitSeated();
+    }
+
+    /// <summary>
+    /// The squad's bird of kind <paramref name="birdId"/> with launches left onto the slingshot, as the tower bar's
+    /// button puts it, and the view come to rest there, as a player waits for it.
+    /// </summary>
+    public void TakeSquadBird(int birdId)
+    {
+        Await("the squad's bird may be taken", static () => IsSquadStanding);
+        var bird = Battle.birdList.Find(bird => bird.id == birdId && bird.number > 0)
+            ?? throw new InvalidOperationException($"The squad has no bird {birdId} with launches left.");
+        Battle.ConfirmCurrentBird1(bird);
+        AwaitSeated();
+        var view = Camera.Main!.Transform;
+        var last = view.Position + Vector3.One;
+        Await("the view rests", () => (last, last = view.Position).Item1 == view.Position);
     }
 
     /// <summary>
@@ -146,6 +165,27 @@ public sealed class BattleDriver(HeadlessHost host)
         WaitForOffer();
         var bird = Supply.currentBird!.id;
         ConfirmOffer();
+        return Fly(bird, pull, skillFrame, aim);
+    }
+
+    /// <summary>One whole shot of a tower floor: the squad's bird of kind <paramref name="birdId"/> taken, then launched as <see cref="PlayShot(Vector2, int, Func{Vector2})"/> launches.</summary>
+    public LevelShot PlaySquadShot(int birdId, Vector2 pull, int skillFrame, Func<Vector2> aim)
+    {
+        TakeSquadBird(birdId);
+        return Fly(birdId, pull, skillFrame, aim);
+    }
+
+    public void PointAt(Vector2 world) => Host.Input.SetPointer(Camera.Main!.WorldToScreenPoint(world));
+
+    public static Vector2 Planar(Vector3 position) => new(position.X, position.Y);
+
+    private void AwaitSeated() =>
+        Await("the bird sits on the slingshot", static () => Battle.currentAssets.currentBird is { stateType: BirdState.Preparation } bird &&
+            Vector2.Distance(Planar(bird.Transform.Position), SlingshotCentre) < 0.01f);
+
+    /// <summary>The seated bird launched by <paramref name="pull"/>, its skill's tap when asked, and its flight.</summary>
+    private LevelShot Fly(int bird, Vector2 pull, int skillFrame, Func<Vector2> aim)
+    {
         Launch(pull);
         var tap = Vector2.Zero;
         if (skillFrame >= 0)
@@ -158,8 +198,4 @@ public sealed class BattleDriver(HeadlessHost host)
         FinishFlight();
         return new LevelShot(pull, skillFrame, tap, bird);
     }
-
-    public void PointAt(Vector2 world) => Host.Input.SetPointer(Camera.Main!.WorldToScreenPoint(world));
-
-    public static Vector2 Planar(Vector3 position) => new(position.X, position.Y);
 }

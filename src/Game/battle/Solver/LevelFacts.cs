@@ -2,6 +2,8 @@ using System.Globalization;
 using Building.Enum;
 using Engine;
 using Level.Static;
+using Save.Constant;
+using Tower.Static;
 
 namespace Level.Solver;
 
@@ -15,10 +17,13 @@ public sealed record LevelFacts(string Name, int Shots, int Pigs, int Blocks, IR
 
     public PullSpace Space => new(Facing, Reach);
 
-    /// <summary>The facts of level <paramref name="level"/> of area <paramref name="area"/>, whose battle <paramref name="run"/> has just started.</summary>
-    public static LevelFacts Of(LevelRun run, int area, int level)
+    /// <summary>The facts of the level or floor whose battle <paramref name="run"/> has just started.</summary>
+    public static LevelFacts Of(LevelRun run)
     {
-        var name = EngineRuntime.Current.Templates.Load(LevelCommonStatic.AreaFolder(area) + "/" + level.ToString(CultureInfo.InvariantCulture)).Name;
+        var path = run.Target.IsFloor
+            ? TowerFloors.Root + SaveDataConstant.TowerCurrentData.currentLevelPath
+            : TowerFloors.Folder(run.Target.Family, run.Target.Area) + "/" + run.Target.Level.ToString(CultureInfo.InvariantCulture);
+        var name = EngineRuntime.Current.Templates.Load(path).Name;
         var battle = BattleDriver.Battle;
         var seat = BattleDriver.SlingshotCentre;
         var pigsAt = battle.pigList.Count == 0 ? seat.X + 1f : battle.pigList.Average(static pig => pig.Position.X);

@@ -19,7 +19,7 @@ public static class LevelNotes
     };
 
     /// <summary>The notes' text for the levels of every area, each with its facts and its stored play (if any); birds named by <paramref name="birdTitles"/>.</summary>
-    public static string Write(IEnumerable<(int Area, int Level, LevelFacts Facts, StoredPlay? Play)> levels, IReadOnlyDictionary<int, string> birdTitles)
+    public static string Write(IEnumerable<(BattleTarget Level, LevelFacts Facts, StoredPlay? Play)> levels, IReadOnlyDictionary<int, string> birdTitles)
     {
         var text = new StringBuilder();
         text.AppendLine("# Levels");
@@ -33,7 +33,8 @@ public static class LevelNotes
         text.AppendLine();
         text.AppendLine("## Stored plays");
         text.AppendLine();
-        text.AppendLine("The plays are plain JSON, one file per area: `src/Game/Assets/Plays/Area<id>.json`, read by the tests");
+        text.AppendLine("The plays are plain JSON, one file per area: `src/Game/Assets/Plays/Area<id>.json` (an original area's");
+        text.AppendLine("under `Plays/Original`, `--solve A [N] --original`), read by the tests");
         text.AppendLine("(every shipped level's play must win when replayed) and rewritten by `--solve A [N]` after a change of");
         text.AppendLine("physics, balance or a level. `{ \"area\": 1, \"levels\": [ { \"level\": 3, \"firstPullKillShare\": 0.3,");
         text.AppendLine("\"shots\": [ { \"bird\": 2, \"pull\": [-1.25, 0.33], \"skillFrame\": 40, \"tap\": [12.5, 1.2] } ] } ] }`:");
@@ -43,15 +44,21 @@ public static class LevelNotes
         text.AppendLine("replay takes what the seeded draw offers). Each play starts a fresh battle at difficulty 2 with the seed");
         text.AppendLine("12345 and a new save, takes each offer as it comes, and ends a flight once the bird has been still for half");
         text.AppendLine("a second (at most ten seconds), a second later. An empty `shots` list marks a level the solver could not win.");
-        foreach (var area in levels.GroupBy(static l => l.Area).OrderBy(static g => g.Key))
+        text.AppendLine();
+        text.AppendLine("A tower's first three floors and its last have plays of their own under `Plays/Tower` (`--solve-tower M A");
+        text.AppendLine("[N]`, M = 1 for the main areas' towers, 2 for the original areas'), in the same form: each starts from a run");
+        text.AppendLine("of the tower standing on that floor, with the budget of the floors below cleared without a shot and a squad");
+        text.AppendLine("of the birds of the floor's own stored play at star 3, and takes each shot's `bird` from the squad's bar.");
+        foreach (var area in levels.GroupBy(static l => (l.Level.Family, l.Level.Area)).OrderBy(static g => g.Key))
         {
             text.AppendLine();
-            text.AppendLine(Invariant($"## Area {area.Key}"));
+            text.AppendLine(Invariant($"## {(area.Key.Family == BattleTarget.MainFamily ? "Area" : "Original area")} {area.Key.Area}"));
             text.AppendLine();
             text.AppendLine("| Level | Name | Blocks | Pigs | Materials | Shots | Win | First pulls that kill |");
             text.AppendLine("|---|---|---|---|---|---|---|---|");
-            foreach (var (_, level, facts, play) in area.OrderBy(static l => l.Level))
+            foreach (var (target, facts, play) in area.OrderBy(static l => l.Level.Level))
             {
+                var level = target.Level;
                 var materials = string.Join(", ", facts.Materials.Select(static m => MaterialNames[m]));
                 var win = play is { Shots.Count: > 0 } ? string.Join("; ", play.Shots.Select(s => Shot(s, facts, birdTitles))) : "none found";
                 var share = play is null ? "–" : Invariant($"{play.FirstPullKillShare * 100f:F0} %");

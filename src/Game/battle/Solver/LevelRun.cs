@@ -13,8 +13,11 @@ namespace Level.Solver;
 /// default difficulty meets it: the game's statics as at process start, a fresh save folder, the fixed seed. Two runs
 /// of the same shots therefore end alike. The draw offers no props in a run: a stored play is birds and pulls only,
 /// so the random props a player may be offered neither take part in it nor shift the draws that follow. One run at a time per process: the physics keeps scratch state of its own.
+/// A tower floor is played the same way from a run standing on it (<see cref="TowerFloorStart"/>): each shot takes
+/// the squad bird the shot names, or the squad's birds in turn while searching, and the floor is won when it gives
+/// way to the next one or wins the run.
 /// </summary>
-public sealed class LevelRun : IDisposable
+public sealed partial class LevelRun : IDisposable
 {
     /// <summary>The seed of every run; the tests' hosts use the same one.</summary>
     public const int Seed = 12345;
@@ -25,12 +28,16 @@ public sealed class LevelRun : IDisposable
     private readonly string _saveFolder;
     private bool _lost;
 
-    private LevelRun(HeadlessHost host, string saveFolder)
+    private LevelRun(HeadlessHost host, string saveFolder, BattleTarget target)
     {
         Host = host;
         Driver = new BattleDriver(host);
         _saveFolder = saveFolder;
+        Target = target;
     }
+
+    /// <summary>What this run plays.</summary>
+    public BattleTarget Target { get; }
 
     public HeadlessHost Host { get; }
 
@@ -42,22 +49,33 @@ public sealed class LevelRun : IDisposable
     /// <summary>The shots the level gives.</summary>
     public int Shots { get; private set; }
 
-    /// <summary>The battle has been lost (the shots ran out with pigs left).</summary>
-    public bool IsLost => _lost;
+    /// <summary>The battle has been lost (the shots ran out with pigs left, or a floor's run its budget).</summary>
+    public bool IsLost => Target.IsFloor ? IsFloorLost : _lost;
 
     /// <summary>The battle is lost, or no pig is left (which wins it at the next check).</summary>
-    public bool IsDecided => _lost || BattleDriver.Battle.pigList.Count == 0;
+    public bool IsDecided => IsLost || IsFloorCleared || BattleDriver.Battle.pigList.Count == 0;
 
     /// <summary>Starts level <paramref name="level"/> of area <paramref name="area"/> from the assets under <paramref name="assetsRoot"/>.</summary>
-    public static LevelRun Start(string assetsRoot, int area, int level)
+    public static LevelRun Start(string assetsRoot, int area, int level) => Start(assetsRoot, new BattleTarget(area, level));
+
+    /// <summary>Starts the level or tower floor <paramref name="target"/> from the assets under <paramref name="assetsRoot"/>.</summary>
+    public static LevelRun Start(string assetsRoot, BattleTarget target)
     {
         GameSetup.NewContext();
         var saveFolder = Path.Combine(Path.GetTempPath(), "level-runs", Guid.NewGuid().ToString("N"));
         var host = GameHeadlessHosts.Create(new EngineOptions { SaveFolder = saveFolder, AssetsRoot = assetsRoot, RandomSeed = Seed });
-        var run = new LevelRun(host, saveFolder);
+        var run = new LevelRun(host, saveFolder, target);
         try
         {
-            run.Begin(area, level);
+            if (target.IsFloor)
+            {
+                run.BeginFloor(assetsRoot);
+            }
+            else
+            {
+                run.Begin(target);
+            }
+
             return run;
         }
         catch
@@ -70,7 +88,15 @@ public sealed class LevelRun : IDisposable
     /// <summary>Plays one shot of a stored play and lets the field settle until the next offer stands or the battle is decided.</summary>
     public ShotOutcome Play(LevelShot shot)
     {
-        Driver.PlayShot(shot);
+        if (Target.IsFloor)
+        {
+            PlaySquadShot(shot.Bird, shot.Pull, shot.SkillFrame, () => shot.Tap);
+        }
+        else
+        {
+            Driver.PlayShot(shot);
+        }
+
         return Settle();
     }
 
@@ -80,6 +106,13 @@ public sealed class LevelRun : IDisposable
     /// </summary>
     public PlayedShot Play(Vector2 pull, int skillFrame, Func<Vector2> aim)
     {
+        if (Target.IsFloor)
+        {
+            var bird = NextSquadBird();
+            var played = PlaySquadShot(bird.id, pull, skillFrame, aim);
+            return new PlayedShot(played, Settle(), bird.SkillAttr is { count: >= 1f });
+        }
+
         Driver.WaitForOffer();
         var hasSkill = BattleDriver.Supply.currentBird?.SkillAttr is { count: >= 1f };
         var shot = Driver.PlayShot(pull, skillFrame, aim);
@@ -96,7 +129,12 @@ public sealed class LevelRun : IDisposable
             health += pig.attr.maxHealth > 0f ? Math.Clamp(pig.attr.currentHealth / pig.attr.maxHealth, 0f, 1f) : 0f;
         }
 
-        return new ShotOutcome(StartPigs, battle.pigList.Count, health, battle.buildingList.Count, !_lost && battle.pigList.Count == 0);
+        if (IsFloorCleared)
+        {
+            return new ShotOutcome(StartPigs, 0, 0f, 0, true);
+        }
+
+        return new ShotOutcome(StartPigs, battle.pigList.Count, health, battle.buildingList.Count, !IsLost && battle.pigList.Count == 0);
     }
 
     /// <summary>
@@ -105,6 +143,12 @@ public sealed class LevelRun : IDisposable
     /// </summary>
     public void AwaitWin()
     {
+        if (Target.IsFloor)
+        {
+            AwaitFloorCleared();
+            return;
+        }
+
         Driver.Await("the win is recorded, or the next offer stands", () => AreaStatic.currentLevel.isSuccess ||
             (BattleDriver.Battle.pigList.Count == 0 && BattleDriver.IsOfferStanding));
         if (!AreaStatic.currentLevel.isSuccess)
@@ -126,15 +170,23 @@ public sealed class LevelRun : IDisposable
 
     private ShotOutcome Settle()
     {
-        Driver.Await("the next offer stands or the battle is decided", () => IsDecided || BattleDriver.IsOfferStanding);
+        if (Target.IsFloor)
+        {
+            Driver.Await("the squad's next bird may be taken or the floor is decided", () => IsDecided || BattleDriver.IsSquadStanding);
+        }
+        else
+        {
+            Driver.Await("the next offer stands or the battle is decided", () => IsDecided || BattleDriver.IsOfferStanding);
+        }
+
         return Outcome();
     }
 
-    private void Begin(int area, int level)
+    private void Begin(BattleTarget target)
     {
-        if (!LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error))
+        if (!LevelStartHook.TryStartAreaLevel(target.Area, target.Level, confirmOffers: false, out var error, target.IsOriginal))
         {
-            throw new ArgumentException($"Area {area} level {level} cannot start: {error}.");
+            throw new ArgumentException($"The {target} cannot start: {error}.");
         }
 
         LockEveryProp();

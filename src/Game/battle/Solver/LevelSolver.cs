@@ -31,14 +31,14 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
 
     private int _played;
 
-    /// <summary>Searches level <paramref name="level"/> of area <paramref name="area"/> with the facts its start gave.</summary>
-    public SolvedLevel Solve(int area, int level, LevelFacts facts)
+    /// <summary>Searches the level or floor <paramref name="target"/> with the facts its start gave.</summary>
+    public SolvedLevel Solve(BattleTarget target, LevelFacts facts)
     {
         _played = 0;
         var grid = PullSpace.Grid().Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList();
-        var firstLook = Play(area, level, facts, [], grid);
+        var firstLook = Play(target, facts, [], grid);
         var share = firstLook.Count(static r => r.Result.Outcome.PigsKilled >= 1) / (float)firstLook.Count;
-        Say(area, level, string.Create(CultureInfo.InvariantCulture, $"the {grid.Count} first pulls of the grid kill a pig in {share:P0} of them"));
+        Say(target, string.Create(CultureInfo.InvariantCulture, $"the {grid.Count} first pulls of the grid kill a pig in {share:P0} of them"));
 
         // The beam: the best plays so far, each as long as the shots taken; every one is searched on a shot further.
         var beam = new List<List<LevelShot>> { new() };
@@ -47,10 +47,10 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
             var next = new List<(List<LevelShot> Play, ShotOutcome Outcome)>();
             foreach (var prefix in beam)
             {
-                var tried = Look(area, level, facts, prefix, shot == 1 ? firstLook : null, last: shot == facts.Shots);
+                var tried = Look(target, facts, prefix, shot == 1 ? firstLook : null, last: shot == facts.Shots);
                 if (WinIn(tried) is { } win)
                 {
-                    return new SolvedLevel(area, level, [.. prefix, win], true, share, _played);
+                    return new SolvedLevel(target, [.. prefix, win], true, share, _played);
                 }
 
                 next.AddRange(Best(tried, BeamWidth).Where(static r => !r.Result.Outcome.Won && r.Result.Outcome.PigsLeft > 0)
@@ -62,42 +62,42 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
             beam = kept.ConvertAll(static n => n.Play);
             if (kept.Count > 0)
             {
-                Say(area, level, string.Create(CultureInfo.InvariantCulture,
+                Say(target, string.Create(CultureInfo.InvariantCulture,
                     $"shot {shot}: {_played} shots tried, the best play leaves {kept[0].Outcome.PigsLeft} of {facts.Pigs} pigs"));
             }
         }
 
-        return new SolvedLevel(area, level, [], false, share, _played);
+        return new SolvedLevel(target, [], false, share, _played);
     }
 
     /// <summary>
     /// The shots tried after <paramref name="prefix"/>: the first look (the one given, else a coarse one, or a fine one
     /// for the <paramref name="last"/> shot), the closer look around its leaders, and their skill taps; it stops at the first win.
     /// </summary>
-    private List<(ShotPlan Plan, PlayedShot Result)> Look(int area, int level, LevelFacts facts, List<LevelShot> prefix, List<(ShotPlan Plan, PlayedShot Result)>? firstLook, bool last)
+    private List<(ShotPlan Plan, PlayedShot Result)> Look(BattleTarget target, LevelFacts facts, List<LevelShot> prefix, List<(ShotPlan Plan, PlayedShot Result)>? firstLook, bool last)
     {
         var look = last ? PullSpace.Fine() : PullSpace.Coarse();
-        var tried = firstLook ?? Play(area, level, facts, prefix, look.Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList());
+        var tried = firstLook ?? Play(target, facts, prefix, look.Select(static p => new ShotPlan(p.Degrees, p.Strength)).ToList());
         if (WinIn(tried) is not null)
         {
             return tried;
         }
 
-        tried.AddRange(Play(area, level, facts, prefix, CloserLook(Best(tried, Leaders))));
+        tried.AddRange(Play(target, facts, prefix, CloserLook(Best(tried, Leaders))));
         if (WinIn(tried) is null && tried.Exists(static r => r.Result.BirdHasSkill))
         {
-            tried.AddRange(Play(area, level, facts, prefix, SkillTaps(Best(tried, Leaders))));
+            tried.AddRange(Play(target, facts, prefix, SkillTaps(Best(tried, Leaders))));
         }
 
         return tried;
     }
 
-    private List<(ShotPlan Plan, PlayedShot Result)> Play(int area, int level, LevelFacts facts, List<LevelShot> prefix, List<ShotPlan> plans)
+    private List<(ShotPlan Plan, PlayedShot Result)> Play(BattleTarget target, LevelFacts facts, List<LevelShot> prefix, List<ShotPlan> plans)
     {
         var left = Math.Max(0, Budget - _played);
         var taken = plans.Count > left ? plans.GetRange(0, left) : plans;
         _played += taken.Count;
-        var results = evaluator.Evaluate(area, level, facts.Space, prefix, taken);
+        var results = evaluator.Evaluate(target, facts.Space, prefix, taken);
         return taken.Zip(results).ToList();
     }
 
@@ -156,6 +156,5 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
         return plans;
     }
 
-    private void Say(int area, int level, string text) =>
-        report?.Invoke(string.Create(CultureInfo.InvariantCulture, $"area {area} level {level}: {text}"));
+    private void Say(BattleTarget target, string text) => report?.Invoke($"{target}: {text}");
 }

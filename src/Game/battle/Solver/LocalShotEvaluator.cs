@@ -3,21 +3,21 @@ namespace Level.Solver;
 /// <summary>Plays the candidates one after another in this process, each in a fresh <see cref="LevelRun"/>.</summary>
 public sealed class LocalShotEvaluator(string assetsRoot) : IShotEvaluator
 {
-    public IReadOnlyList<PlayedShot> Evaluate(int area, int level, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans)
+    public IReadOnlyList<PlayedShot> Evaluate(BattleTarget target, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans)
     {
         var results = new List<PlayedShot>(plans.Count);
         foreach (var plan in plans)
         {
-            results.Add(EvaluateOne(area, level, space, prefix, plan));
+            results.Add(EvaluateOne(target, space, prefix, plan));
         }
 
         return results;
     }
 
     /// <summary>One candidate in a fresh run: the prefix, then the plan.</summary>
-    public PlayedShot EvaluateOne(int area, int level, PullSpace space, IReadOnlyList<LevelShot> prefix, ShotPlan plan)
+    public PlayedShot EvaluateOne(BattleTarget target, PullSpace space, IReadOnlyList<LevelShot> prefix, ShotPlan plan)
     {
-        using var run = LevelRun.Start(assetsRoot, area, level);
+        using var run = LevelRun.Start(assetsRoot, target);
         foreach (var shot in prefix)
         {
             run.Play(shot);

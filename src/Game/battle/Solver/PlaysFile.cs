@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tower.Static;
 
 namespace Level.Solver;
 
@@ -11,6 +12,9 @@ namespace Level.Solver;
 public static class PlaysFile
 {
     public const string Folder = "Plays";
+
+    /// <summary>The sub-folder of the towers' files.</summary>
+    public const string TowerFolder = "Tower";
 
     /// <summary>The JSON form of the plays file and of the solver's worker messages.</summary>
     internal static readonly JsonSerializerOptions Json = new()
@@ -23,8 +27,17 @@ public static class PlaysFile
     };
 
     /// <summary>The file of area <paramref name="area"/> under the assets folder <paramref name="assetsRoot"/>.</summary>
-    public static string PathOf(string assetsRoot, int area) =>
-        Path.Combine(assetsRoot, Folder, string.Create(CultureInfo.InvariantCulture, $"Area{area}.json"));
+    public static string PathOf(string assetsRoot, int area) => PathOf(assetsRoot, new BattleTarget(area, 0));
+
+    /// <summary>
+    /// The file of the plays of the target's area under the assets folder <paramref name="assetsRoot"/>: "Area" + id
+    /// (or "Original/Area" + id) under the plays folder, and for a tower's floors under its sub-folder for towers.
+    /// </summary>
+    public static string PathOf(string assetsRoot, BattleTarget target) =>
+        Path.Combine(assetsRoot, Folder, (target.IsFloor ? TowerFolder + "/" : "") + TowerFloors.Stem(target.Family, target.Area) + ".json");
+
+    /// <summary>The file of the pinned floor plays of the tower <paramref name="tower"/> of family <paramref name="mode"/>.</summary>
+    public static string TowerPathOf(string assetsRoot, int mode, int tower) => PathOf(assetsRoot, BattleTarget.Floor(mode, tower, 0));
 
     /// <summary>The plays stored in <paramref name="file"/>, by level; empty when there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file is not a plays file; the message names the file and the field.</exception>

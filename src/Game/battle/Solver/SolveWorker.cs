@@ -22,7 +22,7 @@ public static class SolveWorker
         {
             var request = JsonSerializer.Deserialize<WorkRequest>(line, Json) ?? throw new InvalidDataException("An empty request.");
             var prefix = request.Prefix.Select(static (shot, i) => shot.ToShot($"request prefix[{i}]")).ToList();
-            var played = local.EvaluateOne(request.Area, request.Level, new PullSpace(request.Facing, request.Reach), prefix, request.Plan);
+            var played = local.EvaluateOne(new BattleTarget(request.Area, request.Level, request.Family, request.IsFloor), new PullSpace(request.Facing, request.Reach), prefix, request.Plan);
             output.WriteLine(ResultMark + JsonSerializer.Serialize(WorkResult.From(played), Json));
             output.Flush();
         }
@@ -30,12 +30,16 @@ public static class SolveWorker
         return 0;
     }
 
-    /// <summary>One candidate: the level, its pull space, the stored shots before it, and the plan.</summary>
+    /// <summary>One candidate: the level or floor, its pull space, the stored shots before it, and the plan.</summary>
     public sealed class WorkRequest
     {
         public int Area { get; set; }
 
         public int Level { get; set; }
+
+        public int Family { get; set; } = BattleTarget.MainFamily;
+
+        public bool IsFloor { get; set; }
 
         public float Facing { get; set; }
 

@@ -27,7 +27,7 @@ public sealed class WorkerShotEvaluator : IShotEvaluator, IDisposable
     /// <summary>A fair share of this machine for the solver: half its cores, at most four.</summary>
     public static int DefaultCount => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    public IReadOnlyList<PlayedShot> Evaluate(int area, int level, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans)
+    public IReadOnlyList<PlayedShot> Evaluate(BattleTarget target, PullSpace space, IReadOnlyList<LevelShot> prefix, IReadOnlyList<ShotPlan> plans)
     {
         var results = new PlayedShot[plans.Count];
         var queue = new ConcurrentQueue<int>(Enumerable.Range(0, plans.Count));
@@ -38,8 +38,10 @@ public sealed class WorkerShotEvaluator : IShotEvaluator, IDisposable
             {
                 results[index] = worker.Play(new SolveWorker.WorkRequest
                 {
-                    Area = area,
-                    Level = level,
+                    Area = target.Area,
+                    Level = target.Level,
+                    Family = target.Family,
+                    IsFloor = target.IsFloor,
                     Facing = space.Facing,
                     Reach = space.Reach,
                     Prefix = documents,

@@ -24,15 +24,16 @@ public static class LevelStartHook
     /// </summary>
     /// <param name="confirmOffers">Each turn's offer is confirmed by itself (a played start).</param>
     /// <param name="openScreens">The player's screens are created first, so the battle shows its HUD and boxes.</param>
-    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error, bool openScreens = false)
+    /// <param name="isOriginal">The area is one of the original-area table's, whose levels lie under "Prefabs/Area/Original".</param>
+    public static bool TryStartAreaLevel(int areaId, int level, bool confirmOffers, out string error, bool openScreens = false, bool isOriginal = false)
     {
         LevelCommonStatic.InitData();
         SaveDataStatic.LoadAll();
         GameConstant.Difficulty = SaveDataConstant.ConstantData.difficulty;
-        var area = SaveDataConstant.AreaData.itemList.Find(item => item.id == areaId);
+        var area = (isOriginal ? SaveDataConstant.AreaData.originalItemList : SaveDataConstant.AreaData.itemList).Find(item => item.id == areaId);
         if (area is null)
         {
-            error = string.Create(CultureInfo.InvariantCulture, $"there is no area {areaId}");
+            error = string.Create(CultureInfo.InvariantCulture, $"there is no {(isOriginal ? "original area" : "area")} {areaId}");
             return false;
         }
 

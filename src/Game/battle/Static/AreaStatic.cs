@@ -29,6 +29,12 @@ public static class AreaStatic
     /// <summary>The area being played; an empty record (id 0, no levels) at start-up.</summary>
     public static AreaData.AreaItemData currentArea { get => S.currentArea; set => S.currentArea = value; }
 
+    /// <summary>
+    /// The area id under which the rival's scripts and lines for the area are written; 0 for an original area, which
+    /// shares its ids with the main areas but none of their lines.
+    /// </summary>
+    public static int LinesAreaId => currentArea.isOriginal ? 0 : currentArea.id;
+
     /// <summary>The level being played (1-based; 0 is the test level); level 0 at start-up.</summary>
     public static AreaData.LevelData currentLevel { get => S.currentLevel; set => S.currentLevel = value; }
 

@@ -119,7 +119,10 @@ public static partial class LevelCommonStatic
     }
 
     /// <summary>The numbers of area <paramref name="area"/>'s level templates in the running host's assets, in order (a gap left open); none for no such area.</summary>
-    public static List<int> LevelNumbers(int area) => [.. EngineRuntime.Current.Templates.List(AreaFolder(area)).Select(LevelNumberOf).Order()];
+    public static List<int> LevelNumbers(int area) => LevelNumbers(AreaFolder(area));
+
+    /// <summary>The numbers of the level templates in a level folder of the running host's assets, in order; none for no such folder.</summary>
+    public static List<int> LevelNumbers(string folder) => [.. EngineRuntime.Current.Templates.List(folder).Select(LevelNumberOf).Order()];
 
     /// <summary>The level number a level template's name gives; a name that is no whole number is faulty content.</summary>
     private static int LevelNumberOf(string path)

@@ -88,12 +88,12 @@ public abstract class LevelSayAbstract : Component, IBattleMember
     /// </summary>
     protected virtual void SetDefaultSayQueue()
     {
-        if (KesmarManager.Instance is not { } director || AreaStatic.currentArea.id <= 0)
+        if (KesmarManager.Instance is not { } director || AreaStatic.LinesAreaId <= 0)
         {
             return;
         }
 
-        for (var group = FirstGroupId(AreaStatic.currentArea.id, AreaStatic.currentLevel.level); director.GetKesmarSay(group, SayType.Fixed, false) is { } line; group++)
+        for (var group = FirstGroupId(AreaStatic.LinesAreaId, AreaStatic.currentLevel.level); director.GetKesmarSay(group, SayType.Fixed, false) is { } line; group++)
         {
             defaultSayQueue.Enqueue(line);
             isHasDefaultSay = true;

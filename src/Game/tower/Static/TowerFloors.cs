@@ -20,6 +20,22 @@ public static class TowerFloors
     /// <summary>The tower's template folder.</summary>
     public static string Folder(int mode, int id) => Root + Stem(mode, id);
 
+    /// <summary>The saved paths of the tower's floors ("Area" + id + "/" + template name), lowest tower rank first.</summary>
+    public static List<string> Paths(int mode, int id)
+    {
+        var library = EngineRuntime.Current.Templates;
+        var floors = new List<(int Rank, string Path)>();
+        foreach (var path in library.List(Folder(mode, id)))
+        {
+            if (library.Load(path).GetComponent<LevelAssetsEntity>() is { towerRank: > 0 } level)
+            {
+                floors.Add((level.towerRank, Stem(mode, id) + "/" + path[(path.LastIndexOf('/') + 1)..]));
+            }
+        }
+
+        return [.. floors.OrderBy(static floor => floor.Rank).Select(static floor => floor.Path)];
+    }
+
     /// <summary>How many templates of the tower's folder are floors (tower rank above 0); 0 for a folder that does not exist.</summary>
     public static int Count(int mode, int id)
     {
