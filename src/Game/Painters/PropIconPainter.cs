@@ -24,7 +24,7 @@ internal sealed class PropIconPainter : ISpritePainter
     private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
 
     /// <summary>The passive badge: square shoulders over a point at the bottom.</summary>
-    internal static readonly Shape Shield =
+    internal static Shape Shield =>
         Shape.Polygon(new Vector2(10, 10), new Vector2(86, 10), new Vector2(86, 52), new Vector2(48, 90), new Vector2(10, 52));
 
     private static readonly Color[] RankColours =
