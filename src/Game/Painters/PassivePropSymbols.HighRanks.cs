@@ -92,7 +92,7 @@ internal static partial class PassivePropSymbols
 
     private static Shape Giant() => Shape.Union(
         Shape.Circle(new Vector2(54, 50), 18),
-        Shape.Circle(new Vector2(28, 62), 8),
+        Shape.Circle(new Vector2(30, 60), 8),
         Glyphs.ArrowHead(new Vector2(74, 16), new Vector2(1, -1), 16, 10));
 
     private static Shape Sword() => Shape.Union(

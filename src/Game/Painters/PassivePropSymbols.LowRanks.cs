@@ -42,7 +42,7 @@ internal static partial class PassivePropSymbols
             Glyphs.ArrowHead(new Vector2(20, 44), new Vector2(-1, 0), 14, 9), Glyphs.ArrowHead(new Vector2(76, 44), new Vector2(1, 0), 14, 9));
         table[(2, 10)] = Shape.Union(Shape.Subtract(Shape.RoundedRect(new Vector2(26, 36), new Vector2(66, 68), 3), Bar(new Vector2(32, 49), new Vector2(60, 54))),
             Bar(new Vector2(44, 24), new Vector2(49, 36)), Glyphs.Star(new Vector2(54, 20), 9f, 0.4f));
-        table[(2, 11)] = Shape.Union(Bar(new Vector2(16, 62), new Vector2(80, 68)), Shape.Subtract(Shape.Circle(new Vector2(48, 60), 24), Shape.RoundedRect(new Vector2(0, 60), new Vector2(96, 96), 0)), Glyphs.ArrowHead(new Vector2(48, 20), new Vector2(0, -1), 10, 7), Glyphs.ArrowHead(new Vector2(20, 32), new Vector2(-1, -1), 10, 7), Glyphs.ArrowHead(new Vector2(76, 32), new Vector2(1, -1), 10, 7));
+        table[(2, 11)] = Shape.Union(Bar(new Vector2(22, 58), new Vector2(74, 64)), Shape.Subtract(Shape.Circle(new Vector2(48, 58), 22), Shape.RoundedRect(new Vector2(0, 58), new Vector2(96, 96), 0)), Glyphs.ArrowHead(new Vector2(48, 20), new Vector2(0, -1), 10, 7), Glyphs.ArrowHead(new Vector2(20, 32), new Vector2(-1, -1), 10, 7), Glyphs.ArrowHead(new Vector2(76, 32), new Vector2(1, -1), 10, 7));
         table[(2, 12)] = Shape.Union(Shape.RoundedRect(new Vector2(22, 20), new Vector2(70, 38), 4), Bar(new Vector2(42, 36), new Vector2(52, 72)));
         table[(2, 13)] = Shape.Union(Glyphs.Ring(new Vector2(58, 54), 14, 8), Shape.Circle(new Vector2(58, 54), 4),
             Shape.Circle(new Vector2(22, 38), 5), Shape.Circle(new Vector2(32, 26), 5), Shape.Circle(new Vector2(46, 20), 5));

@@ -23,6 +23,10 @@ internal sealed class PropIconPainter : ISpritePainter
 
     private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
 
+    /// <summary>The passive badge: square shoulders over a point at the bottom.</summary>
+    internal static Shape Shield =>
+        Shape.Polygon(new Vector2(10, 10), new Vector2(86, 10), new Vector2(86, 52), new Vector2(48, 90), new Vector2(10, 52));
+
     private static readonly Color[] RankColours =
         [new(0.45f, 0.76f, 0.32f), new(0.34f, 0.6f, 0.92f), new(0.66f, 0.42f, 0.86f), new(0.97f, 0.74f, 0.2f)];
 
@@ -42,9 +46,7 @@ internal sealed class PropIconPainter : ISpritePainter
         }
 
         var colour = RankColours[(rank - 1) % RankColours.Length];
-        var badge = isActive
-            ? Shape.Circle(new Vector2(48, 48), 42)
-            : Shape.Polygon(new Vector2(10, 10), new Vector2(86, 10), new Vector2(86, 52), new Vector2(48, 90), new Vector2(10, 52));
+        var badge = isActive ? Shape.Circle(new Vector2(48, 48), 42) : Shield;
         canvas.Fill(badge, colour);
         Ink.Shade(canvas, badge);
         canvas.Stroke(badge, 4f, Outline);

@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.UI;
 using FGUI;
 using FGUI.Entity.UI;
@@ -54,6 +55,21 @@ public sealed class PropSkillBoxTests : BattleFlowTestBase
             Assert.True(Box.component.GetChild("speedDown")!.Visible);
         }
     }
+
+    /// <summary>The seconds are drawn over the prop's badge, whose colour is any rank's, so they carry their own contrast.</summary>
+    [Theory]
+    [InlineData("click")]
+    [InlineData("activate")]
+    [InlineData("disable")]
+    public void The_seconds_are_light_with_a_dark_outline(string button)
+    {
+        var time = Box.component.GetChild<UiComponent>(button)!.GetChild<UiText>("time")!;
+
+        Assert.True(Lightness(time.Color) > 0.9f, $"{button}'s seconds are {time.Color}");
+        Assert.True(time.Outline is { } outline && Lightness(outline) < 0.2f, $"{button}'s seconds have the outline {time.Outline}");
+    }
+
+    private static float Lightness(Color colour) => (colour.R + colour.G + colour.B) / 3f;
 
     private static List<string> VisibleButtons() =>
         [.. new[] { "click", "activate", "disable" }.Where(name => Box.component.GetChild(name)!.Visible)];

@@ -9,7 +9,7 @@ namespace Prop.Entity.PassiveProp.Rank2;
 /// At the launch the rival lobs value 0 bullets at random pigs, one each fifth of a second, with value 1 as damage
 /// and knock-back (a fifth more when it loves the player; half, and at the player's birds, when it hates them).
 /// </summary>
-public class PassiveProp2R14Entity : PassivePropEntity
+public class PassiveProp2R14Entity : OnceAtLaunchPropEntity
 {
     /// <summary>Game seconds between two bullets.</summary>
     public const float ShotInterval = 0.2f;
@@ -17,23 +17,7 @@ public class PassiveProp2R14Entity : PassivePropEntity
     private static readonly InclusiveRange Speed = new(15f, 22f);
     private static readonly InclusiveRange Lift = new(12f, 18f);
 
-    public override void OnLaunchStart()
-    {
-        Trigger();
-        End();
-    }
-
-    protected override void OnBirdDeath()
-    {
-    }
-
-    protected override void OnTrigger()
-    {
-        base.OnTrigger();
-        StartRoutine(Barrage());
-    }
-
-    private IEnumerator Barrage()
+    protected override IEnumerator Attack()
     {
         if (RivalHand.Body() is not { } rival || Battle is not { } battle)
         {
