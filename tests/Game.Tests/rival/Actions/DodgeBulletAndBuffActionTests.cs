@@ -49,13 +49,21 @@ public sealed class DodgeBulletAndBuffActionTests : RivalActionTestBase
         var jump = Director.Rigidbody!.Position - at;
         RunAction(2000);
         Host.RunFrames(30);
-        var faded = Rival.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color.A;
+        var faded = ShownAlpha();
         Host.RunFrames(60);
 
         Assert.InRange(jump.X, -5f, -3f);
         Assert.InRange(jump.Y, 3f, 5f);
         Assert.Equal(0.3f, faded, 2);
-        Assert.Equal(1f, Rival.GetComponent<Engine.Rendering.SpriteRenderer>()!.Color.A, 2);
+        Assert.Equal(1f, ShownAlpha(), 2);
+    }
+
+    /// <summary>The alpha of the skin the rival shows now (its skins are child objects, one shown at a time).</summary>
+    private float ShownAlpha()
+    {
+        var sprites = new List<Engine.Rendering.SpriteRenderer>();
+        Rival.GetComponentsInChildren(sprites);
+        return sprites.First(static sprite => sprite.IsActiveAndEnabled).Color.A;
     }
 
     [Fact]
