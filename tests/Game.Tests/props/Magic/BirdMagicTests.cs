@@ -52,6 +52,7 @@ public sealed class BirdMagicTests : MagicRunTestBase
         ["4:1012 ice, wider freeze"] = new(12, 4, Range, Widened),
         ["4:1014 gale, wider gust and stronger poison"] = new(14, 4, static b => [b.SkillAttr!.range, b.SkillAttr.valueList[0].baseValue],
             static (p, m) => [p[0] * (1f + m.GetValue(0)), p[1] * (1f + m.GetValue(1))]),
+        ["4:1019 silver, props for the turn's pig kills at its death"] = new(19, 4, PropsForAKillAndDeath, static (p, m) => [p[0] + m.GetValueInt(0)]),
     };
 
     public static TheoryData<string> Kinds => [.. Rows.Keys];
@@ -62,6 +63,10 @@ public sealed class BirdMagicTests : MagicRunTestBase
             path.StartsWith("Prefabs/Bird/", StringComparison.Ordinal) || path.StartsWith("Prefabs/Bullet/", StringComparison.Ordinal) ||
             path.StartsWith("Prefabs/Effect/", StringComparison.Ordinal) || path.StartsWith("Prefabs/Magic/Rank3/10", StringComparison.Ordinal) ||
             path.StartsWith("Prefabs/Magic/Rank4/10", StringComparison.Ordinal));
+        // The run's props are supplied of rank 1 or 2, of the kinds the battle holds.
+        assets.WriteTemplate("Prefabs/Prop/Active/Rank2/1", """
+            { "components": [ { "type": "ActivePropEntity", "fields": { "id": 1, "rank": 2, "title": "弹簧", "valueList": [ { "field": "count", "baseValue": 1 } ] } } ] }
+            """);
         var buildings = new List<(string, float, float)>();
         foreach (var type in new[] { BuildingType.Wooden, BuildingType.Stone, BuildingType.Glass, BuildingType.Metal, BuildingType.Flight })
         {
@@ -75,8 +80,8 @@ public sealed class BirdMagicTests : MagicRunTestBase
             buildings.Add((template, 6.5f + (1.5f * (int)type), 0.5f));
         }
 
-        assets.WriteKitLevel(1, birds: 3, pigs: 2, fortX: 16f, towerRank: 2, others: buildings)
-            .WriteKitLevel(2, birds: 3, pigs: 2, fortX: 16f, towerRank: 1, others: buildings);
+        assets.WriteKitLevel(1, birds: 3, pigs: 3, fortX: 16f, towerRank: 2, others: buildings)
+            .WriteKitLevel(2, birds: 3, pigs: 3, fortX: 16f, towerRank: 1, others: buildings);
         StartGame(assets);
     }
 
@@ -133,6 +138,17 @@ public sealed class BirdMagicTests : MagicRunTestBase
     {
         var rate = bird.attr.damageRate;
         return [rate.toWooden, rate.toStone, rate.toGlass, rate.toMetal, rate.toFlight, rate.toPig];
+    }
+
+    /// <summary>The props the battle gains when a pig dies in the flight and then the bird; it holds a prop of ranks 1 and 2.</summary>
+    private static float[] PropsForAKillAndDeath(BirdEntity bird)
+    {
+        Battle.AddActiveProp(1, 1, 1, false);
+        Battle.AddActiveProp(2, 1, 1, false);
+        var props = LevelUtils.GetPropNumber();
+        Pig().Death();
+        bird.Death();
+        return [LevelUtils.GetPropNumber() - props];
     }
 
     private static Func<BaseBody> Of(BuildingType type) => () => LevelUtils.GetBuildingList((int)type)[0];
