@@ -23,7 +23,7 @@ public sealed class BirdMagicTests : MagicRunTestBase
     /// for rank 3 the body whose death the counter counts and how many deaths make a layer.
     /// </summary>
     private sealed record Row(int BirdId, int Rank, Func<BirdEntity, float[]>? Probe, Func<float[], MagicEntity, float[]>? Expect,
-        Func<BaseBody>? Counted = null, Func<MagicEntity, int>? KillsPerLayer = null);
+        Func<BaseBody>? Counted = null, Func<MagicEntity, int>? KillsPerLayer = null, Action? Setup = null);
 
     private static readonly Dictionary<string, Row> Rows = new()
     {
@@ -45,6 +45,7 @@ public sealed class BirdMagicTests : MagicRunTestBase
         ["3:1018 poppy, stamp damage by metal kills"] = Rank3(18, Value(0), Of(BuildingType.Metal), PoppyBirdEntity.Magic3Threshold),
         ["3:1019 silver, extra dives by stone kills"] = Rank3(19, Value(1), Of(BuildingType.Stone), SilverBirdEntity.Magic3Threshold),
         ["3:1020 willow, contact damage by flight kills"] = Rank3(20, Value(0), Of(BuildingType.Flight), WillowBirdEntity.Magic3Threshold),
+        ["4:1001 red, a charge for every other kind"] = new(1, 4, static _ => [OtherKind.SkillAttr!.count], static (p, _) => [p[0] + 1f], Setup: static () => Battle.AddBird(2, 1, false)),
         ["4:1002 yellow, strong rates up and weak ones to 1"] = new(2, 4, Rates, static (rates, m) => [.. rates.Select(r => r > 1f ? r + m.GetValue(0) : 1f)]),
         ["4:1009 dahlia, farther blink and a pushing petal"] = new(9, 4, static b => [b.SkillAttr!.range, ((DahliaBirdEntity)b).bulletAttr.repelForce],
             static (p, m) => [p[0] * (1f + m.GetValue(0)), m.GetValue(1)]),
@@ -92,6 +93,7 @@ public sealed class BirdMagicTests : MagicRunTestBase
         var row = Rows[kind];
         var id = 1000 + row.BirdId;
         StartRun([], birdId: row.BirdId);
+        row.Setup?.Invoke();
         var plain = Fly();
         FinishFlight();
         Host.RunUntil(() => Battle.turnEntity.currentStage == Level.Enum.GameStageEnum.Preparation && Battle.turnEntity.count > 1, StepFrames, "the next turn starts");
@@ -122,6 +124,8 @@ public sealed class BirdMagicTests : MagicRunTestBase
     }
 
     private static BirdEntity Flyer => Battle.currentAssets.currentBird!;
+
+    private static BirdEntity OtherKind => LevelUtils.GetBirdList(false).Find(static bird => bird.id != Flyer.id)!;
 
     private static Row Rank3(int bird, Func<BirdEntity, float[]> probe, Func<BaseBody> counted, int killsPerLayer) =>
         new(bird, 3, probe, static (p, m) => [p[0] * (1f + m.GetValue(0))], counted, _ => killsPerLayer);
