@@ -22,15 +22,16 @@ public abstract class TowerRunTestBase : BattleFlowTestBase
     protected static TowerCurrentData Run => SaveDataConstant.TowerCurrentData;
 
     /// <summary>
-    /// A new run of the kit's tower at <paramref name="difficulty"/> with a squad of one star-3 bird, up to its first
-    /// floor; <paramref name="beforeBattle"/> runs once the run record is new, before the battle scene is built.
+    /// A new run of the kit's tower at <paramref name="difficulty"/> with a squad of one star-3 bird of kind
+    /// <paramref name="birdId"/>, up to its first floor; <paramref name="beforeBattle"/> runs once the run record is new,
+    /// before the battle scene is built.
     /// </summary>
-    protected void StartNewRun(int difficulty, Action? beforeBattle = null)
+    protected void StartNewRun(int difficulty, Action? beforeBattle = null, int birdId = 1)
     {
         Prepare();
         GameConstant.Difficulty = difficulty;
         TowerStatic.CurrentTowerId = 1;
-        RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = 1, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[1].attr) }];
+        RandomBirdManager.AttackAssetsList = [new AttackAssetsEntity { birdId = birdId, birdStar = BirdStar, birdAttr = new BaseAttr(LevelCommonStatic.birdPrefabDic[birdId].attr) }];
         TowerStatic.LoadTowerNew();
         beforeBattle?.Invoke();
         AwaitFloor(1);

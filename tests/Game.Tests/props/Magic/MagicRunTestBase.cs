@@ -10,11 +10,11 @@ namespace Game.Tests.props.Magic;
 /// </summary>
 public abstract class MagicRunTestBase : TowerRunTestBase
 {
-    /// <summary>A new run owning <paramref name="magic"/>, up to its first floor; <paramref name="beforeBattle"/> as for <see cref="TowerRunTestBase.StartNewRun"/>.</summary>
-    protected void StartRun((int Rank, int Id)[] magic, Action? beforeBattle = null)
+    /// <summary>A new run owning <paramref name="magic"/>, up to its first floor; <paramref name="beforeBattle"/> and <paramref name="birdId"/> as for <see cref="TowerRunTestBase.StartNewRun"/>.</summary>
+    protected void StartRun((int Rank, int Id)[] magic, Action? beforeBattle = null, int birdId = 1)
     {
         MagicGrantSwitch.GrantInEveryRun(magic);
-        StartNewRun(difficulty: 2, beforeBattle);
+        StartNewRun(difficulty: 2, beforeBattle, birdId);
     }
 
     /// <summary>The squad's bird pulled by <paramref name="pull"/> and let go.</summary>
