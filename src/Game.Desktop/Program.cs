@@ -158,7 +158,7 @@ using (host)
         var roomMap = options.Scene == Tower.Util.TowerUtils.TowerScene;
         if (roomMap)
         {
-            Tower.Check.RoomMapSwitch.RunFromTitle();
+            Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
         }
 
         host.Runtime.Scenes.LoadScene(options.MapSlot is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);

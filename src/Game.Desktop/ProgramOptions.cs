@@ -26,6 +26,7 @@ namespace Game.Desktop;
 /// <param name="Screens">--screens: with --level, the battle has the player's screens (HUD, prop button, the rival's lines) while each offer is still confirmed by itself.</param>
 /// <param name="RivalAction">--rival-action ID: with --level, the rival cuts in with the action of that id once the first bird waits on the slingshot.</param>
 /// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
+/// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -46,10 +47,11 @@ public sealed record ProgramOptions(
     bool Screens = false,
     int? RivalAction = null,
     int? MapSlot = null,
-    IReadOnlyList<(int Rank, int Id)>? Magic = null)
+    IReadOnlyList<(int Rank, int Id)>? Magic = null,
+    int? Room = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]]] [--map-slot N] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--solve A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -108,7 +110,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--room"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -123,7 +125,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -137,6 +139,7 @@ public sealed record ProgramOptions(
                         "--tower" => options with { Tower = number },
                         "--rival-action" => options with { RivalAction = number },
                         "--map-slot" => options with { MapSlot = number },
+                        "--room" => options with { Room = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -192,6 +195,7 @@ public sealed record ProgramOptions(
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
             { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
+            { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -27,8 +27,9 @@ public static partial class TowerStatic
     /// <summary>
     /// A new run of <paramref name="towerId"/> that goes through the room map, with the squad drawn, its floors listed
     /// and its first battles offered; a tower without floors is refused with a pop-up, and nothing changes.
+    /// <paramref name="prepare"/> runs on the new record before the room map loads.
     /// </summary>
-    public static void LoadRoomMapNew(int towerId)
+    public static void LoadRoomMapNew(int towerId, Action? prepare = null)
     {
         if (TowerFloors.Count(CurrentTowerMode, towerId) == 0)
         {
@@ -43,6 +44,7 @@ public static partial class TowerStatic
         run.attackAssetsList = RandomBirdManager.AttackAssetsList;
         LevelAssetManager.InitTowerLevelDic(CurrentTowerMode, towerId);
         run.maxLayer = run.levelList.Count;
+        prepare?.Invoke();
         LoadRoomMap();
     }
 

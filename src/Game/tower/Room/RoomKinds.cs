@@ -14,6 +14,7 @@ public static class RoomKinds
         ["Battle"] = static () => new BattleRoomEntity(),
         ["Elite"] = static () => new EliteRoomEntity(),
         ["Camp"] = static () => new CampRoomEntity(),
+        ["Task"] = static () => new TaskRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

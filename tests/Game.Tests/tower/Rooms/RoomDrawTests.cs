@@ -1,8 +1,5 @@
-using Game.Tests.battle;
-using Game.Tests.Support;
 using Level.Static;
 using Save.Constant;
-using Save.Static;
 using Tower.Entity;
 using Tower.Entity.Room;
 using Tower.Entity.RoomData;
@@ -13,12 +10,9 @@ using Tower.Util;
 namespace Game.Tests.tower.Rooms;
 
 /// <summary>The room map's draws and the steps after a room: ranks by layer, the rooms that follow, extra rooms, rewards, and their empty cases.</summary>
-public sealed class RoomDrawTests : GameTestBase
+public sealed class RoomDrawTests : RoomMapTestBase
 {
     private const int Draws = 200;
-
-    public RoomDrawTests() =>
-        Assets.WriteKit().WriteTemplate("Scenes/Tower", """{ "objects": [ { "name": "TowerManager", "components": [ { "type": "TowerManager" } ] } ] }""");
 
     [Theory]
     [InlineData(1, 0, true, -1, 1, 3)]
@@ -48,7 +42,7 @@ public sealed class RoomDrawTests : GameTestBase
     }
 
     [Fact]
-    public void A_battle_room_draws_its_floor_once_and_cooldowns_give_way_when_every_kind_cools_down()
+    public void A_battle_room_draws_its_floor_once_and_the_rooms_after_a_battle_skip_kinds_cooling_down_while_another_is_ready()
     {
         StartMap();
         SaveDataConstant.TowerCurrentData.levelList.AddRange(["Area1/1", "Area1/2"]);
@@ -60,8 +54,11 @@ public sealed class RoomDrawTests : GameTestBase
         Assert.Contains(floor, SaveDataConstant.TowerCurrentData.levelList);
         Assert.Equal(floor, battle.currentLevelPath);
 
-        SaveDataConstant.TowerCurrentData.roomCooldownDic[2] = 1;
-        Assert.IsType<CampRoomEntity>(TowerManager.GetRandomRoom(1, 1, true, -1));
+        var cooldowns = SaveDataConstant.TowerCurrentData.roomCooldownDic;
+        cooldowns[2] = 1;
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.IsType<TaskRoomEntity>(TowerManager.GetRandomRoom(1, 1, true, -1)));
+        cooldowns[8] = 2;
+        Assert.Contains(Enumerable.Range(0, 40), _ => TowerManager.GetRandomRoom(1, 1, true, -1) is CampRoomEntity);
     }
 
     private const string BattlesOnly = """[ { "id": 0, "title": "战斗", "classField": "Battle" } ]""";
@@ -181,26 +178,5 @@ public sealed class RoomDrawTests : GameTestBase
         Host.RunFrames(30);
         TowerManager.Instance.CloseRoom(camp);
         Assert.Equal(2, run.layer);
-    }
-
-    /// <summary>The room map of a run on layer 1, over the shipped tables or the given rooms and rewards.</summary>
-    private void StartMap(string? rooms = null, string? rewards = null)
-    {
-        if (rooms is not null)
-        {
-            Assets.WriteTable("bird_room", rooms);
-        }
-
-        if (rewards is not null)
-        {
-            Assets.WriteTable("bird_roomrewarditem", rewards);
-        }
-
-        StartHost(Assets);
-        LevelCommonStatic.InitData();
-        SaveDataStatic.LoadAll();
-        SaveDataConstant.TowerCurrentData.layer = 1;
-        Host.Runtime.Scenes.LoadScene(TowerUtils.TowerScene);
-        Host.RunFrames(2);
     }
 }

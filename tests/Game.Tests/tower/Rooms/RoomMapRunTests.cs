@@ -24,8 +24,9 @@ public sealed class RoomMapRunTests : ScreenTestBase
     [Fact]
     public void Rooms_are_chosen_across_two_layers_a_battle_is_won_and_returned_from_a_camp_pays_and_a_continue_shows_the_same_choice()
     {
-        // Camps of one sub kind only, so the camp after the battle offers new bird kinds.
+        // Battles and camps of one sub kind only, so the rooms after the battle are camps that offer new bird kinds.
         Assets.CopyShippedResources(static _ => true);
+        Assets.WriteTable("bird_room", """[ { "id": 0, "title": "战斗", "classField": "Battle" }, { "id": 2, "title": "营地", "classField": "Camp" } ]""");
         Assets.WriteTable("bird_roomsub", """[ { "id": 2, "sub_id": 1, "title": "营地", "sub_title": "新的伙伴", "classField": "Camp" } ]""");
         StartAtTitle(Assets);
         RoomMapSwitch.Start();
