@@ -15,6 +15,7 @@ public static class RoomKinds
         ["Elite"] = static () => new EliteRoomEntity(),
         ["Camp"] = static () => new CampRoomEntity(),
         ["Task"] = static () => new TaskRoomEntity(),
+        ["Sacrifice"] = static () => new SacrificeRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -29,4 +29,6 @@ public sealed partial class TowerCurrentData
     public TaskData? taskData;
 
     public CampData? campData;
+
+    public SacrificeData? sacrificeData;
 }

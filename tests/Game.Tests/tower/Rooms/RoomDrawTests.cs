@@ -44,7 +44,7 @@ public sealed class RoomDrawTests : RoomMapTestBase
     [Fact]
     public void A_battle_room_draws_its_floor_once_and_the_rooms_after_a_battle_skip_kinds_cooling_down_while_another_is_ready()
     {
-        StartMap();
+        StartMap(rooms: """[ { "id": 0, "title": "战斗", "classField": "Battle" }, { "id": 2, "title": "营地", "classField": "Camp" }, { "id": 8, "title": "任务", "classField": "Task" } ]""");
         SaveDataConstant.TowerCurrentData.levelList.AddRange(["Area1/1", "Area1/2"]);
         var battle = (BattleRoomEntity)TowerManager.GetRoom(0, 2);
         battle.InitRankLevel();
