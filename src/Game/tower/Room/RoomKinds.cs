@@ -16,6 +16,7 @@ public static class RoomKinds
         ["Camp"] = static () => new CampRoomEntity(),
         ["Task"] = static () => new TaskRoomEntity(),
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
+        ["Prize"] = static () => new PrizeRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -31,4 +31,6 @@ public sealed partial class TowerCurrentData
     public CampData? campData;
 
     public SacrificeData? sacrificeData;
+
+    public PrizeData? prizeData;
 }
