@@ -41,7 +41,7 @@ public sealed class RoomMapRunTests : ScreenTestBase
         Assert.NotEmpty(floor);
         var camps = battle.nextRoomList;
         ClickRoom(0);
-        Host.RunUntil(() => LevelAssetManager.Instance is not null && LevelCommonManager.Instance is { disableOperation: false } && Battle.Field.Pigs.Count > 0, 1200, "the room's floor stands");
+        AwaitFloor();
         Assert.Equal((TowerState.InBattle, floor, battle.rank * FightRoomEntity.SupplyPerRank), (Run.towerState, Run.currentLevelPath, Run.battleData!.maxSupplyNumber));
         Assert.DoesNotContain(floor, Run.levelList);
 
@@ -73,6 +73,29 @@ public sealed class RoomMapRunTests : ScreenTestBase
         Assert.Equal((2, TowerState.SelectBattle, choice), (Run.layer, Run.towerState, Describe(Run.roomList)));
         Assert.Equal(3 * camp.rank, Run.assetsEntity.birdDic[offered].number);
     }
+
+    [Fact]
+    public void A_run_left_in_a_battle_room_is_continued_from_the_room_map_on_the_same_floor()
+    {
+        StartAtTitle();
+        RoomMapSwitch.Start();
+        AwaitChoice();
+        ClickRoom(2);
+        AwaitFloor();
+        var floor = Run.currentLevelPath;
+
+        RestartAtTitle();
+        TowerStatic.LoadTowerContinue();
+        Host.RunUntil(() => FGUIConstant.TowerBodyBox?.ContinueLevelCom is { isOpen: true, IsInTransition: false }, 1200, "the continue box stands");
+        Assert.Equal(TowerState.InBattle, Run.towerState);
+        Click("ContinueLevelBox/continue");
+        AwaitFloor();
+
+        Assert.Equal(floor, Run.currentLevelPath);
+    }
+
+    private void AwaitFloor() =>
+        Host.RunUntil(() => LevelAssetManager.Instance is not null && LevelCommonManager.Instance is { disableOperation: false } && Battle.Field.Pigs.Count > 0, 1200, "the room's floor stands");
 
     private static string Describe(List<RoomEntity> rooms) =>
         string.Join("; ", rooms.Select(static room => $"{room.GetType().Name} {room.rank} {(room as FightRoomEntity)?.currentLevelPath} [{Describe(room.nextRoomList)}]"));
