@@ -163,8 +163,14 @@ using (host)
             MapEditor.Check.MapSlotSwitch.OpenFromTitle(slot);
         }
 
-        // The editor is reached through the title, which loads the saves it stores into.
-        host.Runtime.Scenes.LoadScene(options.MapSlot is null ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);
+        // The editor and the room map are reached through the title, which loads the saves they store into.
+        var roomMap = options.Scene == Tower.Util.TowerUtils.TowerScene;
+        if (roomMap)
+        {
+            Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
+        }
+
+        host.Runtime.Scenes.LoadScene(options.MapSlot is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);
     }
 
     var exitCode = host.Run();

@@ -30,6 +30,7 @@ namespace Game.Desktop;
 /// <param name="MapSlot">--map-slot N: open the map editor on custom map slot N (1 to 2079) once the title stands.</param>
 /// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
 /// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
+/// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -53,10 +54,11 @@ public sealed record ProgramOptions(
     IReadOnlyList<(int Rank, int Id)>? Magic = null,
     string? Rival = null,
     bool Original = false,
-    bool BarProps = false)
+    bool BarProps = false,
+    int? Room = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -129,7 +131,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -144,7 +146,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -158,6 +160,7 @@ public sealed record ProgramOptions(
                         "--tower" => options with { Tower = number },
                         "--rival-action" => options with { RivalAction = number },
                         "--map-slot" => options with { MapSlot = number },
+                        "--room" => options with { Room = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -225,6 +228,7 @@ public sealed record ProgramOptions(
             { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
+            { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

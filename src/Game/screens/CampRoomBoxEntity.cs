@@ -1,15 +1,80 @@
 using Engine.UI;
+using FGUI.Static;
+using Level.Static;
+using Tower.Entity;
+using Tower.Entity.Room;
+using Tower.Util;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "CampRoomBox": the camp room, reached through <see cref="TowerBodyBoxEntity.CampCom"/>.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>
+/// The box "CampRoomBox": the camp room's offer, reached through <see cref="TowerBodyBoxEntity.CampCom"/>. One entry per
+/// offered kind, active props, then passive props, then birds; "confirm" closes the room when the choice stays within
+/// the limit, and the room grants the chosen entry.
+/// </summary>
 public sealed class CampRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
-    /// <summary>The default start, then the box stores itself in its parent's field.</summary>
+    public const string ItemComponent = "CampButton";
+
+    /// <summary>The rank line of a bird: the word bird in two colours.</summary>
+    public const string BirdRank = "[color=#FFFF00,#00FFFF]鸟[/color]";
+
+    private readonly List<int> _selected = [];
+
+    private UiList List => component.GetChildOrThrow<UiList>("list");
+
+    /// <summary>The default start, the box stored in its parent's field, and the confirm bound.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.CampCom = this;
+        component.GetChildOrThrow("confirm").OnClick.Set(() =>
+        {
+            if (CampRoomEntity.CheckConfirm(SelectedIndices().Count) && Tower.Manager.TowerManager.Instance is { } map && map.CurrentRoom is { } room)
+            {
+                map.CloseRoom(room);
+            }
+        });
     }
+
+    /// <summary>The limit, and the offer's entries, or "empty" for an offer without any.</summary>
+    public override void Update()
+    {
+        var list = List;
+        list.RemoveChildrenToPool();
+        var data = CampRoomEntity.Data;
+        component.GetChildOrThrow<UiText>("title").SetVar("count", TowerPanel.Text(data?.maxSelectNumber ?? 0)).FlushVars();
+        var entries = data is null
+            ? []
+            : data.activePropList.Select(static prop => Entry(prop))
+                .Concat(data.passivePropList.Select(static prop => Entry(prop)))
+                .Concat(data.birdList.Select(static bird => (LevelCommonStatic.birdPrefabDic.GetValueOrDefault(bird.id) is { } template
+                    ? (template.title, FGUIStatic.GetIcon(template), BirdRank, template.desc)
+                    : (string.Empty, string.Empty, BirdRank, string.Empty))))
+                .ToList();
+        component.GetChildOrThrow("empty").Visible = entries.Count == 0;
+        foreach (var (title, icon, rank, content) in entries)
+        {
+            var item = list.GetFromPool(FGUIStatic.PackageName + "/" + ItemComponent);
+            item.GetChildOrThrow<UiText>("title").Text = title;
+            item.GetChildOrThrow<UiLoader>("icon").Url = icon;
+            item.GetChildOrThrow<UiText>("rank").Text = rank;
+            item.GetChildOrThrow<UiText>("number").Text = "×" + TowerPanel.Text(data!.itemNumber);
+            item.GetChildOrThrow<UiText>("content").Text = content;
+            list.AddChild(item);
+        }
+    }
+
+    /// <summary>The indices of the chosen entries, in the list's order.</summary>
+    public List<int> SelectedIndices()
+    {
+        _selected.Clear();
+        List.GetSelection(_selected);
+        return [.. _selected];
+    }
+
+    private static (string Title, string Icon, string Rank, string Content) Entry(TowerAssetsEntity.PropEntity prop) =>
+        TowerUtils.GetPropEntity(prop) is { } template
+            ? (template.title, FGUIStatic.GetIcon(template), template.RankStr, template.Desc2(1))
+            : (string.Empty, string.Empty, string.Empty, string.Empty);
 }

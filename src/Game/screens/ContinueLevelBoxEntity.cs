@@ -1,15 +1,19 @@
 using Engine.UI;
+using Tower.Static;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "ContinueLevelBox": the room map's choice to go on to the next battle, reached through <see cref="TowerBodyBoxEntity.ContinueLevelCom"/>.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>
+/// The box "ContinueLevelBox": offered when the room map opens on a battle left unfinished, reached through
+/// <see cref="TowerBodyBoxEntity.ContinueLevelCom"/>; "continue" plays that battle's floor again.
+/// </summary>
 public sealed class ContinueLevelBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
-    /// <summary>The default start, then the box stores itself in its parent's field.</summary>
+    /// <summary>The default start, the box stored in its parent's field, and "continue" bound.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.ContinueLevelCom = this;
+        component.GetChildOrThrow("continue").OnClick.Set(static () => TowerStatic.LoadRoomLevel());
     }
 }

@@ -115,8 +115,14 @@ public sealed partial class LevelAssetManager
             SaveCurrentData();
         }
 
+        PlayTowerFloor(floor);
+    }
+
+    /// <summary>The floor's level with the run's score so far, the tower's HUD and the rival, then the first turn.</summary>
+    private void PlayTowerFloor(Template floor)
+    {
         LoadLevelObject(InstantiateLevel(floor));
-        score = run.totalScore;
+        score = SaveDataConstant.TowerCurrentData.totalScore;
         ChangeScore(0);
         InitTowerMode();
         InitLevelKesmarSay();

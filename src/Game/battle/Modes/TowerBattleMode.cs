@@ -17,7 +17,7 @@ namespace Level.Modes;
 /// A floor of a tower run: the shot's bird comes from the squad's bar, each shot costs budget, a cleared floor gives
 /// way to the next; the last floor cleared wins, a budget below 0 loses, and the run ends with its result.
 /// </summary>
-public sealed class TowerBattleMode : BattleMode
+public class TowerBattleMode : BattleMode
 {
     public override void StartLevel(LevelAssetManager battle) => battle.StartTowerLevel();
 

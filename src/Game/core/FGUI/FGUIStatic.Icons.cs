@@ -68,6 +68,7 @@ public static partial class FGUIStatic
             TowerData.TowerItemData tower => "Sprites/Tower/Icon/" + Text(tower.id),
             HeroConfig hero => "Sprites/Hero/" + Text(hero.id),
             HeroEntity hero => "Sprites/Hero/" + Text(hero.id),
+            Tower.Entity.RoomEntity room => "Sprites/Tower/Room/" + Text(room.id),
             _ => string.Empty,
         };
     }

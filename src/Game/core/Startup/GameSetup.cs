@@ -109,6 +109,6 @@ public static class GameSetup
         physics.SetLayerCollision(BirdLayer, KesmarDodgeLayer, false);
     }
 
-    /// <summary>The derived record types the save store may hold where a record declares a base type; none so far.</summary>
-    private static SaveTypeRegistry SaveTypes() => new();
+    /// <summary>The derived record types the save store may hold where a record declares a base type: the room kinds.</summary>
+    private static SaveTypeRegistry SaveTypes() => Tower.Entity.RoomKinds.RegisterWith(new SaveTypeRegistry());
 }

@@ -11,7 +11,7 @@ namespace Tower.Static;
 /// its floor agrees with the floors left, and each magic it owns is registered. A run that fails is never loaded, since the battle would build levels
 /// from those paths.
 /// </summary>
-public static class TowerRunCheck
+public static partial class TowerRunCheck
 {
     /// <summary>Why the run cannot be continued, naming the file and the field; null when it can.</summary>
     public static string? Problem(TowerCurrentData run)
@@ -42,7 +42,7 @@ public static class TowerRunCheck
             return $"{where}layer 为 {run.layer}，与 maxLayer（{run.maxLayer}）和 levelList 余下的 {run.levelList.Count} 层不符。";
         }
 
-        return MagicProblem(run, where);
+        return RoomProblem(run, where, stem) ?? MagicProblem(run, where);
     }
 
     /// <summary>A magic record whose rank and id name no magic template: the battle would find no magic to run for it.</summary>

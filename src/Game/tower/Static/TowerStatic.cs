@@ -21,7 +21,7 @@ namespace Tower.Static;
 /// hand-over to the battle scene, the level skip, and the run's end with its records and its points. The running
 /// record lives in <see cref="SaveDataConstant.TowerCurrentData"/>; main thread only.
 /// </summary>
-public static class TowerStatic
+public static partial class TowerStatic
 {
     /// <summary>The tower (an area id) being set up or played.</summary>
     public static int CurrentTowerId { get => S.currentTowerId; set => S.currentTowerId = value; }
@@ -31,6 +31,9 @@ public static class TowerStatic
 
     /// <summary>A saved run is being continued: the battle takes the saved squad and floor list.</summary>
     public static bool IsContinueLevel { get => S.isContinueLevel; set => S.isContinueLevel = value; }
+
+    /// <summary>The run being played goes through the room map between its battles.</summary>
+    public static bool IsRoomMapRun { get => S.isRoomMapRun; set => S.isRoomMapRun = value; }
 
     /// <summary>Rank → magic id → the template of a magic the run owns; made when a run starts or is continued, kept with each magic acquired or lost.</summary>
     public static Dictionary<int, Dictionary<int, MagicEntity>>? CurrentMagicDic { get => S.currentMagicDic; set => S.currentMagicDic = value; }
@@ -60,6 +63,7 @@ public static class TowerStatic
     public static void NewGameTower(int towerId)
     {
         IsContinueLevel = false;
+        IsRoomMapRun = false;
         var difficulty = GameConstant.Difficulty;
         SaveDataConstant.TowerCurrentData = new TowerCurrentData
         {
@@ -93,10 +97,22 @@ public static class TowerStatic
         GameUtils.LoadScene(AreaStatic.LevelScene);
     }
 
-    /// <summary>The saved run goes on in the battle scene; nothing without a run, or when the stored run is refused.</summary>
+    /// <summary>
+    /// The saved run goes on where it was left: a room-map run on the room map, any other in the battle scene;
+    /// nothing without a run, or when the stored run is refused.
+    /// </summary>
     public static void LoadTowerContinue()
     {
-        if (SaveDataConstant.TowerCurrentData.id != 0 && ContinueGameTower())
+        if (SaveDataConstant.TowerCurrentData.id == 0 || !ContinueGameTower())
+        {
+            return;
+        }
+
+        if (IsRoomMapRun)
+        {
+            LoadRoomMap();
+        }
+        else
         {
             LoadTower();
         }
@@ -141,6 +157,7 @@ public static class TowerStatic
         var run = SaveDataConstant.TowerCurrentData;
         CurrentTowerMode = run.mode;
         CurrentTowerId = run.id;
+        IsRoomMapRun = run.isRoomMap;
         return true;
     }
 
@@ -185,7 +202,8 @@ public static class TowerStatic
 
     /// <summary>
     /// The level skip in <paramref name="battle"/>: with a skip left, one is used, every pig of the battle dies (with
-    /// its score) and the floor's result is tested, which brings the next floor; else nothing.
+    /// its score) and the floor's result is tested as at a turn's end, which brings the next floor (or, on the room map,
+    /// the rooms that follow); else nothing.
     /// </summary>
     public static void RefreshLevel(LevelAssetManager? battle)
     {
@@ -201,7 +219,7 @@ public static class TowerStatic
             pig.Death();
         }
 
-        battle.TowerLevelCheck();
+        Level.Modes.BattleModes.Current.PayTurn(battle);
     }
 
     private static void Refuse(string problem)
@@ -216,6 +234,7 @@ public static class TowerStatic
         public int currentTowerId;
         public int currentTowerMode = TowerFloors.MainMode;
         public bool isContinueLevel;
+        public bool isRoomMapRun;
         public Dictionary<int, Dictionary<int, MagicEntity>>? currentMagicDic;
     }
 }

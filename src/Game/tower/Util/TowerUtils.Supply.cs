@@ -11,10 +11,17 @@ namespace Tower.Util;
 /// <summary>Supplies of shots, props and magic, to the battle or on the room map.</summary>
 public static partial class TowerUtils
 {
-    /// <summary>Adds shots (negative takes them, without a floor) to the battle's shots left and shows the count.</summary>
+    /// <summary>
+    /// Adds shots (negative takes them, without a floor) to the battle's shots left and shows the count; on the room
+    /// map they are kept in the run for its next battle.
+    /// </summary>
     public static void SupplyBird(int number)
     {
-        if (RandomBirdManager.Instance is { } supply)
+        if (GetUseScene() == UseScene.Tower)
+        {
+            TowerData.pendingShots += number;
+        }
+        else if (RandomBirdManager.Instance is { } supply)
         {
             supply.launchNumber += number;
         }

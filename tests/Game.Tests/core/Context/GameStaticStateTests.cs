@@ -108,6 +108,7 @@ public sealed class GameStaticStateTests
         "Level.Modes.BattleModes.Test",
         "Level.Modes.BattleModes.Tower",
         "Level.Modes.BattleModes.EditorMap",
+        "Level.Modes.BattleModes.RoomMap",
 
         // Scratch lists, emptied at each use.
         "Bird.Entity.Bird.SkillArea.Found",
@@ -120,6 +121,7 @@ public sealed class GameStaticStateTests
         "FGUI.Static.FGUIStatic.BoxTypes",
         "Game.Util.GameUtils.SceneEntryTypes",
         "Kesmar.Manager.KesmarFunctionTypes.Classes",
+        "Tower.Entity.RoomKinds.Factories",
         "Quarnel.BuffSystem.Buff._types",
 
         // Per-runtime caches and hooks, checked against the runtime they were made for.

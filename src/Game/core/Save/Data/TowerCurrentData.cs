@@ -9,8 +9,7 @@ namespace Save.Data;
 /// The running tower game, kept in a file of its own and written only when the tower run asks for it; a run that
 /// ends is replaced by a fresh record. Its fields belong to the tower run.
 /// </summary>
-/// <remarks>todo: the room map's state (rooms, room data records, dreamland list) joins with the room map.</remarks>
-public sealed class TowerCurrentData : SaveData
+public sealed partial class TowerCurrentData : SaveData
 {
     /// <summary>A bird's star ranges from this to <see cref="MaxStar"/>.</summary>
     public const int MinStar = 1;

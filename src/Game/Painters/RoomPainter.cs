@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Game.Painters;
+
+/// <summary>
+/// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
+/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 7 a flame for the sacrifice, 8 a scroll with a tick
+/// for the task, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
+/// winding path of stepping stones up to a tower.
+/// </summary>
+internal sealed class RoomPainter : ISpritePainter
+{
+    public const string RoomFamily = "Sprites/Tower/Room/";
+    public const string MapPath = "Sprites/Tower/RoomMap";
+    private const int IconSize = 128;
+    private const int MapWidth = 512;
+    private const int MapHeight = 274;
+    private const float IconPixelsPerUnit = 100f;
+    private const float MapPixelsPerUnit = MapWidth / 17.2f;
+
+    private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
+
+    public IReadOnlyList<string> Prefixes { get; } = [RoomFamily, MapPath];
+
+    public bool TryDescribe(string path, out SpriteInfo info)
+    {
+        if (path == MapPath)
+        {
+            info = new SpriteInfo(MapWidth, MapHeight, MapPixelsPerUnit);
+            return true;
+        }
+
+        info = new SpriteInfo(IconSize, IconSize, IconPixelsPerUnit);
+        return Id(path) is not null;
+    }
+
+    public void Paint(string path, PixelCanvas canvas)
+    {
+        if (path == MapPath)
+        {
+            PaintMap(canvas);
+            return;
+        }
+
+        var id = Id(path) ?? throw new ArgumentException($"\"{path}\" is not a room picture.", nameof(path));
+        var badge = Shape.Circle(new Vector2(64, 64), 56);
+        canvas.Fill(badge, Brush.Radial(new Vector2(50, 46), 80, Ink.Tint(BadgeColour(id), 0.25f), BadgeColour(id)));
+        Ink.Shade(canvas, badge);
+        canvas.Stroke(badge, 5f, Outline);
+        var symbol = Symbol(id);
+        canvas.Stroke(symbol, 7f, Outline.WithAlpha(0.8f));
+        canvas.Fill(symbol, Color.White);
+    }
+
+    private static Color BadgeColour(int id) => id switch
+    {
+        0 => new Color(0.78f, 0.25f, 0.2f),
+        1 => new Color(0.55f, 0.16f, 0.42f),
+        2 => new Color(0.3f, 0.6f, 0.3f),
+        5 => new Color(0.85f, 0.68f, 0.15f),
+        7 => new Color(0.85f, 0.45f, 0.15f),
+        8 => new Color(0.25f, 0.45f, 0.75f),
+        _ => new Color(0.5f, 0.5f, 0.55f),
+    };
+
+    private static Shape Symbol(int id) => id switch
+    {
+        0 => Slingshot(),
+        1 => Shape.Union(Slingshot(), Crown()),
+        2 => Shape.Subtract(
+            Shape.Polygon(new Vector2(24, 96), new Vector2(64, 30), new Vector2(104, 96)),
+            Shape.Polygon(new Vector2(54, 96), new Vector2(64, 64), new Vector2(74, 96))),
+        5 => Glyphs.Star(new Vector2(64, 66), 40),
+        7 => Shape.Subtract(
+            Shape.Union(Shape.Circle(new Vector2(64, 80), 26), Shape.Polygon(new Vector2(40, 74), new Vector2(58, 22), new Vector2(66, 46), new Vector2(78, 30), new Vector2(88, 74))),
+            Shape.Circle(new Vector2(64, 90), 10)),
+        8 => Shape.Subtract(
+            Shape.RoundedRect(new Vector2(34, 26), new Vector2(94, 102), 8),
+            Shape.Polyline(new Vector2(46, 66), new Vector2(60, 80), new Vector2(84, 48))),
+        _ => Shape.Union(
+            Shape.Polyline([.. Glyphs.Arc(new Vector2(64, 48), 18, 200, 430, 16), new Vector2(64, 76)]),
+            Shape.Circle(new Vector2(64, 94), 7)),
+    };
+
+    /// <summary>A fork on a handle, the game's sign of a battle.</summary>
+    private static Shape Slingshot() => Shape.Union(
+        Shape.RoundedRect(new Vector2(57, 66), new Vector2(71, 106), 4),
+        Shape.Polygon(new Vector2(40, 36), new Vector2(52, 32), new Vector2(70, 72), new Vector2(58, 72)),
+        Shape.Polygon(new Vector2(88, 36), new Vector2(76, 32), new Vector2(58, 72), new Vector2(70, 72)));
+
+    private static Shape Crown() => Shape.Polygon(
+        new Vector2(42, 30), new Vector2(46, 12), new Vector2(56, 22), new Vector2(64, 8), new Vector2(72, 22),
+        new Vector2(82, 12), new Vector2(86, 30));
+
+    private static void PaintMap(PixelCanvas canvas)
+    {
+        canvas.Fill(Shape.RoundedRect(Vector2.Zero, new Vector2(MapWidth, MapHeight), 0),
+            Brush.Linear(Vector2.Zero, new Vector2(0, MapHeight), new Color(0.12f, 0.1f, 0.25f), new Color(0.36f, 0.26f, 0.42f)));
+        var random = new Random(StableSeed.Of(MapPath));
+        for (var i = 0; i < 60; i++)
+        {
+            canvas.Fill(Shape.Circle(new Vector2(random.Next(MapWidth), random.Next(MapHeight / 2)), 0.6f + (float)random.NextDouble()), Color.White.WithAlpha(0.7f));
+        }
+
+        var tower = Shape.Union(
+            Shape.RoundedRect(new Vector2(420, 70), new Vector2(470, 240), 4),
+            Shape.Polygon(new Vector2(412, 72), new Vector2(445, 24), new Vector2(478, 72)));
+        canvas.Fill(tower, new Color(0.2f, 0.16f, 0.3f));
+        canvas.Stroke(tower, 3f, Outline);
+        canvas.Fill(Shape.RoundedRect(new Vector2(0, 236), new Vector2(MapWidth, MapHeight), 0), new Color(0.22f, 0.3f, 0.2f));
+        for (var step = 0; step < 9; step++)
+        {
+            var x = 40 + (step * 44);
+            var y = 250 - (step * 14) + (MathF.Sin(step * 1.3f) * 10);
+            var stone = Shape.Ellipse(new Vector2(x, y), new Vector2(14, 7));
+            canvas.Fill(stone, new Color(0.62f, 0.58f, 0.5f));
+            canvas.Stroke(stone, 2f, Outline);
+        }
+    }
+
+    private static int? Id(string path) =>
+        path.StartsWith(RoomFamily, StringComparison.Ordinal) &&
+        int.TryParse(path.AsSpan(RoomFamily.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? id
+            : null;
+}

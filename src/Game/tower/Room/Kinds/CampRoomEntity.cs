@@ -1,0 +1,128 @@
+using Engine.Randomness;
+using FGUI;
+using Tower.Entity.RoomData;
+using Tower.Manager;
+using Tower.Util;
+
+namespace Tower.Entity.Room;
+
+/// <summary>
+/// The camp: as many kinds the run lacks as the room's rank — new birds (sub kind 1), active props (2) or passive
+/// props (3) of one drawn prop rank — of which the player takes at most one, with copies by the room's and the
+/// prop's rank. The offer is kept in the run, so a continued map shows the same one.
+/// </summary>
+public sealed class CampRoomEntity : RoomEntity
+{
+    /// <summary>Draws per offered kind before a repeat of an offered kind is let stand.</summary>
+    public const int DrawsPerOffer = 10;
+
+    /// <summary>The camp's offer in the running record; none before the room is entered and after it closed.</summary>
+    public static CampData? Data => TowerData.campData;
+
+    public override void OnEnter()
+    {
+        var data = TowerData.campData = new CampData { maxSelectNumber = 1 };
+        var propRank = DrawPropRank(rank);
+        switch (subId)
+        {
+            case 1:
+                data.itemNumber = 3 * rank;
+                Offer(data.birdList, () => TowerUtils.GetNotHaveBird() is { } bird ? new TowerAssetsEntity.BirdEntity(bird) : null, static (a, b) => a.id == b.id);
+                break;
+            case 2:
+                data.itemNumber = PropCopies(rank, propRank);
+                Offer(data.activePropList, () => TowerUtils.GetNotHaveActiveProp(propRank) is { } prop ? new TowerAssetsEntity.ActivePropEntity(prop) : null, SameProp);
+                break;
+            case 3:
+                data.itemNumber = PropCopies(rank, propRank);
+                Offer(data.passivePropList, () => TowerUtils.GetNotHavePassiveProp(propRank) is { } prop ? new TowerAssetsEntity.PassivePropEntity(prop) : null, SameProp);
+                break;
+        }
+    }
+
+    public override void OnBeforeOpen()
+    {
+    }
+
+    public override void OnOpen() => FGUIConstant.TowerBodyBox?.CampCom?.Open();
+
+    /// <summary>The choice is granted, the box closes and the offer is dropped.</summary>
+    public override void OnClose()
+    {
+        ConfirmCamp(FGUIConstant.TowerBodyBox?.CampCom?.SelectedIndices() ?? []);
+        FGUIConstant.TowerBodyBox?.CampCom?.Close();
+        TowerData.campData = null;
+    }
+
+    /// <summary>Whether a choice of <paramref name="count"/> kinds may be confirmed: none or up to the limit.</summary>
+    public static bool CheckConfirm(int count) => Data is { } data && count <= data.maxSelectNumber;
+
+    /// <summary>Grants the chosen entries (indices into the filled list) with the offer's copies; too many chosen grants nothing.</summary>
+    public static void ConfirmCamp(IReadOnlyList<int> selected)
+    {
+        if (Data is not { } data || TowerManager.Instance is not { } map || !CheckConfirm(selected.Count))
+        {
+            return;
+        }
+
+        foreach (var index in selected)
+        {
+            if (index < data.activePropList.Count)
+            {
+                map.AddActiveProp(data.activePropList[index].rank, data.activePropList[index].id, data.itemNumber, isUpdateGoods: true);
+            }
+            else if (index < data.passivePropList.Count)
+            {
+                map.AddPassiveProp(data.passivePropList[index].rank, data.passivePropList[index].id, data.itemNumber, isUpdateGoods: true);
+            }
+            else if (index < data.birdList.Count)
+            {
+                map.AddBird(data.birdList[index].id, data.itemNumber, isUpdateGoods: true);
+            }
+        }
+    }
+
+    /// <summary>The prop rank of the offer: 1–2 below room rank 3, 1–3 at ranks 3 and 4, 1–4 above.</summary>
+    public static int DrawPropRank(int roomRank) => Rng.Range(1, roomRank switch
+    {
+        < 3 => 3,
+        < 5 => 4,
+        _ => 5,
+    });
+
+    /// <summary>Copies of an offered prop: 20R, 10R and 5R for prop ranks 1 to 3, one of rank 4.</summary>
+    public static int PropCopies(int roomRank, int propRank) => propRank switch
+    {
+        1 => 5 * roomRank * 4,
+        2 => 5 * roomRank * 2,
+        3 => 5 * roomRank,
+        _ => 1,
+    };
+
+    private static bool SameProp(TowerAssetsEntity.PropEntity a, TowerAssetsEntity.PropEntity b) => a.rank == b.rank && a.id == b.id;
+
+    /// <summary>Up to rank entries, each drawn again while it repeats an offered kind, up to the draw limit; a draw that finds nothing ends the offer.</summary>
+    private void Offer<T>(List<T> offer, Func<T?> draw, Func<T, T, bool> same)
+        where T : class
+    {
+        for (var i = 0; i < rank; i++)
+        {
+            T? candidate = null;
+            for (var attempt = 0; attempt < DrawsPerOffer; attempt++)
+            {
+                candidate = draw();
+                if (candidate is null || !offer.Exists(entry => same(entry, candidate)))
+                {
+                    break;
+                }
+            }
+
+            if (candidate is null)
+            {
+                return;
+            }
+
+            offer.Add(candidate);
+        }
+    }
+}
