@@ -41,5 +41,6 @@ public static class PainterSet
         catalog.Register(new BuildingIconPainter());
         catalog.Register(new RivalActionPainter());
         catalog.Register(new EditorIconPainter());
+        catalog.Register(new CameraMarkerPainter());
     }
 }

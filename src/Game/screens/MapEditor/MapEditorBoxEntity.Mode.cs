@@ -22,6 +22,7 @@ public sealed partial class MapEditorBoxEntity
         }
 
         editor.ConfirmCurrentBody();
+        editor.ConfirmCurrentCamera();
         _option0List.RemoveChildrenToPool();
         _option3List.RemoveChildrenToPool();
         _option5List.RemoveChildrenToPool();
@@ -51,6 +52,8 @@ public sealed partial class MapEditorBoxEntity
                 break;
             default:
                 AddMoveModeButtons(0);
+                ShowEditButtons(confirmOnly: true);
+                Option4.GetChildOrThrow("removeButton").Visible = true;
                 _showItem.Visible = true;
                 break;
         }
@@ -89,6 +92,9 @@ public sealed partial class MapEditorBoxEntity
                 break;
             case MapEditorModeEnum.Assets:
                 A_AddItemList(category, subCategory);
+                break;
+            case MapEditorModeEnum.Show:
+                S_AddItemList(category);
                 break;
         }
     }
