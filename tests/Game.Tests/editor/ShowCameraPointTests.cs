@@ -12,7 +12,7 @@ using MapEditor.Static;
 namespace Game.Tests.editor;
 
 /// <summary>The show's camera points: their defaults from the placed bodies, and their markers and path in the editor.</summary>
-public sealed class ShowCameraPointTests : ScreenTestBase
+public sealed class ShowCameraPointTests : EditorScreenTestBase
 {
     public static TheoryData<Vector2[], Vector2> StartCases => new()
     {
@@ -43,11 +43,7 @@ public sealed class ShowCameraPointTests : ScreenTestBase
     [Fact]
     public void Picked_points_get_markers_joined_in_path_order_and_a_removed_middle_drops_out_of_the_path()
     {
-        StartAtTitle();
-        Assert.True(EditorMapStatic.LoadMap(12));
-        Host.RunUntil(static () => MapEditorManager.Instance is not null && FGUIConstant.MapEditorBox!.isOpen, 300, "the editor");
-        Host.RunFrames(BoxFrames);
-        FGUIConstant.MapEditorTeachBox!.Close();
+        OpenInBuildingMode(12);
         var editor = MapEditorManager.Instance!;
         var block = LevelCommonStatic.buildingPrefabDic[BuildingType.Wooden].Values.First();
         foreach (var x in new[] { -5f, 2f, 15f })
