@@ -42,5 +42,6 @@ public static class PainterSet
         catalog.Register(new RivalActionPainter());
         catalog.Register(new EditorIconPainter());
         catalog.Register(new CameraMarkerPainter());
+        catalog.Register(new ShowColorPainter());
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.UI;
-using FGUI.Util;
 using Game.Util;
 using Level.Field;
 using Level.Manager;
@@ -19,9 +18,6 @@ namespace FGUI.Entity.UI;
 /// </summary>
 public sealed class EditorEndBoxEntity(UiComponent component) : DefaultComponentEntity(component), IBattleMember
 {
-    /// <summary>The ranks run from 0 to this: three stars in half steps.</summary>
-    public const int MaxRank = 6;
-
     public const string OptimizedText = "已将剩余的未使用鸟和道具移除。";
 
     /// <summary>Whether the opening in progress ends a won test; set before each opening.</summary>
@@ -53,8 +49,8 @@ public sealed class EditorEndBoxEntity(UiComponent component) : DefaultComponent
         component.GetChildOrThrow("toMap").OnClick.Set(static () => GameUtils.LoadScene(EditorMapStatic.EditorScene));
         component.GetChildOrThrow("replay").OnClick.Set(static () => AreaStatic.LoadLevel(-1));
         component.GetChildOrThrow("optimize").OnClick.Set(Optimize);
-        BindRank("levelRank", static map => map.rank, static (map, value) => map.rank = value);
-        BindRank("towerRank", static map => map.towerRank, static (map, value) => map.towerRank = value);
+        MapRankButtons.BindLevelRank(component.GetChildOrThrow<UiComponent>("levelRank"));
+        MapRankButtons.BindTowerRank(component.GetChildOrThrow<UiComponent>("towerRank"));
     }
 
     /// <summary>Runs on every opening.</summary>
@@ -85,8 +81,8 @@ public sealed class EditorEndBoxEntity(UiComponent component) : DefaultComponent
     /// <summary>The map's rank and tower rank as stars.</summary>
     public void UpdateRank()
     {
-        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("levelRank/rank"), Map.rank);
-        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("towerRank/rank"), Map.towerRank);
+        MapRankButtons.Show(component.GetChildOrThrow<UiComponent>("levelRank"), Map.rank);
+        MapRankButtons.Show(component.GetChildOrThrow<UiComponent>("towerRank"), Map.towerRank);
     }
 
     /// <summary>The map's stock and bodies in three lines.</summary>
@@ -109,20 +105,6 @@ public sealed class EditorEndBoxEntity(UiComponent component) : DefaultComponent
     {
         component.GetChildOrThrow("optimize").Visible = shown;
         component.GetChildOrThrow("optimizeText").Visible = shown;
-    }
-
-    /// <summary>The "add" and "sub" buttons of a rank step it by one within 0 to <see cref="MaxRank"/>.</summary>
-    private void BindRank(string name, Func<MapData.MapItemData, int> read, Action<MapData.MapItemData, int> write)
-    {
-        var rank = component.GetChildOrThrow<UiComponent>(name);
-        foreach (var (button, step) in new[] { ("add", 1), ("sub", -1) })
-        {
-            rank.GetChildOrThrow(button).OnClick.Set(() =>
-            {
-                write(Map, Math.Clamp(read(Map) + step, 0, MaxRank));
-                UpdateRank();
-            });
-        }
     }
 
     private void SetValue(string name, int value) => component.GetChildOrThrow<UiText>(name).SetVar("value", Text(value)).FlushVars();

@@ -54,7 +54,6 @@ public sealed partial class MapEditorBoxEntity
                 AddMoveModeButtons(0);
                 ShowEditButtons(confirmOnly: true);
                 Option4.GetChildOrThrow("removeButton").Visible = true;
-                _showItem.Visible = true;
                 break;
         }
 

@@ -9,13 +9,8 @@ public sealed partial class MapEditorBoxEntity
         (0, 0, "开始镜头", "Start"), (1, 0, "中间镜头1", "Middle"), (1, 1, "中间镜头2", "Middle"), (1, 2, "中间镜头3", "Middle"), (2, 0, "结束镜头", "End"),
     ];
 
-    private void S_AddItemList(string category)
+    private void S_AddCameraList()
     {
-        if (category != "Camera")
-        {
-            return;
-        }
-
         var index = 0;
         foreach (var (type, id, title, icon) in CameraPoints)
         {
