@@ -94,6 +94,7 @@ public sealed partial class MapEditorManager
     /// <summary>Ends the selection: every body shows its special type's look (or its own) again.</summary>
     public void ConfirmCurrentBody()
     {
+        currentCameraType = NoCamera;
         if (currentBodyList.Count == 0)
         {
             return;

@@ -201,6 +201,11 @@ public sealed partial class MapEditorManager : Component
             FreeScaleCurrentCamera(freeScaleCameraValue);
         }
 
+        if (currentCameraType != NoCamera)
+        {
+            UpdateCamera();
+        }
+
         FollowHeldPointer();
         if (Game.Constant.GameConstant.Platform == 0)
         {

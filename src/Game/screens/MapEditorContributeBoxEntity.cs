@@ -2,6 +2,5 @@ using Engine.UI;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "MapEditorContributeBox": the map editor's contribution notes.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>The box "MapEditorContributeBox": how a map is shared or sent in, fixed content of its component.</summary>
 public sealed class MapEditorContributeBoxEntity(UiComponent component) : DefaultComponentEntity(component);

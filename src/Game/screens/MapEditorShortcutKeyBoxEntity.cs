@@ -2,6 +2,5 @@ using Engine.UI;
 
 namespace FGUI.Entity.UI;
 
-/// <summary>The box "MapEditorShortcutKeyBox": the keyboard help of the map editor.</summary>
-/// <remarks>todo: screens — what the box shows and does lands with its screen; until then it opens, closes and goes back.</remarks>
+/// <summary>The box "MapEditorShortcutKeyBox": the editor's desktop keys, fixed content of its component.</summary>
 public sealed class MapEditorShortcutKeyBoxEntity(UiComponent component) : DefaultComponentEntity(component);

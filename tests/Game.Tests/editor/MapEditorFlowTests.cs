@@ -15,7 +15,7 @@ using Save.Static;
 namespace Game.Tests.editor;
 
 /// <summary>The editor worked through its screen, as a player would, from a slot opened over the title.</summary>
-public sealed class MapEditorFlowTests : ScreenTestBase
+public sealed class MapEditorFlowTests : EditorScreenTestBase
 {
     private const string Box = "MapEditorBox";
 
@@ -201,22 +201,6 @@ public sealed class MapEditorFlowTests : ScreenTestBase
 
         Assert.StartsWith("地图没有保存", Shown(FGUIConstant.MapEditorBox!.editorTextBox.GetChildOrThrow("text")));
         Assert.True(FGUIConstant.MapEditorBox.editorTextBox.IsShown);
-    }
-
-    /// <summary>From the title to the editor on <paramref name="slot"/>, its first visit's teaching closed, in building mode.</summary>
-    private void OpenInBuildingMode(int slot)
-    {
-        StartAtTitle();
-        OpenEditor(slot);
-        FGUIConstant.MapEditorTeachBox!.Close();
-        Click(Box + "/main0/mode");
-    }
-
-    private void OpenEditor(int slot)
-    {
-        Assert.True(EditorMapStatic.LoadMap(slot));
-        Host.RunUntil(static () => MapEditorManager.Instance is not null && FGUIConstant.MapEditorBox!.isOpen, 300, "the editor");
-        Host.RunFrames(BoxFrames);
     }
 
     /// <summary>Presses the first cell of the item list, which places its body, and moves the new body to <paramref name="at"/>.</summary>

@@ -29,15 +29,18 @@ public sealed class EditorMapBattleMode : AreaBattleMode
 
     public override string? ResultPanel => null;
 
-    /// <summary>A win marks the map won once more and stores it, so the won test survives leaving the game; either result opens the editor's end box.</summary>
+    /// <summary>
+    /// A win marks the map won once more and stores it with the score and grade the end box writes, so the won test
+    /// survives leaving the game; either result opens the editor's end box.
+    /// </summary>
     public override void RecordResult(LevelAssetManager battle, bool isWin)
     {
         if (isWin)
         {
             EditorMapStatic.currentMap.isSuccess = true;
             EditorMapStatic.currentMap.successCount++;
-            SaveDataConstant.MapData.SaveMapItemData(EditorMapStatic.currentMap);
             FGUIConstant.EditorEndBox?.OpenWin();
+            SaveDataConstant.MapData.SaveMapItemData(EditorMapStatic.currentMap);
         }
         else
         {

@@ -41,6 +41,7 @@ internal static class BattleHandover
             FGUIConstant.VictoryBox,
             FGUIConstant.Victory2Box,
             FGUIConstant.FailBox,
+            FGUIConstant.EditorEndBox,
             FGUIConstant.PropSkillBox,
             CameraManager.Instance,
         }.OfType<IBattleMember>();

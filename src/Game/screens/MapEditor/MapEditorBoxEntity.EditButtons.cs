@@ -2,6 +2,7 @@ using System.Globalization;
 using Building.Enum;
 using Engine.UI;
 using Level.Static;
+using MapEditor.Enum;
 
 namespace FGUI.Entity.UI;
 
@@ -34,8 +35,29 @@ public sealed partial class MapEditorBoxEntity
         var option4 = Option4;
         option4.GetChildOrThrow("rotateButton").OnClick.Set(static () => Editor?.RotateCurrentBody());
         option4.GetChildOrThrow("scaleButton").OnClick.Set(static () => Editor?.ScaleCurrentBody());
-        option4.GetChildOrThrow("removeButton").OnClick.Set(static () => Editor?.RemoveCurrentBody());
-        option4.GetChildOrThrow("confirmButton").OnClick.Set(static () => Editor?.ConfirmCurrentBody());
+        // In the show mode these two end the editing of a camera point instead of a body's.
+        option4.GetChildOrThrow("removeButton").OnClick.Set(static () =>
+        {
+            if (Editor is { currentMode: MapEditorModeEnum.Show } editor)
+            {
+                editor.RemoveCurrentCamera();
+            }
+            else
+            {
+                Editor?.RemoveCurrentBody();
+            }
+        });
+        option4.GetChildOrThrow("confirmButton").OnClick.Set(static () =>
+        {
+            if (Editor is { currentMode: MapEditorModeEnum.Show } editor)
+            {
+                editor.ConfirmCurrentCamera();
+            }
+            else
+            {
+                Editor?.ConfirmCurrentBody();
+            }
+        });
         Hold(option4.GetChildOrThrow("scale1Button"), static () => Editor?.FreeScaleCurrentBodyStart(0.01f), static () => Editor?.FreeScaleCurrentBodyEnd());
         Hold(option4.GetChildOrThrow("scale2Button"), static () => Editor?.FreeScaleCurrentBodyStart(-0.01f), static () => Editor?.FreeScaleCurrentBodyEnd());
         Hold(option4.GetChildOrThrow("rotate1Button"), static () => Editor?.FreeRotateCurrentBodyStart(-1f), static () => Editor?.FreeRotateCurrentBodyEnd());

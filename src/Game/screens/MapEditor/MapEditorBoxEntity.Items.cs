@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using FGUI.Static;
 using Level.Static;
+using MapEditor.Static;
 using Pig.Entity;
 using Pig.Enum;
 using Save.Constant;
@@ -16,7 +17,7 @@ namespace FGUI.Entity.UI;
 public sealed partial class MapEditorBoxEntity
 {
     /// <summary>Templates with an id above this are kept for old maps and never offered.</summary>
-    private const int LastOfferedId = 1000;
+    public const int LastOfferedId = 1000;
 
     /// <summary>Backgrounds, the terrains of a group, or the slingshot.</summary>
     private void I_AddItemList(string category, string? subCategory)
@@ -66,6 +67,22 @@ public sealed partial class MapEditorBoxEntity
                 foreach (var pig in pigs.Values)
                 {
                     AddCell(index++, "pig", FGUIStatic.GetIcon(pig), pig.title, () => PlaceAtViewCentre(pig));
+                }
+
+                break;
+            case "Quick" when subCategory is not null && int.TryParse(subCategory.AsSpan("Quick".Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number):
+                _main.GetChildOrThrow("quickButton").Visible = true;
+                foreach (var entry in QuickBarStatic.Bar(number))
+                {
+                    switch (QuickBarStatic.TemplateOf(entry))
+                    {
+                        case BuildingEntity building:
+                            AddCell(index++, "building", FGUIStatic.GetIcon(building), building.title, () => PlaceAtViewCentre(building));
+                            break;
+                        case PigEntity pig:
+                            AddCell(index++, "pig", FGUIStatic.GetIcon(pig), pig.title, () => PlaceAtViewCentre(pig));
+                            break;
+                    }
                 }
 
                 break;

@@ -22,6 +22,7 @@ public sealed partial class MapEditorBoxEntity
         }
 
         editor.ConfirmCurrentBody();
+        editor.ConfirmCurrentCamera();
         _option0List.RemoveChildrenToPool();
         _option3List.RemoveChildrenToPool();
         _option5List.RemoveChildrenToPool();
@@ -51,7 +52,8 @@ public sealed partial class MapEditorBoxEntity
                 break;
             default:
                 AddMoveModeButtons(0);
-                _showItem.Visible = true;
+                ShowEditButtons(confirmOnly: true);
+                Option4.GetChildOrThrow("removeButton").Visible = true;
                 break;
         }
 
@@ -90,6 +92,9 @@ public sealed partial class MapEditorBoxEntity
             case MapEditorModeEnum.Assets:
                 A_AddItemList(category, subCategory);
                 break;
+            case MapEditorModeEnum.Show:
+                S_AddItemList(category);
+                break;
         }
     }
 
@@ -98,13 +103,7 @@ public sealed partial class MapEditorBoxEntity
     {
         var cell = _itemList.GetFromPool();
         cell.Name = "item" + index.ToString(CultureInfo.InvariantCulture);
-        foreach (var child in cell.Children)
-        {
-            if (child is UiButton)
-            {
-                child.Visible = false;
-            }
-        }
+        EditorItemCell.HideKinds(cell);
 
         cell.GetChildOrThrow<UiText>("number").Text = index < NumberedCells ? (index + 1).ToString(CultureInfo.InvariantCulture) : "";
         return cell;
@@ -127,14 +126,7 @@ public sealed partial class MapEditorBoxEntity
     /// <summary>Shows the kind button <paramref name="kind"/> of a fresh cell with its picture and (plain) title, and adds the cell.</summary>
     private UiComponent AddCell(int index, string kind, string icon, string title, Action onClick)
     {
-        var cell = GetEditorItem(index);
-        var button = cell.GetChildOrThrow<UiButton>(kind);
-        button.Visible = true;
-        button.GetChildOrThrow<UiLoader>("icon").Url = icon;
-        var text = button.GetChildOrThrow<UiText>("title");
-        text.IsPlain = true;
-        text.Text = title;
-        button.OnClick.Set(onClick);
+        var cell = EditorItemCell.Show(GetEditorItem(index), kind, icon, title, onClick);
         _itemList.AddChild(cell);
         return cell;
     }

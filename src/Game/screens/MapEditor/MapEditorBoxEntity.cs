@@ -77,6 +77,7 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
 
         StartAssets();
         StartEditButtons();
+        StartShowPanel();
         _main.GetChildOrThrow("quickButton").OnClick.Set(static () => FGUIConstant.MapEditorQuickBox?.Open());
         _started = true;
     }

@@ -86,6 +86,7 @@ public sealed class ScreenBoxRegistryTests : GameTestBase
         [
             ("selectLevel", FGUIConstant.SelectModeBox!), ("option", FGUIConstant.GameMenuBox!),
             ("statement", FGUIConstant.StatementBox), ("authorList", FGUIConstant.AuthorListBox!),
+            ("mapEditor", FGUIConstant.SelectMapBox!),
         ];
         foreach (var (button, box) in routes)
         {
