@@ -9,9 +9,9 @@ namespace FGUI.Entity.UI;
 
 /// <summary>
 /// The box "TitleBox": the entry screen, opened on every entry to the scene "Title". Its buttons lead to the settings
-/// menu, the mode choice, the player's custom maps, the statement and the author list, and quit the game; the rival's
-/// line and the version are drawn once per process when the box starts, and so are the statement button's icon and the
-/// three authors shown on the author list button.
+/// menu, the mode choice, the statement and the author list, and quit the game; the rival's line and the version are
+/// drawn once per process when the box starts, and so are the statement button's icon and the three authors shown on
+/// the author list button.
 /// </summary>
 public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
@@ -30,7 +30,6 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
         var oldVersion = component.GetChildOrThrow("oldVersionText");
         oldVersion.Visible = false;
         component.GetChildOrThrow("option").OnClick.Set(() => FGUIConstant.GameMenuBox?.Open());
-        component.GetChildOrThrow("mapEditor").OnClick.Set(() => FGUIConstant.SelectMapBox?.Open());
         var selectLevel = component.GetChildOrThrow("selectLevel");
         selectLevel.OnClick.Set(() => FGUIConstant.SelectModeBox?.Open());
         var statement = component.GetChildOrThrow<UiButton>("statement");

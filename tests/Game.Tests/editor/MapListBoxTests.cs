@@ -35,7 +35,7 @@ public sealed class MapListBoxTests : ScreenTestBase
         }
 
         SaveDataConstant.MapData.itemDic.Clear();
-        Click("TitleBox/mapEditor");
+        OpenMapList();
         Assert.Equal("1 / 99", Shown(Ui.Find(Box + "/pageNumber")));
 
         // slot, its place on the page, the title in the default style?, stars (full, half), modified text, score text
@@ -73,7 +73,7 @@ public sealed class MapListBoxTests : ScreenTestBase
         var field = Ui.Find<UiTextInput>(Box + "/authorText");
         Assert.Equal("匿名", field.Text);
 
-        Click("TitleBox/mapEditor");
+        OpenMapList();
         Ui.Type(Box + "/authorText", "");
         Erase(2);
         Assert.Equal("", SaveDataConstant.ConstantData.mapNickname);
@@ -111,4 +111,11 @@ public sealed class MapListBoxTests : ScreenTestBase
     }
 
     private string SlotNumber(int place) => Shown(((UiComponent)Slots.GetChildAt(place)).GetChildOrThrow("level/text"));
+
+    /// <summary>No screen opens the map list; a check run opens it over the title as <c>--open SelectMapBox</c> does.</summary>
+    private void OpenMapList()
+    {
+        FGUIConstant.SelectMapBox!.Open();
+        Host.RunFrames(BoxFrames);
+    }
 }

@@ -86,7 +86,6 @@ public sealed class ScreenBoxRegistryTests : GameTestBase
         [
             ("selectLevel", FGUIConstant.SelectModeBox!), ("option", FGUIConstant.GameMenuBox!),
             ("statement", FGUIConstant.StatementBox), ("authorList", FGUIConstant.AuthorListBox!),
-            ("mapEditor", FGUIConstant.SelectMapBox!),
         ];
         foreach (var (button, box) in routes)
         {
