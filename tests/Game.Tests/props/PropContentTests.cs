@@ -24,7 +24,7 @@ public sealed class PropContentTests : GameTestBase
 
         var faults = props.SelectMany(static prop => prop.valueList
                 .Where(value => value.starValueList is { Count: > 0 } stars && stars.Count < Math.Max(6, prop.maxNumber))
-                .Select(value => $"{prop.rank}R{prop.id} {value.field}: {value.starValueList.Count} stars, up to {prop.maxNumber} units"))
+                .Select(value => $"{prop.rank}R{prop.id} {value.field}: {value.starValueList!.Count} stars, up to {prop.maxNumber} units"))
             .ToList();
 
         Assert.NotEmpty(props);
