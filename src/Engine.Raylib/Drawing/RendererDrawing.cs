@@ -128,8 +128,11 @@ internal sealed class RendererDrawing
 
         var texture = emitter.Sprite is { } path ? _textures.Get(path) : WhiteTexture;
         Materials.Use(emitter.SharedMaterial, texture);
-        foreach (var particle in emitter.Particles)
+        // By index: a foreach over the read-only list would box its enumerator for every emitter on every frame.
+        var particles = emitter.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
+            var particle = particles[i];
             var radius = particle.Size * 0.5f;
             var color = particle.Color.ToRaylib();
             if (emitter.Sprite is null)

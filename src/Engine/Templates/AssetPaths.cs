@@ -6,61 +6,81 @@ namespace Engine.Templates;
 /// <summary>
 /// The resource paths of one kind that objects may use: every string (or list of strings) of their components that is
 /// marked as such a path, also inside plain records they hold, alone or in lists (an animator's states, an effect's
-/// sounds), on active and inactive objects alike. What the code builds from other values at play is not seen. Main
-/// thread only.
+/// sounds), on active and inactive objects alike; and, once each, those of the templates they refer to (an effect's
+/// particles, a bullet), so what an object spawns in play is ready with it. What the code builds from other values at
+/// play is not seen. Main thread only.
 /// </summary>
 public static class AssetPaths
 {
     private static readonly Dictionary<(Type, AssetKind), Reader[]> ReadersByType = new();
 
-    /// <summary>Adds the paths of <paramref name="kind"/> of <paramref name="root"/>, its components and all its children to <paramref name="paths"/>.</summary>
+    /// <summary>
+    /// Adds the paths of <paramref name="kind"/> of <paramref name="root"/>, its components and all its children to
+    /// <paramref name="paths"/>, and of every template they lead to; a template whose file is faulty is passed over
+    /// (its use in play reports the fault).
+    /// </summary>
     public static void Collect(GameObject root, AssetKind kind, ISet<string> paths)
     {
-        var components = new List<Component>();
-        root.GetComponentsInChildren(components, includeInactive: true);
-        foreach (var component in components)
+        var walk = new Walk(kind, paths);
+        walk.Objects.Enqueue(root);
+        while (walk.Objects.TryDequeue(out var next))
         {
-            CollectFrom(component, kind, paths, nested: true);
+            var components = new List<Component>();
+            next.GetComponentsInChildren(components, includeInactive: true);
+            foreach (var component in components)
+            {
+                CollectFrom(component, walk, nested: true);
+            }
         }
     }
 
-    private static void CollectFrom(object target, AssetKind kind, ISet<string> paths, bool nested)
+    private static void CollectFrom(object target, Walk walk, bool nested)
     {
-        foreach (var reader in ReadersOf(target.GetType(), kind))
+        foreach (var reader in ReadersOf(target.GetType(), walk.Kind))
         {
             switch (reader.Read(target))
             {
-                case string { Length: > 0 } path when reader.IsPath:
-                    paths.Add(path);
+                case string { Length: > 0 } path when reader.Role == Role.Path:
+                    walk.Paths.Add(path);
                     break;
-                case IEnumerable<string> list when reader.IsPath:
+                case IEnumerable<string> list when reader.Role == Role.Path:
                     foreach (var path in list)
                     {
                         if (!string.IsNullOrEmpty(path))
                         {
-                            paths.Add(path);
+                            walk.Paths.Add(path);
                         }
                     }
 
                     break;
-                case IEnumerable records when !reader.IsPath && nested:
+                case Template template when reader.Role == Role.Template:
+                    walk.Follow(template);
+                    break;
+                case IEnumerable<Template> templates when reader.Role == Role.Template:
+                    foreach (var template in templates)
+                    {
+                        walk.Follow(template);
+                    }
+
+                    break;
+                case IEnumerable records when reader.Role == Role.Record && nested:
                     foreach (var record in records)
                     {
                         if (record is not null)
                         {
-                            CollectFrom(record, kind, paths, nested: false);
+                            CollectFrom(record, walk, nested: false);
                         }
                     }
 
                     break;
-                case { } record when !reader.IsPath && nested:
-                    CollectFrom(record, kind, paths, nested: false);
+                case { } record when reader.Role == Role.Record && nested:
+                    CollectFrom(record, walk, nested: false);
                     break;
             }
         }
     }
 
-    /// <summary>The members marked as paths of the kind, and the records (alone or in lists) that carry such members (one level deep).</summary>
+    /// <summary>The members marked as paths of the kind, the templates (alone or in lists), and the records (alone or in lists) that carry either (one level deep).</summary>
     private static Reader[] ReadersOf(Type type, AssetKind kind)
     {
         if (ReadersByType.TryGetValue((type, kind), out var readers))
@@ -86,11 +106,15 @@ public static class AssetPaths
         {
             if (member.GetCustomAttribute<AssetPathAttribute>() is { } mark && mark.Kind == kind)
             {
-                found.Add(new Reader(member, IsPath: true));
+                found.Add(new Reader(member, Role.Path));
             }
-            else if (RecordTypeOf(memberType) is { } record && record != type && HasPaths(record, kind))
+            else if (IsTemplates(memberType))
             {
-                found.Add(new Reader(member, IsPath: false));
+                found.Add(new Reader(member, Role.Template));
+            }
+            else if (RecordTypeOf(memberType) is { } record && record != type && LeadsToPaths(record, kind))
+            {
+                found.Add(new Reader(member, Role.Record));
             }
         }
 
@@ -99,8 +123,13 @@ public static class AssetPaths
         return readers;
     }
 
-    private static bool HasPaths(Type type, AssetKind kind) =>
-        type.GetMembers(BindingFlags.Public | BindingFlags.Instance).Any(m => m.GetCustomAttribute<AssetPathAttribute>() is { } mark && mark.Kind == kind);
+    private static bool LeadsToPaths(Type type, AssetKind kind) =>
+        type.GetMembers(BindingFlags.Public | BindingFlags.Instance).Any(m =>
+            (m.GetCustomAttribute<AssetPathAttribute>() is { } mark && mark.Kind == kind) ||
+            (m is FieldInfo field && IsTemplates(field.FieldType)) ||
+            (m is PropertyInfo property && IsTemplates(property.PropertyType)));
+
+    private static bool IsTemplates(Type type) => typeof(Template).IsAssignableFrom(type) || typeof(IEnumerable<Template>).IsAssignableFrom(type);
 
     /// <summary>The class record a member holds, alone or as the items of a list or array; none for strings, objects and components.</summary>
     private static Type? RecordTypeOf(Type type)
@@ -109,7 +138,42 @@ public static class AssetPaths
         return item is { IsClass: true } && item != typeof(string) && !typeof(Component).IsAssignableFrom(item) && !typeof(GameObject).IsAssignableFrom(item) ? item : null;
     }
 
-    private readonly record struct Reader(MemberInfo Member, bool IsPath)
+    private enum Role
+    {
+        Path,
+        Template,
+        Record,
+    }
+
+    /// <summary>One collection in progress: the objects still to walk and the templates already reached.</summary>
+    private sealed class Walk(AssetKind kind, ISet<string> paths)
+    {
+        private readonly HashSet<Template> _reached = [];
+
+        public AssetKind Kind { get; } = kind;
+
+        public ISet<string> Paths { get; } = paths;
+
+        public Queue<GameObject> Objects { get; } = new();
+
+        public void Follow(Template? template)
+        {
+            if (template is null || !_reached.Add(template))
+            {
+                return;
+            }
+
+            try
+            {
+                Objects.Enqueue(template.Prototype);
+            }
+            catch (TemplateException)
+            {
+            }
+        }
+    }
+
+    private readonly record struct Reader(MemberInfo Member, Role Role)
     {
         public object? Read(object target) => Member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)Member).GetValue(target);
     }

@@ -111,8 +111,21 @@ public sealed partial class LevelAssetManager
         FGUIConstant.PreparationStageBox1?.UpdateCurrentInfo();
         if (currentAssets.currentBird is { IsAlive: true } bird)
         {
-            // Drawn after the opening show made the field's sounds: its own are made while the player aims.
-            EngineRuntime.Current.Audio.Clips.MakeAhead([bird.GameObject]);
+            // Drawn after the opening show readied the field: the shot's own sounds and pictures (its effects', its
+            // props') are made on workers while the player aims, so no frame of its flight paints or synthesises one.
+            List<GameObject> shot = [bird.GameObject];
+            if (currentAssets.currentActiveProp is { IsAlive: true } active)
+            {
+                shot.Add(active.GameObject);
+            }
+
+            if (currentAssets.currentPassiveProp is { IsAlive: true } passive)
+            {
+                shot.Add(passive.GameObject);
+            }
+
+            EngineRuntime.Current.Audio.Clips.MakeAhead(shot);
+            EngineRuntime.Current.Rendering.PaintAhead(shot);
             bird.UpdateState(BirdState.Preparation);
             FGUIConstant.GameMainBox?.OpenBirdInfo();
         }
