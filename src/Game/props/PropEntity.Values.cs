@@ -18,13 +18,16 @@ public abstract partial class PropEntity
     public const float LevelBoostPerLevel = 0.002f;
 
     /// <summary>The description at the prop's own star, its values as they stand.</summary>
-    public string Desc => Describe(number, levelFactor: 1f, truncate: false);
+    public string Desc => Describe(number, levelFactor: 1f, truncate: false, isPlus);
 
     /// <summary>The description at the prop's own star, each value × the permanent level bonus.</summary>
-    public string Desc1 => Describe(number, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true);
+    public string Desc1 => Describe(number, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true, isPlus);
 
     /// <summary>As <see cref="Desc1"/>, at <paramref name="bookStar"/> instead of the prop's own star.</summary>
-    public string Desc2(int bookStar) => Describe(bookStar, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true);
+    public string Desc2(int bookStar) => Describe(bookStar, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true, isPlus);
+
+    /// <summary>The description at star 1 without the permanent level bonus, plain or upgraded: a forge's before and after.</summary>
+    public string UpgradeDesc(bool upgraded) => Describe(1, levelFactor: 1f, truncate: false, upgraded);
 
     /// <summary>The level bought in the point shop for this kind; 0 when the shop has no entry.</summary>
     protected int ShopLevel
@@ -97,13 +100,13 @@ public abstract partial class PropEntity
         return null;
     }
 
-    private string Describe(int star, float levelFactor, bool truncate)
+    private string Describe(int star, float levelFactor, bool truncate, bool plus)
     {
         var texts = new object[valueList.Count];
         for (var i = 0; i < valueList.Count; i++)
         {
             var entry = valueList[i];
-            var value = entry.GetValue(star, isPlus) * levelFactor;
+            var value = entry.GetValue(star, plus) * levelFactor;
             if (truncate && entry.isInt)
             {
                 value = MathF.Truncate(value);

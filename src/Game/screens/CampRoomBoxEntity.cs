@@ -19,8 +19,6 @@ public sealed class CampRoomBoxEntity(UiComponent component) : DefaultComponentE
     /// <summary>The rank line of a bird: the word bird in two colours.</summary>
     public const string BirdRank = "[color=#FFFF00,#00FFFF]鸟[/color]";
 
-    private readonly List<int> _selected = [];
-
     private UiList List => component.GetChildOrThrow<UiList>("list");
 
     /// <summary>The default start, the box stored in its parent's field, and the confirm bound.</summary>
@@ -66,12 +64,7 @@ public sealed class CampRoomBoxEntity(UiComponent component) : DefaultComponentE
     }
 
     /// <summary>The indices of the chosen entries, in the list's order.</summary>
-    public List<int> SelectedIndices()
-    {
-        _selected.Clear();
-        List.GetSelection(_selected);
-        return [.. _selected];
-    }
+    public List<int> SelectedIndices() => List.SelectedIndices();
 
     private static (string Title, string Icon, string Rank, string Content) Entry(TowerAssetsEntity.PropEntity prop) =>
         TowerUtils.GetPropEntity(prop) is { } template

@@ -4,7 +4,7 @@ namespace Game.Entity;
 /// A named number of a template that carries one value per rarity star (skills, props, magic, heroes and tower
 /// rewards read their numbers through it). Authored on templates and data; read-only in play.
 /// </summary>
-public sealed class ValueEntity
+public class ValueEntity
 {
     /// <summary>The value's key, by which templates and texts refer to it.</summary>
     public string? field;

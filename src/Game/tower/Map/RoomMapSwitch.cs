@@ -24,6 +24,11 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
+    /// <summary>Prop ranks, and copies of each kind, of the stock a room entered by the switch finds in the run.</summary>
+    public const int StockPropRank = 2;
+
+    public const int StockCopies = 2;
+
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
     public static void RunFromTitle(int? roomId)
     {
@@ -63,9 +68,36 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
+        StockForRooms();
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
         room.OnEnter();
+    }
+
+    /// <summary>
+    /// A few kinds for the room to work on: <see cref="StockCopies"/> copies of the first active and passive props of
+    /// each rank up to <see cref="StockPropRank"/>, and the first magic of ranks 1 and 2.
+    /// </summary>
+    private static void StockForRooms()
+    {
+        var inventory = Save.Constant.SaveDataConstant.TowerCurrentData.assetsEntity;
+        for (var rank = 1; rank <= StockPropRank; rank++)
+        {
+            if (LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(rank)?.Values.FirstOrDefault() is { } active)
+            {
+                inventory.activePropDic[rank][active.id] = new TowerAssetsEntity.ActivePropEntity(active) { number = StockCopies };
+            }
+
+            if (LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(rank)?.Values.FirstOrDefault() is { } passive)
+            {
+                inventory.passivePropDic[rank][passive.id] = new TowerAssetsEntity.PassivePropEntity(passive) { number = StockCopies };
+            }
+        }
+
+        foreach (var magic in LevelCommonStatic.magicPrefabDic.Where(static ranked => ranked.Key <= 2).Select(static ranked => ranked.Value.Values.FirstOrDefault()))
+        {
+            Tower.Manager.TowerManager.AddMagic(magic, isUpdateGoods: false);
+        }
     }
 }

@@ -17,6 +17,8 @@ public static class RoomKinds
         ["Task"] = static () => new TaskRoomEntity(),
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
         ["Prize"] = static () => new PrizeRoomEntity(),
+        ["Event"] = static () => new EventRoomEntity(),
+        ["Forge"] = static () => new ForgeRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -30,7 +30,6 @@ public sealed class ConfigTablesTests : GameTestBase
         { "common_kesmarsayselect", $"[{SelectWithoutDefault}]", typeof(ConfigSerializationException) },
         { "bird_roomrewarditem", $"[{Reward.Replace("isPercentage", "is_percentage")}]", typeof(ConfigSerializationException) },
         { "common_kesmarhandle", """[{"id":1,"title":"","describe":"","repeatable":true,"skin_name":"","grade_type":7}]""", typeof(ConfigSerializationException) },
-        { "bird_eventitem", """[{"id":2,"title":"","content":"","option1_title":"","option1_content":"","option2_title":"","option2_content":"","option3_title":"","option3_content":""}]""", typeof(ConfigSerializationException) },
         { "bird_supplybasenumber", """[{"key":"bird","title":"鸟","min_value":3,"max_value":2}]""", typeof(ConfigSerializationException) },
     };
 

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace cfg.bird;
 
 /// <summary>
-/// The table "bird_eventitem" by its key `Id`. The event room draws an id from 1 to the row count, so the ids must
-/// run from 1 without gaps; a table that breaks this fails to load instead of failing in a run.
+/// The table "bird_eventitem" by its key `Id`. The event room draws an id from 1 to the row count, so the ids should
+/// run from 1 without gaps; the room skips a gap with a log line rather than the whole game refusing its tables.
 /// </summary>
 public sealed class EventItem : ConfigTable<int, EventItemEntity>
 {
@@ -13,12 +13,5 @@ public sealed class EventItem : ConfigTable<int, EventItemEntity>
     public EventItem(JsonElement root)
         : base(root, EventItemEntity.DeserializeEventItemEntity, row => row.Id)
     {
-        for (var id = 1; id <= DataList.Count; id++)
-        {
-            if (!DataMap.ContainsKey(id))
-            {
-                throw new ConfigSerializationException($"事件表缺少 id {id}：id 必须从 1 连续编号");
-            }
-        }
     }
 }
