@@ -222,9 +222,14 @@ public sealed partial class TowerManager
         OnConfirmRoomAction?.Invoke();
     }
 
-    /// <summary>The room's entry hook (a battle room leaves for its battle here), then the state is shown and saved.</summary>
+    /// <summary>The room-minded hero's skill 0, the room's entry hook (a battle room leaves for its battle here), then the state is shown and saved.</summary>
     public void EnterRoom(RoomEntity room)
     {
+        if (TowerUtils.IsHero(Hero.Hero7Entity.Id))
+        {
+            TowerStatic.CurrentHeroEntity?.TryUseSkill0();
+        }
+
         FGUIConstant.TowerHeadBox?.Update();
         room.OnEnter();
         OnEnterRoomAction?.Invoke();

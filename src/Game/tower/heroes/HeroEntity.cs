@@ -1,10 +1,13 @@
+using System.Numerics;
 using Bird.Entity;
 using Engine;
 using FGUI;
 using Game.Entity;
+using Game.Manager;
 using Game.Util;
 using Level.Manager;
 using Magic.Entity;
+using Skill.Entity.Bird;
 using Tower.Enum;
 using Tower.Util;
 using HeroRecord = Tower.Entity.Hero.HeroEntity;
@@ -146,13 +149,50 @@ public abstract class HeroEntity : Component
     {
     }
 
-    protected abstract bool OnTryUseSkill0(UseScene useScene);
+    /// <summary>Whether skill 0 may fire here; every hero lets it.</summary>
+    protected virtual bool OnTryUseSkill0(UseScene useScene) => true;
 
-    protected abstract bool OnTryUseSkill1(UseScene useScene);
+    /// <summary>Whether skill 1 may fire here; in battles, unless a hero says otherwise.</summary>
+    protected virtual bool OnTryUseSkill1(UseScene useScene) => useScene == UseScene.Battle;
 
-    protected abstract void OnUseSkill0(UseScene useScene);
+    /// <summary>The hero's own part of skill 0; most heroes' skill 0 is carried out by a bird or a buff and has none.</summary>
+    protected virtual void OnUseSkill0(UseScene useScene)
+    {
+    }
 
     protected abstract void OnUseSkill1(UseScene useScene);
+
+    /// <summary>The battle's birds with copies left.</summary>
+    protected List<BirdEntity> BirdsWithCopies() =>
+        Battle is { } battle ? battle.birdList.FindAll(static bird => bird is { IsAlive: true, number: > 0 }) : [];
+
+    /// <summary>Runs <paramref name="handler"/> with the bird at each launch of a bird of kind <typeparamref name="TBird"/> in this battle.</summary>
+    protected void OnLaunchOf<TBird>(Action<TBird> handler)
+        where TBird : BirdEntity =>
+        CurrentBattle?.OnLaunch(() =>
+        {
+            if (CurrentBird is TBird bird)
+            {
+                handler(bird);
+            }
+        });
+
+    /// <summary>Adds <paramref name="change"/> skill uses to the bird's current skill.</summary>
+    protected static void AddSkillUses(BirdEntity bird, float change) => bird.SkillAttr?.ChangeCount(change);
+
+    /// <summary>Replaces skill value <paramref name="index"/> by a copy whose every star value went through <paramref name="change"/>; the template's values stay.</summary>
+    protected static void ChangeSkillValue(BirdSkillAttr skill, int index, Func<float, float> change)
+    {
+        if (index >= skill.valueList.Count)
+        {
+            return;
+        }
+
+        var value = skill.valueList[index].Clone();
+        value.baseValue = change(value.baseValue);
+        value.starValueList = value.starValueList?.ConvertAll(star => change(star));
+        skill.valueList[index] = value;
+    }
 
     /// <summary><see cref="skill0Effect"/> (or another) where the current bird is; nothing without one.</summary>
     protected void EffectAtBird(EffectEntity? effect)
@@ -160,6 +200,16 @@ public abstract class HeroEntity : Component
         if (CurrentBird is { } bird)
         {
             GameUtils.CreateEffect(effect, bird.Position.X, bird.Position.Y);
+        }
+    }
+
+    /// <summary>The follow camera stops following and shows <paramref name="point"/>.</summary>
+    protected static void LookAt(Vector2 point)
+    {
+        if (CameraManager.Instance is { virtualCamera: { } view } camera)
+        {
+            camera.FollowTarget = null;
+            view.Transform.Position = new Vector3(point, -10f);
         }
     }
 

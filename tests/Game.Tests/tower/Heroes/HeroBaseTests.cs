@@ -77,13 +77,7 @@ public sealed class HeroBaseTests : GameTestBase
 
         public List<UseScene> Skill1Scenes { get; } = [];
 
-        protected override bool OnTryUseSkill0(UseScene useScene) => true;
-
         protected override bool OnTryUseSkill1(UseScene useScene) => Allowed;
-
-        protected override void OnUseSkill0(UseScene useScene)
-        {
-        }
 
         protected override void OnUseSkill1(UseScene useScene) => Skill1Scenes.Add(useScene);
     }
