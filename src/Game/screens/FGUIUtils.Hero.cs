@@ -3,6 +3,7 @@ using Engine.UI;
 using FGUI;
 using FGUI.Static;
 using Save.Constant;
+using Tower.Static;
 
 namespace FGUI.Util;
 
@@ -40,9 +41,9 @@ public static partial class FGUIUtils
     /// <summary>
     /// Fills the panel from the running tower game's hero: "heroInfo" (both loaders the hero's icon, a click opens the
     /// hero's pop-up), "title", the energy in "bar", and for a skill with charges their number in "count" (usable
-    /// while charges are left), else no count (usable when the energy is full); "use" is enabled when usable.
+    /// while charges are left), else no count (usable when the energy is full); "use" is enabled when usable, its mark
+    /// "canUse" shows when the hero in play also allows skill 1 here, and a click tries skill 1.
     /// </summary>
-    /// <remarks>todo: tower heroes — "canUse" also asks the running hero's own check, and "use" runs its skill, once heroes land.</remarks>
     public static void SetHero(UiComponent heroItemCom)
     {
         var hero = SaveDataConstant.TowerCurrentData.heroEntity;
@@ -72,6 +73,7 @@ public static partial class FGUIUtils
 
         var use = heroItemCom.GetChildOrThrow<UiComponent>("use");
         use.Enabled = usable;
-        use.GetChildOrThrow("canUse").Visible = usable;
+        use.GetChildOrThrow("canUse").Visible = usable && TowerStatic.CurrentHeroEntity?.CheckSkill1() == true;
+        use.OnClick.Set(static () => TowerStatic.CurrentHeroEntity?.TryUseSkill1());
     }
 }

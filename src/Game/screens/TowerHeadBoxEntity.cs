@@ -5,7 +5,7 @@ using Tower.Enum;
 namespace FGUI.Entity.UI;
 
 /// <summary>The box "TowerHeadBox": the header of a tower run, with its tower, score, layer and place, and the way to the handbooks.</summary>
-/// <remarks>todo: screens — the run's hero, magic and give-up land with the tower screens.</remarks>
+/// <remarks>todo: screens — the run's magic and give-up land with the tower screens.</remarks>
 public sealed class TowerHeadBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
     public override void Start()
@@ -30,5 +30,17 @@ public sealed class TowerHeadBoxEntity(UiComponent component) : DefaultComponent
         };
         component.GetChildOrThrow<UiText>("location").Text = location;
         component.GetChildOrThrow<UiText>("locationRank").Text = SelectRoomBoxEntity.RankText(rank);
+        UpdateHero();
+    }
+
+    /// <summary>The hero panel, filled with the run's hero; hidden while the run has none.</summary>
+    public void UpdateHero()
+    {
+        var heroItem = component.GetChildOrThrow<UiComponent>("heroItem");
+        heroItem.Visible = SaveDataConstant.TowerCurrentData.heroEntity.id != 0;
+        if (heroItem.Visible)
+        {
+            FGUI.Util.FGUIUtils.SetHero(heroItem);
+        }
     }
 }

@@ -36,6 +36,9 @@ public partial class BlackBirdEntity : BirdEntity
     /// <summary>Game seconds between two waves.</summary>
     public const float WaveInterval = 0.3f;
 
+    /// <summary>Set by the tower hero whose skill grows the black birds' blasts for some turns; that hero reads it at the launch.</summary>
+    public bool isSkill1;
+
     /// <summary>The explosion's look.</summary>
     public Template? boomPrefab;
 

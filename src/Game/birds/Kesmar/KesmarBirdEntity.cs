@@ -278,9 +278,15 @@ public partial class KesmarBirdEntity : BirdEntity
     {
         JostleAround(manager.kesmarObj, StrikeRadius);
         var blow = new DamageEntity(damage, this, attr.damageRate);
+        var struckAt = target.Position;
         if (target.IsAlive)
         {
             target.Damage(blow);
+        }
+
+        if (Tower.Static.TowerStatic.CurrentHeroEntity is Hero.Hero8Entity hero)
+        {
+            hero.AfterStrike(struckAt, id);
         }
 
         if (second is { IsAlive: true } && second != target)

@@ -49,7 +49,7 @@ public partial class SilverBirdEntity
         {
             Transform.Rotation += SpinSpeed * Time.DeltaTime;
             silverBulletAttr.damage = SkillValue(0) * FeatherDamageShare;
-            Feather();
+            Feather(Position);
             if (i + 1 < count)
             {
                 yield return new WaitForSeconds(FeatherInterval);
@@ -58,12 +58,12 @@ public partial class SilverBirdEntity
     }
 
     /// <summary>
-    /// One feather: it starts at the lower left with its collider off, heads above the halfway point to its target
-    /// (a pig near the bird, or a point near the bird when there is none), then turns onto the target and strikes.
+    /// One feather of <see cref="silverBulletAttr"/>: it starts at the lower left of <paramref name="from"/> with its
+    /// collider off, heads above the halfway point to its target (a pig near there, or a point near there when there is
+    /// none), then turns onto the target and strikes. The tower hero's silver bullets fly the same way.
     /// </summary>
-    private void Feather()
+    public void Feather(Vector2 from)
     {
-        var from = Position;
         var pig = LevelUtils.GetNearestPig(from.X + Scatter(), from.Y + Scatter(), -1);
         var target = (pig?.Position ?? from) + new Vector2(Scatter(), Scatter());
         var start = from + new Vector2(-FeatherStartLeft, -Rng.Range(FeatherStartBelowMin, FeatherStartBelowMax));

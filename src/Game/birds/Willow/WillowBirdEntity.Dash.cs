@@ -103,6 +103,15 @@ public partial class WillowBirdEntity
         body.Velocity = toward.LengthSquared() > 0f ? Vector2.Normalize(toward) * _skillSpeed : Vector2.Zero;
     }
 
+    /// <summary>Leaves tossed at once besides the dash's own, each living as long as a whole dash; the tower hero's extra leaves.</summary>
+    public void TossLeaves(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Leaf(SkillValue(1));
+        }
+    }
+
     /// <summary>A leaf tossed from the bird, living for what is left of the dash.</summary>
     private void Leaf(float lifetime)
     {

@@ -11,9 +11,14 @@ public static class HeroEnergy
     /// cost becomes a charge up to the most the skill holds (the energy 0 once they are full), and energy below 0 takes
     /// a charge back or stops at 0; without charges the energy stays within 0 and the cost.
     /// </summary>
+    /// <remarks>The hero in play takes it through its own change, which refreshes the hero panels.</remarks>
     public static void Give(float value)
     {
-        if (TowerUtils.GetHeroInfo() is { id: not 0 } hero)
+        if (Tower.Static.TowerStatic.CurrentHeroEntity is { } inPlay)
+        {
+            inPlay.ChangeCost(value);
+        }
+        else if (TowerUtils.GetHeroInfo() is { id: not 0 } hero)
         {
             Change(hero, value);
         }

@@ -1,6 +1,7 @@
 using BirdCommon.Entity;
 using Level.Entity;
 using Level.Manager;
+using Tower.Static;
 using Tower.Util;
 
 namespace Magic.Entity;
@@ -27,8 +28,9 @@ public sealed class MagicBattle
     public bool IsEnded => _ended;
 
     /// <summary>
-    /// A battle of the owned magic in <paramref name="battle"/>: every magic the run owns, in the order acquired, is
-    /// told that the battle starts. None outside a tower run, so no magic acts there.
+    /// A battle of the owned magic in <paramref name="battle"/>: the run's hero is placed first (magic listens to it),
+    /// every magic the run owns, in the order acquired, is told that the battle starts, then the hero joins. None
+    /// outside a tower run, so no magic and no hero acts there.
     /// </summary>
     public static MagicBattle? Begin(LevelAssetManager battle)
     {
@@ -38,11 +40,13 @@ public sealed class MagicBattle
         }
 
         var session = new MagicBattle(battle);
+        var hero = TowerStatic.PlaceHero();
         foreach (var record in TowerUtils.GetMagicList(-1, Enum.MagicType.All))
         {
             TowerUtils.GetMagicEntity(record).StartBattle(session);
         }
 
+        hero?.StartBattle(session);
         return session;
     }
 

@@ -42,8 +42,9 @@ public sealed partial class TowerManager
     public RoomEntity? CurrentRoom => TowerData.roomEntity;
 
     /// <summary>
-    /// For a room-map run: the owned magic is listed from the run, an unfinished battle is offered again, the state
-    /// is shown, and the owned magic hears of the map. Another run only has its inventory changed here.
+    /// For a room-map run: the owned magic is listed from the run, the run's hero placed on the map, an unfinished
+    /// battle is offered again, the state is shown, and the owned magic hears of the map. Another run only has its
+    /// inventory changed here.
     /// </summary>
     protected override void Start()
     {
@@ -53,6 +54,7 @@ public sealed partial class TowerManager
         }
 
         RebuildOwnedMagic();
+        TowerStatic.PlaceHero();
         if (TowerData.towerState == TowerState.InBattle)
         {
             FGUIConstant.TowerBodyBox?.ContinueLevelCom?.Open();
@@ -220,9 +222,14 @@ public sealed partial class TowerManager
         OnConfirmRoomAction?.Invoke();
     }
 
-    /// <summary>The room's entry hook (a battle room leaves for its battle here), then the state is shown and saved.</summary>
+    /// <summary>The room-minded hero's skill 0, the room's entry hook (a battle room leaves for its battle here), then the state is shown and saved.</summary>
     public void EnterRoom(RoomEntity room)
     {
+        if (TowerUtils.IsHero(Hero.Hero7Entity.Id))
+        {
+            TowerStatic.CurrentHeroEntity?.TryUseSkill0();
+        }
+
         FGUIConstant.TowerHeadBox?.Update();
         room.OnEnter();
         OnEnterRoomAction?.Invoke();

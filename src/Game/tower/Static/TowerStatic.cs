@@ -236,5 +236,7 @@ public static partial class TowerStatic
         public bool isContinueLevel;
         public bool isRoomMapRun;
         public Dictionary<int, Dictionary<int, MagicEntity>>? currentMagicDic;
+        public int currentHeroId;
+        public Hero.HeroEntity? currentHeroEntity;
     }
 }

@@ -44,11 +44,11 @@ public static partial class TowerUtils
     /// <summary>The run's hero record; id 0 while the run has no hero.</summary>
     public static HeroEntity GetHeroInfo() => TowerData.heroEntity;
 
-    /// <summary>No hero takes part in a battle, so no hero effect applies for any id.</summary>
-    public static bool IsHero(int heroId) => false;
+    /// <summary>The run's hero in play is the hero of that id: its behaviour stands in the scene.</summary>
+    public static bool IsHero(int heroId) => Static.TowerStatic.CurrentHeroEntity is { } hero && hero.id == heroId;
 
     /// <summary>Skill-0 value <paramref name="index"/> of the run's hero in play; none while no hero is in play.</summary>
-    public static float? GetCurrentHeroSkill0Value(int index) => null;
+    public static float? GetCurrentHeroSkill0Value(int index) => Static.TowerStatic.CurrentHeroEntity?.GetSkill0Value(index);
 
     /// <summary>The run's record of the magic of that rank and id, looked up in the common, prop and bird lists in turn; none when the run does not own it.</summary>
     public static TowerAssetsEntity.MagicEntity? GetMagic(int rank, int id)

@@ -3,6 +3,7 @@ using Building.Entity;
 using Bullet.Entity.Common;
 using Engine.Physics;
 using Engine.Templates;
+using Tower.Util;
 
 namespace MyBuff.Entity;
 
@@ -23,6 +24,9 @@ public sealed class Buff12Fragile : BuffDefault
 
     /// <summary>Seconds between the ticks, which do nothing.</summary>
     public const float FragileInterval = 0.3f;
+
+    /// <summary>Maximum health a body must pass for the run's hero to thin it.</summary>
+    public const float HeroThinFloor = 10f;
 
     /// <summary>Damage of the breaking hit; negative heals.</summary>
     public float damage;
@@ -61,7 +65,7 @@ public sealed class Buff12Fragile : BuffDefault
                 body.OnDeathAction += Boom;
             }
 
-            // todo: the run's hero 9 also thins a fragile body's maximum health; the step waits for the hero's behaviour object, and does nothing without one.
+            ThinByHero(body);
             if (hasMagic4 && body is BuildingEntity building)
             {
                 _oldBuildingType = building.buildingTypeIndex;
@@ -78,6 +82,19 @@ public sealed class Buff12Fragile : BuffDefault
     }
 
     public override void OnBuffRemove() => Undo();
+
+    /// <summary>The run's glass-breaking hero takes its skill-0 share off the maximum and the current health of a body above <see cref="HeroThinFloor"/>; for good.</summary>
+    private static void ThinByHero(BaseBody body)
+    {
+        if (!TowerUtils.IsHero(Hero.Hero9Entity.Id) || body.attr.maxHealth <= HeroThinFloor || TowerUtils.GetCurrentHeroSkill0Value(0) is not { } share)
+        {
+            return;
+        }
+
+        var lost = share * body.attr.maxHealth;
+        body.attr.maxHealth -= lost;
+        body.ChangeHealth(-lost);
+    }
 
     /// <summary>The base destroy, and the undo for a buff that was interrupted.</summary>
     public override void OnBuffDestroy()
