@@ -5,12 +5,14 @@ using Engine.Rendering;
 namespace Game.Painters;
 
 /// <summary>
-/// The show panel's colour choices, "Sprites/EditorMap/Show/Color/0" to "…/5": a rounded swatch with a dark rim and a
-/// soft highlight, gold, sky blue, leaf green, rose, violet and white in that order.
+/// The editor's colour choices, the show panel's "Sprites/EditorMap/Show/Color/0" to "…/5" and the stored templates'
+/// "Sprites/EditorMap/Template/Color/0" to "…/5": a rounded swatch with a dark rim and a soft highlight, gold, sky blue,
+/// leaf green, rose, violet and white in that order.
 /// </summary>
 internal sealed class ShowColorPainter : ISpritePainter
 {
     public const string Family = "Sprites/EditorMap/Show/Color/";
+    public const string TemplateFamily = "Sprites/EditorMap/Template/Color/";
     private const int Size = 64;
 
     private static readonly IReadOnlyList<Color> Swatches =
@@ -19,7 +21,10 @@ internal sealed class ShowColorPainter : ISpritePainter
         new(0.95f, 0.45f, 0.55f), new(0.65f, 0.45f, 0.9f), new(0.97f, 0.97f, 0.95f),
     ];
 
-    public IReadOnlyList<string> Prefixes { get; } = [Family];
+    /// <summary>How many colours each family has, numbered from 0.</summary>
+    public static int Count => Swatches.Count;
+
+    public IReadOnlyList<string> Prefixes { get; } = [Family, TemplateFamily];
 
     public bool TryDescribe(string path, out SpriteInfo info)
     {
@@ -36,6 +41,9 @@ internal sealed class ShowColorPainter : ISpritePainter
         canvas.Stroke(swatch, 4f, new Color(0.3f, 0.2f, 0.1f), softness: 1f);
     }
 
-    private static int IndexOf(string path) =>
-        path.StartsWith(Family, StringComparison.Ordinal) && path.Length == Family.Length + 1 && path[^1] is >= '0' and <= '5' ? path[^1] - '0' : -1;
+    private static int IndexOf(string path)
+    {
+        var family = path.StartsWith(Family, StringComparison.Ordinal) ? Family : path.StartsWith(TemplateFamily, StringComparison.Ordinal) ? TemplateFamily : null;
+        return family is not null && path.Length == family.Length + 1 && path[^1] - '0' is var index && index >= 0 && index < Swatches.Count ? index : -1;
+    }
 }

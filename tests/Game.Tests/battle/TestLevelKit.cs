@@ -16,7 +16,7 @@ public static class TestLevelKit
     public static TestAssets WriteKit(this TestAssets assets)
     {
         assets.CopyShippedTemplate("Scenes/Level").CopyShippedTemplate("Prefabs/Range/Skill").CopyShippedTemplate("Prefabs/Range/ActiveProp")
-            .CopyShippedTemplate("Prefabs/Effect/Smoke").CopyShippedTemplate("Prefabs/Effect/Kesmar/Flash");
+            .CopyShippedTemplate("Prefabs/Effect/Smoke").CopyShippedTemplate("Prefabs/Effect/Kesmar/Flash").CopyShippedTemplate("Prefabs/Sundries/KesmarSkins");
         assets.WriteTemplate("Prefabs/Bird/1", """
             { "name": "Red", "layer": "IdleBird", "components": [
               { "type": "Rigidbody", "fields": { "Mass": 1 } },

@@ -43,7 +43,7 @@ public sealed partial class MapEditorBoxEntity
             case "Slingshot" when Editor?.SlingshotBody is { } slingshot:
                 AddCell(index, "building", FGUIStatic.GetIcon(slingshot), "弹弓", () =>
                 {
-                    Editor?.SetMoveMode(0);
+                    Press(_option0List.GetChildAt(0) as UiButton);
                     Editor?.SetCurrentBody(slingshot, true);
                 });
                 break;
@@ -89,8 +89,13 @@ public sealed partial class MapEditorBoxEntity
             case "Template":
                 foreach (var template in SaveDataConstant.MapData.templateList)
                 {
-                    var cell = AddCell(index++, "template", "Sprites/EditorMap/Template/Color/" + template.color.ToString(CultureInfo.InvariantCulture), template.title,
-                        () => Editor?.CreateTemplate(template));
+                    var cell = AddCell(index++, "template", TemplateColorIcon(template.color), template.title, () =>
+                    {
+                        if (!UiRoot.Current.HasAnyPopup)
+                        {
+                            Editor?.CreateTemplate(template);
+                        }
+                    });
                     var hold = cell.GetChildOrThrow("template").LongPress;
                     hold.CancelsClick = true;
                     hold.OnAction.Set(() => Ask("确定要删除[" + template.title + "]吗？", () => Editor?.DeleteTemplate(template)));
@@ -163,11 +168,26 @@ public sealed partial class MapEditorBoxEntity
         input.Text = "模板" + (SaveDataConstant.MapData.templateList.Count + 1).ToString(CultureInfo.InvariantCulture);
         editorTemplateInputBox.GetChildOrThrow("yes").OnClick.Set(() =>
         {
-            editor.TemplateCurrentBody(input.Text, 0);
+            editor.TemplateCurrentBody(input.Text, TemplateColors.SelectedIndex);
             UiRoot.Current.HidePopup(editorTemplateInputBox);
         });
         UiRoot.Current.ShowPopup(editorTemplateInputBox);
     }
+
+    private UiList TemplateColors => editorTemplateInputBox.GetChildOrThrow<UiList>("colorList");
+
+    /// <summary>One button per template colour, the first chosen; built once, when the screen starts.</summary>
+    private void StartTemplateColors()
+    {
+        for (var color = 0; color < Game.Painters.ShowColorPainter.Count; color++)
+        {
+            TemplateColors.AddItemFromPool().GetChildOrThrow<UiLoader>("icon").Url = TemplateColorIcon(color);
+        }
+
+        TemplateColors.SelectedIndex = 0;
+    }
+
+    private static string TemplateColorIcon(int color) => Game.Painters.ShowColorPainter.TemplateFamily + color.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A new body at the world point under the screen's centre, selected where it stands.</summary>
     private static void PlaceAtViewCentre(BuildingEntity template)

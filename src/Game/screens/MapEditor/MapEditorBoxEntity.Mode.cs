@@ -34,6 +34,7 @@ public sealed partial class MapEditorBoxEntity
 
         _assetsItem.Visible = false;
         _showItem.Visible = false;
+        A_HideAll();
         switch (editor.currentMode)
         {
             case MapEditorModeEnum.Initialize:
@@ -48,7 +49,7 @@ public sealed partial class MapEditorBoxEntity
                 break;
             case MapEditorModeEnum.Assets:
                 _assetsItem.Visible = true;
-                AddStockSteps();
+                A_SetOption3();
                 break;
             default:
                 AddMoveModeButtons(0);
@@ -148,6 +149,7 @@ public sealed partial class MapEditorBoxEntity
         foreach (var option in parent.subOptions)
         {
             var tab = (UiButton)list.AddItemFromPool();
+            tab.RadioGroup = list.Name;
             tab.Title = option.title;
             tab.OnClick.Set(() => onPress(option));
             first ??= tab;
@@ -167,20 +169,35 @@ public sealed partial class MapEditorBoxEntity
         tab.FireClick();
     }
 
-    /// <summary>A plain button in one of the option lists.</summary>
-    private static void AddOption(UiList list, string title, Action onClick)
+    /// <summary>A plain button in one of the option lists (a pooled button may come back from a radio row).</summary>
+    private static UiButton AddOption(UiList list, string title, Action onClick)
     {
         var button = (UiButton)list.AddItemFromPool();
+        button.Mode = UiButtonMode.Common;
+        button.Selected = false;
         button.Title = title;
         button.OnClick.Set(onClick);
+        return button;
     }
 
     /// <summary>Moving objects (0) or the screen (1); the one given is chosen.</summary>
     private void AddMoveModeButtons(int chosen)
     {
-        AddOption(_option0List, "移动物体", static () => Editor?.SetMoveMode(0));
-        AddOption(_option0List, "移动屏幕", static () => Editor?.SetMoveMode(1));
-        Editor?.SetMoveMode(chosen);
+        UiButton[] buttons =
+        [
+            AddRadioOption(_option0List, "移动物体", static () => Editor?.SetMoveMode(0)),
+            AddRadioOption(_option0List, "移动屏幕", static () => Editor?.SetMoveMode(1)),
+        ];
+        Press(buttons[chosen]);
+    }
+
+    /// <summary>A button of a row in which one choice stands pressed.</summary>
+    private static UiButton AddRadioOption(UiList list, string title, Action onClick)
+    {
+        var button = AddOption(list, title, onClick);
+        button.Mode = UiButtonMode.Radio;
+        button.RadioGroup = list.Name;
+        return button;
     }
 
     private void AddSpecialTypeButtons()
@@ -191,13 +208,5 @@ public sealed partial class MapEditorBoxEntity
         AddOption(_option3List, "反重", static () => Editor?.ReverseCurrentBody());
         AddOption(_option3List, "漂浮", static () => Editor?.FloatingCurrentBody());
         AddOption(_option3List, "脆弱", static () => Editor?.FragileCurrentBody());
-    }
-
-    private void AddStockSteps()
-    {
-        foreach (var step in new[] { 1, 5, 10 })
-        {
-            AddOption(_option3List, "×" + step.ToString(CultureInfo.InvariantCulture), () => Editor?.SetAssetsBaseNumber(step));
-        }
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
             popup.GetChildOrThrow("no").OnClick.Set(() => UiRoot.Current.HidePopup(popup));
         }
 
+        StartTemplateColors();
         StartAssets();
         StartEditButtons();
         StartShowPanel();
@@ -105,13 +106,15 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
         title.Text = EditorMapStatic.currentMap.title;
         title.OnChanged.Set(() => EditorMapStatic.currentMap.title = title.Text);
         UpdateAssetsCount();
+        ResetPropInfo();
     }
 
-    /// <summary>The editor starts in its first mode.</summary>
+    /// <summary>The editor starts in its first mode, the rival's options bound to the map just loaded.</summary>
     protected override void OnOpen()
     {
         base.OnOpen();
         Editor?.SwitchMode();
+        InitKesmarOption();
     }
 
     protected override void OnClose()
@@ -123,7 +126,7 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
     /// <summary>Every cell and button goes back to its list's pool, and the maps of cells forget them.</summary>
     public void ClearData()
     {
-        foreach (var list in new[] { _itemList, _option0List, _option1List, _option2List, _option3List, _option5List, StockList })
+        foreach (var list in new[] { _itemList, _option0List, _option1List, _option2List, _option3List, _option5List })
         {
             list.RemoveChildrenToPool();
         }
