@@ -16,8 +16,9 @@ using Level.Util;
 namespace TestShow.Manager;
 
 /// <summary>
-/// The end of a level: its bodies dissolve and fly off with a burst, the battle forgets them, the terrain slides away
-/// to the left; and the change of background, which keeps the shown one while the next level has the same.
+/// The end of a level: its bodies dissolve and fly off with a burst, the battle forgets them, and the terrain slides
+/// away to the left while the next level comes (the clearing ends when the battle has forgotten the level, so the
+/// next one loads after it); and the change of background, which keeps the shown one while the next level has the same.
 /// </summary>
 public sealed partial class TestShowManager
 {
@@ -69,8 +70,7 @@ public sealed partial class TestShowManager
 
         terrain.Transform.SetParent(tempBackgroundObj?.Transform);
         SlideAway(terrain.GameObject);
-        yield return new WaitForSeconds(clearTime);
-        terrain.GameObject.Destroy();
+        terrain.GameObject.Destroy(clearTime);
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public sealed partial class TestShowManager
 
     /// <summary>
     /// The editor show: the current map built into the editor's battle template, presented for
-    /// <see cref="intervalTime"/>, cleared, and the editor again, whatever of the clearing is still running.
+    /// <see cref="intervalTime"/>, cleared, and the editor again, while the terrain is still sliding away.
     /// </summary>
     private IEnumerator ShowEditorMapAssets()
     {
@@ -43,8 +43,7 @@ public sealed partial class TestShowManager
         }
 
         yield return new WaitForSeconds(intervalTime);
-        StartRoutine(ClearCurrentAssets());
-        yield return new WaitForSeconds(clearTime);
+        yield return StartRoutine(ClearCurrentAssets());
         GameUtils.LoadScene(EditorMapStatic.EditorScene);
         GameConstant.GameMode = GameMode.EditorMap;
     }
@@ -95,18 +94,20 @@ public sealed partial class TestShowManager
                 yield return new WaitForSeconds(intervalTime);
             }
 
-            StartRoutine(ClearCurrentAssets());
-            yield return new WaitForSeconds(clearTime);
+            yield return StartRoutine(ClearCurrentAssets());
         }
     }
 
-    /// <summary>The area's level templates sorted by their names as numbers (then by background id when asked), with their level objects.</summary>
+    /// <summary>A level template's file name, the last part of its path: the area's levels are numbered by it.</summary>
+    public static string FileName(Template template) => template.Path[(template.Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The area's level templates sorted by their file names as numbers (then by background id when asked), with their level objects.</summary>
     private void LoadAreaLevels()
     {
         var library = EngineRuntime.Current.Templates;
         var templates = library.List(AreaFolder + areaId.ToString(CultureInfo.InvariantCulture) + "/")
             .Select(library.Load)
-            .OrderBy(static template => int.TryParse(template.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue)
+            .OrderBy(static template => int.TryParse(FileName(template), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue)
             .ToList();
         if (isBackgroundSort)
         {
