@@ -163,6 +163,16 @@ using (host)
             MapEditor.Check.MapSlotSwitch.OpenFromTitle(slot);
         }
 
+        if (options.Preview)
+        {
+            MapEditor.Check.ShowSwitch.PreviewInEditor();
+        }
+
+        if (options.ShowArea is { } showArea)
+        {
+            MapEditor.Check.ShowSwitch.AreaShowFromTitle(showArea, options.SetCamera);
+        }
+
         // The editor and the room map are reached through the title, which loads the saves they store into.
         var roomMap = options.Scene == Tower.Util.TowerUtils.TowerScene;
         if (roomMap)
@@ -170,7 +180,7 @@ using (host)
             Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
         }
 
-        host.Runtime.Scenes.LoadScene(options.MapSlot is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);
+        host.Runtime.Scenes.LoadScene(options.MapSlot is null && options.ShowArea is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);
     }
 
     var exitCode = host.Run();

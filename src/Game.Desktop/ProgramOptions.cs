@@ -31,6 +31,9 @@ namespace Game.Desktop;
 /// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
 /// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 /// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
+/// <param name="Preview">--preview (with --map-slot): the editor's preview show of the slot's map starts once the editor stands.</param>
+/// <param name="ShowArea">--show-area A: the area show of main area A's levels opens once the title stands.</param>
+/// <param name="SetCamera">--set-camera (with --show-area): the area show waits on each level for its camera buttons.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -55,10 +58,13 @@ public sealed record ProgramOptions(
     string? Rival = null,
     bool Original = false,
     bool BarProps = false,
-    int? Room = null)
+    int? Room = null,
+    bool Preview = false,
+    int? ShowArea = null,
+    bool SetCamera = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -116,10 +122,12 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props" or "--preview" or "--set-camera")
             {
                 options = name switch
                 {
+                    "--preview" => options with { Preview = true },
+                    "--set-camera" => options with { SetCamera = true },
                     "--bar-props" => options with { BarProps = true },
                     "--original" => options with { Original = true },
                     "--help" => options with { Help = true },
@@ -131,7 +139,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--show-area"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -146,7 +154,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room" or "--show-area":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -161,6 +169,7 @@ public sealed record ProgramOptions(
                         "--rival-action" => options with { RivalAction = number },
                         "--map-slot" => options with { MapSlot = number },
                         "--room" => options with { Room = number },
+                        "--show-area" => options with { ShowArea = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -229,6 +238,8 @@ public sealed record ProgramOptions(
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
+            { Preview: true, MapSlot: null } => "--preview needs --map-slot N: it previews the show of that slot's map",
+            { SetCamera: true, ShowArea: null } => "--set-camera needs --show-area A: it sets the cameras of that area's show",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -57,6 +57,11 @@ public static class ProgramScenes
             return $"The scene {scene} is the map editor and needs a map slot: start it with --map-slot N, which opens that slot from the title.";
         }
 
+        if (scene is MapEditor.Manager.MapEditorManager.ShowScene or MapEditor.Check.ShowSwitch.AreaShowScene)
+        {
+            return $"The scene {scene} is a preview show and is reached through the title: --map-slot N --preview shows that slot's map, --show-area A an area's levels.";
+        }
+
         if (scene != Battle && options.Level is not null)
         {
             return $"--level starts the scene {Battle}, not {scene}: leave out --scene or name {Battle}.";

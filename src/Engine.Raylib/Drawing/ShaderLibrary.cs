@@ -14,6 +14,9 @@ public sealed class ShaderLibrary : IDisposable
     /// <summary>Noise dissolve with a glowing edge: "_DissolveValue" 0 whole to 1 gone, "_NoiseScale", "_TwirlValue", "_Width" (edge).</summary>
     public const string Dissolve = "Sprites/Dissolve";
 
+    /// <summary>Builds a sprite up from its bottom along a ragged glowing front: "_DissolveValue" 0 nothing to 1 whole, "_NoiseScale", "_Width" (front).</summary>
+    public const string ShowDissolve = "Sprites/ShowDissolve";
+
     /// <summary>Fade and height mask: "_Alpha" (opacity), "_MaskY" (height from the bottom above which nothing shows).</summary>
     public const string Alpha = "Sprites/Alpha";
 
@@ -33,6 +36,7 @@ public sealed class ShaderLibrary : IDisposable
     private static readonly Dictionary<string, (string File, Dictionary<string, float> Defaults)> Definitions = new(StringComparer.Ordinal)
     {
         [Dissolve] = ("Dissolve", new() { [MaterialParameters.DissolveValue] = 0f, [MaterialParameters.NoiseScale] = 8f, [MaterialParameters.TwirlValue] = 0f, [MaterialParameters.Width] = 0.08f }),
+        [ShowDissolve] = ("ShowDissolve", new() { [MaterialParameters.DissolveValue] = 1f, [MaterialParameters.NoiseScale] = 9f, [MaterialParameters.Width] = 0.12f }),
         [Alpha] = ("Alpha", new() { [MaterialParameters.Alpha] = 1f, [MaterialParameters.MaskY] = 1f }),
         [Hsv] = ("Hsv", new() { [MaterialParameters.HsvBright] = 1f }),
         [Outline] = ("Outline", new() { [MaterialParameters.Size] = 3f, [MaterialParameters.Value] = 1f }),

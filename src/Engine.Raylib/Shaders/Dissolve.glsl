@@ -6,20 +6,6 @@ uniform float _Width;         // width of the glowing edge, in noise units (0 to
 
 const vec3 EdgeColor = vec3(1.0, 0.62, 0.18);
 
-float hash(vec2 p)
-{
-    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
-}
-
-float valueNoise(vec2 p)
-{
-    vec2 cell = floor(p);
-    vec2 f = fract(p);
-    vec2 u = f * f * (3.0 - 2.0 * f);
-    return mix(mix(hash(cell), hash(cell + vec2(1.0, 0.0)), u.x),
-               mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0, 1.0)), u.x), u.y);
-}
-
 void main()
 {
     vec4 color = spriteColor();

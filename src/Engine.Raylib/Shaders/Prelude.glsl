@@ -12,3 +12,18 @@ vec4 spriteColor()
 {
     return texture(texture0, fragTexCoord) * colDiffuse * fragColor;
 }
+
+// Value noise for the shaders that eat or build a sprite along a pattern: smooth, from 0 to 1.
+float hash(vec2 p)
+{
+    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+}
+
+float valueNoise(vec2 p)
+{
+    vec2 cell = floor(p);
+    vec2 f = fract(p);
+    vec2 u = f * f * (3.0 - 2.0 * f);
+    return mix(mix(hash(cell), hash(cell + vec2(1.0, 0.0)), u.x),
+               mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0, 1.0)), u.x), u.y);
+}

@@ -22,5 +22,6 @@ public static class SynthSet
         catalog.Register(new RivalActionSynth());
         catalog.Register(new PassivePropSynth());
         catalog.Register(new RivalSynth());
+        catalog.Register(new ShowSynth());
     }
 }

@@ -90,6 +90,9 @@ public sealed class ProgramOptionsTests
     [InlineData("--magic", "6:1", "--magic needs entries RANK:ID")]
     [InlineData("--magic", "1:4,2", "--magic needs entries RANK:ID")]
     [InlineData("--room", "2", "--room needs --scene Tower")]
+    [InlineData("--preview", null, "--preview needs --map-slot N")]
+    [InlineData("--set-camera", null, "--set-camera needs --show-area A")]
+    [InlineData("--show-area", "0", "--show-area")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

@@ -21,7 +21,8 @@ public sealed class ProgramScenesTests
     }
 
     [Theory]
-    [InlineData(new[] { "--scene", "NoSuch" }, "There is no scene named NoSuch; the scenes are BuffSample, EditorMap, Level, LoadTitle, SkillSample, Test, Test2, Title, Tower, Showcase, UiShowcase.")]
+    [InlineData(new[] { "--scene", "NoSuch" }, "There is no scene named NoSuch; the scenes are BuffSample, EditorMap, Level, LoadTitle, Show, SkillSample, Test, Test2, TestShow, Title, Tower, Showcase, UiShowcase.")]
+    [InlineData(new[] { "--scene", "TestShow" }, "The scene TestShow is a preview show and is reached through the title")]
     [InlineData(new[] { "--scene", "Level" }, "The scene Level is the battle and needs a level")]
     [InlineData(new[] { "--scene", "Showcase", "--level", "2" }, "--level starts the scene Level, not Showcase")]
     [InlineData(new[] { "--scene", "Level", "--area", "2", "--level", "3" }, null)]

@@ -55,6 +55,7 @@ public sealed partial class MapEditorBoxEntity
                 AddMoveModeButtons(0);
                 ShowEditButtons(confirmOnly: true);
                 Option4.GetChildOrThrow("removeButton").Visible = true;
+                AddOption(_option5List, "预览展示", PreviewShow);
                 break;
         }
 
