@@ -21,6 +21,9 @@ public sealed partial class LevelRun
 
     private int _squadShots;
 
+    /// <summary>A shot asked the squad for a bird it no longer has: the floor can no longer be won.</summary>
+    private bool _squadSpent;
+
     /// <summary>The bird kind of each shot of the floor's stored area play, in order.</summary>
     private List<int> _birdOrder = [];
 
@@ -30,8 +33,8 @@ public sealed partial class LevelRun
     /// <summary>The floor gave way to the next one, or its run was won.</summary>
     private bool IsFloorCleared => _towerRun is { } run && (run.layer > Target.Level || run.isWin);
 
-    /// <summary>The floor's run has spent more than its budget.</summary>
-    private bool IsFloorLost => _towerRun is { cost: < 0 } && !IsFloorCleared;
+    /// <summary>The floor's run has spent more than its budget, or its squad the birds a shot asked for.</summary>
+    private bool IsFloorLost => (_squadSpent || _towerRun is { cost: < 0 }) && !IsFloorCleared;
 
     private void BeginFloor(string assetsRoot)
     {
@@ -59,13 +62,30 @@ public sealed partial class LevelRun
         Shots = Math.Min(ownBirds, _towerRun.cost / Math.Max(cheapest, 1));
     }
 
-    /// <summary>The bird of the stored area play's shot of the same number, then the squad's birds in turn.</summary>
-    private BirdEntity NextSquadBird()
+    /// <summary>
+    /// The bird of the stored area play's shot of the same number, else the squad's birds with launches left in
+    /// turn; none when the squad has no launches left.
+    /// </summary>
+    private BirdEntity? NextSquadBird()
     {
-        var squad = BattleDriver.Battle.birdList;
+        var squad = BattleDriver.Battle.birdList.FindAll(static bird => bird.number > 0);
+        if (squad.Count == 0)
+        {
+            return null;
+        }
+
         return _squadShots < _birdOrder.Count && squad.Find(bird => bird.id == _birdOrder[_squadShots]) is { } planned
             ? planned
             : squad[_squadShots % squad.Count];
+    }
+
+    private static bool HasLaunchesLeft(int birdId) => BattleDriver.Battle.birdList.Exists(bird => bird.id == birdId && bird.number > 0);
+
+    /// <summary>Marks the floor lost for want of a bird, with no shot played, and returns the field as it stands.</summary>
+    private ShotOutcome SpendSquad()
+    {
+        _squadSpent = true;
+        return Outcome();
     }
 
     private LevelShot PlaySquadShot(int birdId, Vector2 pull, int skillFrame, Func<Vector2> aim)

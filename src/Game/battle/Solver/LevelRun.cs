@@ -90,6 +90,11 @@ public sealed partial class LevelRun : IDisposable
     {
         if (Target.IsFloor)
         {
+            if (!HasLaunchesLeft(shot.Bird))
+            {
+                return SpendSquad();
+            }
+
             PlaySquadShot(shot.Bird, shot.Pull, shot.SkillFrame, () => shot.Tap);
         }
         else
@@ -108,7 +113,11 @@ public sealed partial class LevelRun : IDisposable
     {
         if (Target.IsFloor)
         {
-            var bird = NextSquadBird();
+            if (NextSquadBird() is not { } bird)
+            {
+                return new PlayedShot(new LevelShot(pull, skillFrame), SpendSquad(), false);
+            }
+
             var played = PlaySquadShot(bird.id, pull, skillFrame, aim);
             return new PlayedShot(played, Settle(), bird.SkillAttr is { count: >= 1f });
         }
@@ -134,7 +143,7 @@ public sealed partial class LevelRun : IDisposable
             return new ShotOutcome(StartPigs, 0, 0f, 0, true);
         }
 
-        return new ShotOutcome(StartPigs, battle.pigList.Count, health, battle.buildingList.Count, !IsLost && battle.pigList.Count == 0);
+        return new ShotOutcome(StartPigs, battle.pigList.Count, health, battle.buildingList.Count, !IsLost && battle.pigList.Count == 0, IsLost);
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ public sealed class LevelSolver(IShotEvaluator evaluator, Action<string>? report
                     return new SolvedLevel(target, [.. prefix, win], true, share, _played);
                 }
 
-                next.AddRange(Best(tried, BeamWidth).Where(static r => !r.Result.Outcome.Won && r.Result.Outcome.PigsLeft > 0)
+                next.AddRange(Best(tried, BeamWidth).Where(static r => r.Result.Outcome is { Won: false, Lost: false, PigsLeft: > 0 })
                     .Select(r => (new List<LevelShot>([.. prefix, r.Result.Shot]), r.Result.Outcome)));
             }
 

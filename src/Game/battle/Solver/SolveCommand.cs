@@ -166,7 +166,10 @@ public static class SolveCommand
         using var run = LevelRun.Start(assetsRoot, target);
         foreach (var shot in shots)
         {
-            run.Play(shot);
+            if (run.Play(shot).Lost)
+            {
+                return false;
+            }
         }
 
         try
