@@ -24,6 +24,9 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
+    /// <summary>Copies of each kind a run entered into a room holds, so that rooms working on the run's kinds have some to show.</summary>
+    public const int StockCopies = 2;
+
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
     public static void RunFromTitle(int? roomId)
     {
@@ -63,9 +66,31 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
+        Stock(run.assetsEntity);
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
         room.OnEnter();
+    }
+
+    /// <summary>The squad's bird kinds and the first active and passive prop kind of every rank, each with <see cref="StockCopies"/>.</summary>
+    private static void Stock(TowerAssetsEntity inventory)
+    {
+        foreach (var member in RandomBirdManager.AttackAssetsList)
+        {
+            inventory.birdDic[member.birdId] = new TowerAssetsEntity.BirdEntity(LevelCommonStatic.birdPrefabDic[member.birdId]) { number = StockCopies };
+        }
+
+        foreach (var (rank, kinds) in LevelCommonStatic.activePropPrefabDic)
+        {
+            var first = kinds.Values.First();
+            inventory.activePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.ActivePropEntity(first) { number = StockCopies } };
+        }
+
+        foreach (var (rank, kinds) in LevelCommonStatic.passivePropPrefabDic)
+        {
+            var first = kinds.Values.First();
+            inventory.passivePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.PassivePropEntity(first) { number = StockCopies } };
+        }
     }
 }

@@ -33,4 +33,6 @@ public sealed partial class TowerCurrentData
     public SacrificeData? sacrificeData;
 
     public PrizeData? prizeData;
+
+    public ResourceData? resourceData;
 }
