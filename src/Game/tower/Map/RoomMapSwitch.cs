@@ -10,7 +10,8 @@ namespace Tower.Check;
 /// <summary>
 /// The program switch that opens the room map, which no screen of the game leads to: once the title has loaded the
 /// saves, a new room-map run of the first main tower starts with a squad of the first non-rare bird kinds, offering
-/// its first battles or, for a check of a room's box, entered into a room of a chosen kind.
+/// its first battles or, for a check of a room's box, entered into a room of a chosen kind. The run holds its squad's
+/// bird kinds and a prop kind of each sort and rank.
 /// </summary>
 public static class RoomMapSwitch
 {
@@ -24,7 +25,7 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
-    /// <summary>Copies of each kind a run entered into a room holds, so that rooms working on the run's kinds have some to show.</summary>
+    /// <summary>Copies of each kind the check run holds, so that the inventory panel and the rooms working on the run's kinds have some to show.</summary>
     public const int StockCopies = 2;
 
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
@@ -53,7 +54,14 @@ public static class RoomMapSwitch
             .Select(static bird => new AttackAssetsEntity { birdId = bird.id, birdStar = SquadStar, birdAttr = new BaseAttr(bird.attr) })
             .ToList();
         TowerStatic.CurrentTowerMode = TowerFloors.MainMode;
-        TowerStatic.LoadRoomMapNew(TowerId, roomId is { } id ? () => EnterRoom(id) : null);
+        TowerStatic.LoadRoomMapNew(TowerId, () =>
+        {
+            Stock(Save.Constant.SaveDataConstant.TowerCurrentData.assetsEntity);
+            if (roomId is { } id)
+            {
+                EnterRoom(id);
+            }
+        });
     }
 
     /// <summary>A room of the id at <see cref="RoomRank"/>, entered; the map opens it. An id outside the room table is refused in the log and the run offers its battles.</summary>
@@ -66,7 +74,6 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
-        Stock(run.assetsEntity);
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
