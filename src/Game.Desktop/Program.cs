@@ -78,7 +78,7 @@ try
         FrameLimit = options.Frames,
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
-        ScriptedInput = options.Shot is { } shot ? shot.Feed : null,
+        ScriptedInput = options.Shot is { } shot ? shot.Feed : options.Presses is { } presses ? presses.Feed : null,
         // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
         ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
     });
@@ -178,6 +178,10 @@ using (host)
         if (roomMap)
         {
             Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
+            if (options.Magic is { } roomMapMagic)
+            {
+                Tower.Check.MagicGrantSwitch.GrantOnRoomMap(roomMapMagic);
+            }
         }
 
         host.Runtime.Scenes.LoadScene(options.MapSlot is null && options.ShowArea is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);

@@ -34,6 +34,7 @@ namespace Game.Desktop;
 /// <param name="Preview">--preview (with --map-slot): the editor's preview show of the slot's map starts once the editor stands.</param>
 /// <param name="ShowArea">--show-area A: the area show of main area A's levels opens once the title stands.</param>
 /// <param name="SetCamera">--set-camera (with --show-area): the area show waits on each level for its camera buttons.</param>
+/// <param name="Presses">--press PATH[,PATH…]: once the scene stands, the widgets of those paths are pressed one after another.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -61,10 +62,11 @@ public sealed record ProgramOptions(
     int? Room = null,
     bool Preview = false,
     int? ShowArea = null,
-    bool SetCamera = false)
+    bool SetCamera = false,
+    Game.Desktop.Showcase.ScriptedPresses? Presses = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -139,7 +141,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--show-area"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--show-area" or "--press"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -196,6 +198,14 @@ public sealed record ProgramOptions(
                 case "--open":
                     options = options with { Box = value };
                     break;
+                case "--press":
+                    if (!Game.Desktop.Showcase.ScriptedPresses.TryParse(value, out var presses, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { Presses = presses };
+                    break;
                 case "--scripted-shot":
                     if (!Game.Desktop.Showcase.ScriptedShot.TryParse(value, out var shot, out error))
                     {
@@ -233,7 +243,8 @@ public sealed record ProgramOptions(
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
-            { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
+            { Magic: not null, Tower: null, Scene: not "Tower" } => "--magic needs --tower A or --scene Tower: it gives the magic to that check run",
+            { Shot: not null, Presses: not null } => "--press and --scripted-shot both feed the pointer; give one of them",
             { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",

@@ -7,7 +7,7 @@ namespace Game.Painters;
 
 /// <summary>
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
-/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 7 a flame for the sacrifice, 8 a scroll with a tick
+/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
 /// for the task, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
 /// winding path of stepping stones up to a tower.
 /// </summary>
@@ -61,6 +61,7 @@ internal sealed class RoomPainter : ISpritePainter
         1 => new Color(0.55f, 0.16f, 0.42f),
         2 => new Color(0.3f, 0.6f, 0.3f),
         5 => new Color(0.85f, 0.68f, 0.15f),
+        6 => new Color(0.2f, 0.58f, 0.6f),
         7 => new Color(0.85f, 0.45f, 0.15f),
         8 => new Color(0.25f, 0.45f, 0.75f),
         _ => new Color(0.5f, 0.5f, 0.55f),
@@ -74,6 +75,9 @@ internal sealed class RoomPainter : ISpritePainter
             Shape.Polygon(new Vector2(24, 96), new Vector2(64, 30), new Vector2(104, 96)),
             Shape.Polygon(new Vector2(54, 96), new Vector2(64, 64), new Vector2(74, 96))),
         5 => Glyphs.Star(new Vector2(64, 66), 40),
+        6 => Shape.Union(
+            Shape.RoundedRect(new Vector2(28, 34), new Vector2(100, 52), 6),
+            Shape.Subtract(Shape.RoundedRect(new Vector2(34, 58), new Vector2(94, 102), 6), Shape.RoundedRect(new Vector2(56, 66), new Vector2(72, 80), 3))),
         7 => Shape.Subtract(
             Shape.Union(Shape.Circle(new Vector2(64, 80), 26), Shape.Polygon(new Vector2(40, 74), new Vector2(58, 22), new Vector2(66, 46), new Vector2(78, 30), new Vector2(88, 74))),
             Shape.Circle(new Vector2(64, 90), 10)),

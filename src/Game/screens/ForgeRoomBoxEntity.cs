@@ -2,7 +2,6 @@ using Engine.UI;
 using FGUI.Static;
 using Tower.Entity;
 using Tower.Entity.Room;
-using Tower.Manager;
 using Tower.Util;
 
 namespace FGUI.Entity.UI;
@@ -12,24 +11,15 @@ namespace FGUI.Entity.UI;
 /// per offered kind, active props, then passive props, then magic, each with its description before and after the
 /// upgrade; "confirm" closes the room when the choice stays within the limit, and the room upgrades the chosen kinds.
 /// </summary>
-public sealed class ForgeRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class ForgeRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEntity(component)
 {
     public const string ItemComponent = "ForgeButton";
 
-    private UiList List => component.GetChildOrThrow<UiList>("list");
-
-    /// <summary>The default start, the box stored in its parent's field, and the confirm bound.</summary>
+    /// <summary>The choice room's start, then the box stores itself in its parent's field.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.ForgeCom = this;
-        component.GetChildOrThrow("confirm").OnClick.Set(() =>
-        {
-            if (ForgeRoomEntity.CheckConfirm(SelectedIndices().Count) && TowerManager.Instance is { CurrentRoom: { } room } map)
-            {
-                map.CloseRoom(room);
-            }
-        });
     }
 
     /// <summary>The limit, and the offer's entries, or "empty" for an offer without any.</summary>
@@ -63,8 +53,7 @@ public sealed class ForgeRoomBoxEntity(UiComponent component) : DefaultComponent
         }
     }
 
-    /// <summary>The indices of the chosen entries, in the list's order.</summary>
-    public List<int> SelectedIndices() => List.SelectedIndices();
+    protected override bool CheckConfirm(int count) => ForgeRoomEntity.CheckConfirm(count);
 
     private static (string Kind, string Title, string Icon, string OldContent, string NewContent) Entry(Magic.Entity.MagicEntity magic) =>
         ("magic", magic.title, FGUIStatic.GetIcon(magic), ForgeRoomEntity.GetOldContent(magic), ForgeRoomEntity.GetNewContent(magic));

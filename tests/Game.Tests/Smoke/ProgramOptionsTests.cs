@@ -93,6 +93,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--preview", null, "--preview needs --map-slot N")]
     [InlineData("--set-camera", null, "--set-camera needs --show-area A")]
     [InlineData("--show-area", "0", "--show-area")]
+    [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

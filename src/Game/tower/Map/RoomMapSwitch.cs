@@ -10,7 +10,9 @@ namespace Tower.Check;
 /// <summary>
 /// The program switch that opens the room map, which no screen of the game leads to: once the title has loaded the
 /// saves, a new room-map run of the first main tower starts with a squad of the first non-rare bird kinds, offering
-/// its first battles or, for a check of a room's box, entered into a room of a chosen kind.
+/// its first battles or, for a check of a room's box, entered into a room of a chosen kind. The run holds its squad's
+/// bird kinds and a prop kind of each sort and rank; a room entered so also finds magic of the lowest ranks and score
+/// to spend, so it has something to work on.
 /// </summary>
 public static class RoomMapSwitch
 {
@@ -24,10 +26,14 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
-    /// <summary>Prop ranks, and copies of each kind, of the stock a room entered by the switch finds in the run.</summary>
-    public const int StockPropRank = 2;
-
+    /// <summary>Copies of each kind the check run holds, so that the inventory panel and the rooms working on the run's kinds have some to show.</summary>
     public const int StockCopies = 2;
+
+    /// <summary>Magic ranks of which the check run holds the first magic.</summary>
+    public const int StockMagicRank = 2;
+
+    /// <summary>Run score the check run starts with, for the rooms that sell.</summary>
+    public const int StockScore = 1500;
 
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
     public static void RunFromTitle(int? roomId)
@@ -55,7 +61,14 @@ public static class RoomMapSwitch
             .Select(static bird => new AttackAssetsEntity { birdId = bird.id, birdStar = SquadStar, birdAttr = new BaseAttr(bird.attr) })
             .ToList();
         TowerStatic.CurrentTowerMode = TowerFloors.MainMode;
-        TowerStatic.LoadRoomMapNew(TowerId, roomId is { } id ? () => EnterRoom(id) : null);
+        TowerStatic.LoadRoomMapNew(TowerId, () =>
+        {
+            Stock(Save.Constant.SaveDataConstant.TowerCurrentData);
+            if (roomId is { } id)
+            {
+                EnterRoom(id);
+            }
+        });
     }
 
     /// <summary>A room of the id at <see cref="RoomRank"/>, entered; the map opens it. An id outside the room table is refused in the log and the run offers its battles.</summary>
@@ -68,36 +81,43 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
-        StockForRooms();
+        StockForRoom(run);
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
         room.OnEnter();
     }
 
-    /// <summary>
-    /// A few kinds for the room to work on: <see cref="StockCopies"/> copies of the first active and passive props of
-    /// each rank up to <see cref="StockPropRank"/>, and the first magic of ranks 1 and 2.
-    /// </summary>
-    private static void StockForRooms()
+    /// <summary>The squad's bird kinds and the first active and passive prop kind of every rank, each with <see cref="StockCopies"/>.</summary>
+    private static void Stock(Save.Data.TowerCurrentData run)
     {
-        var inventory = Save.Constant.SaveDataConstant.TowerCurrentData.assetsEntity;
-        for (var rank = 1; rank <= StockPropRank; rank++)
+        var inventory = run.assetsEntity;
+        foreach (var member in RandomBirdManager.AttackAssetsList)
         {
-            if (LevelCommonStatic.activePropPrefabDic.GetValueOrDefault(rank)?.Values.FirstOrDefault() is { } active)
-            {
-                inventory.activePropDic[rank][active.id] = new TowerAssetsEntity.ActivePropEntity(active) { number = StockCopies };
-            }
-
-            if (LevelCommonStatic.passivePropPrefabDic.GetValueOrDefault(rank)?.Values.FirstOrDefault() is { } passive)
-            {
-                inventory.passivePropDic[rank][passive.id] = new TowerAssetsEntity.PassivePropEntity(passive) { number = StockCopies };
-            }
+            inventory.birdDic[member.birdId] = new TowerAssetsEntity.BirdEntity(LevelCommonStatic.birdPrefabDic[member.birdId]) { number = StockCopies };
         }
 
-        foreach (var magic in LevelCommonStatic.magicPrefabDic.Where(static ranked => ranked.Key <= 2).Select(static ranked => ranked.Value.Values.FirstOrDefault()))
+        foreach (var (rank, kinds) in LevelCommonStatic.activePropPrefabDic)
+        {
+            var first = kinds.Values.First();
+            inventory.activePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.ActivePropEntity(first) { number = StockCopies } };
+        }
+
+        foreach (var (rank, kinds) in LevelCommonStatic.passivePropPrefabDic)
+        {
+            var first = kinds.Values.First();
+            inventory.passivePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.PassivePropEntity(first) { number = StockCopies } };
+        }
+    }
+
+    /// <summary>What a room entered by the switch also finds: the first magic of each rank up to <see cref="StockMagicRank"/>, and <see cref="StockScore"/>.</summary>
+    private static void StockForRoom(Save.Data.TowerCurrentData run)
+    {
+        foreach (var magic in LevelCommonStatic.magicPrefabDic.Where(static ranked => ranked.Key <= StockMagicRank).Select(static ranked => ranked.Value.Values.FirstOrDefault()))
         {
             Tower.Manager.TowerManager.AddMagic(magic, isUpdateGoods: false);
         }
+
+        run.score = StockScore;
     }
 }

@@ -19,6 +19,7 @@ public static class RoomKinds
         ["Prize"] = static () => new PrizeRoomEntity(),
         ["Event"] = static () => new EventRoomEntity(),
         ["Forge"] = static () => new ForgeRoomEntity(),
+        ["Resource"] = static () => new ResourceRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

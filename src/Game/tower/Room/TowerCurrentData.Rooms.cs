@@ -37,4 +37,5 @@ public sealed partial class TowerCurrentData
     public EventData? eventData;
 
     public ForgeData? forgeData;
+    public ResourceData? resourceData;
 }
