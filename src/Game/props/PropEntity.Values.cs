@@ -24,7 +24,7 @@ public abstract partial class PropEntity
     public string Desc1 => Describe(number, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true, isPlus);
 
     /// <summary>The description at star 1, its values as a template states them (the editor's view of the kind).</summary>
-    public string FirstStarDesc => Describe(1, levelFactor: 1f, truncate: false);
+    public string FirstStarDesc => UpgradeDesc(upgraded: false);
 
     /// <summary>As <see cref="Desc1"/>, at <paramref name="bookStar"/> instead of the prop's own star.</summary>
     public string Desc2(int bookStar) => Describe(bookStar, 1f + (LevelBoostPerLevel * ShopLevel), truncate: true, isPlus);
