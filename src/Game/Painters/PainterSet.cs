@@ -42,6 +42,7 @@ public static class PainterSet
         catalog.Register(new RivalActionPainter());
         catalog.Register(new EditorIconPainter());
         catalog.Register(new RoomPainter());
+        catalog.Register(new ShopPainter());
         catalog.Register(new CameraMarkerPainter());
         catalog.Register(new ShowColorPainter());
     }

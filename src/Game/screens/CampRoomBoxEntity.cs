@@ -12,29 +12,19 @@ namespace FGUI.Entity.UI;
 /// offered kind, active props, then passive props, then birds; "confirm" closes the room when the choice stays within
 /// the limit, and the room grants the chosen entry.
 /// </summary>
-public sealed class CampRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class CampRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEntity(component)
 {
     public const string ItemComponent = "CampButton";
 
     /// <summary>The rank line of a bird: the word bird in two colours.</summary>
     public const string BirdRank = "[color=#FFFF00,#00FFFF]鸟[/color]";
 
-    private readonly List<int> _selected = [];
-
-    private UiList List => component.GetChildOrThrow<UiList>("list");
-
     /// <summary>The default start, the box stored in its parent's field, and the confirm bound.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.CampCom = this;
-        component.GetChildOrThrow("confirm").OnClick.Set(() =>
-        {
-            if (CampRoomEntity.CheckConfirm(SelectedIndices().Count) && Tower.Manager.TowerManager.Instance is { } map && map.CurrentRoom is { } room)
-            {
-                map.CloseRoom(room);
-            }
-        });
+        BindConfirm(CampRoomEntity.CheckConfirm);
     }
 
     /// <summary>The limit, and the offer's entries, or "empty" for an offer without any.</summary>
@@ -63,14 +53,6 @@ public sealed class CampRoomBoxEntity(UiComponent component) : DefaultComponentE
             item.GetChildOrThrow<UiText>("content").Text = content;
             list.AddChild(item);
         }
-    }
-
-    /// <summary>The indices of the chosen entries, in the list's order.</summary>
-    public List<int> SelectedIndices()
-    {
-        _selected.Clear();
-        List.GetSelection(_selected);
-        return [.. _selected];
     }
 
     private static (string Title, string Icon, string Rank, string Content) Entry(TowerAssetsEntity.PropEntity prop) =>

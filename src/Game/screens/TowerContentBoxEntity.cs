@@ -48,6 +48,11 @@ public sealed class TowerContentBoxEntity(UiComponent component) : DefaultCompon
     {
     }
 
+    /// <summary>todo: tower screens — the pop-up of a magic record.</summary>
+    public void OpenMagicPropPopup(TowerAssetsEntity.MagicEntity magic)
+    {
+    }
+
     /// <summary>todo: tower screens — the pop-up of the run's hero.</summary>
     public void OpenHeroInfoPopup()
     {

@@ -24,6 +24,11 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
+    /// <summary>What a run entered into a room holds, so the room has something to work on: copies of each kind, and run score.</summary>
+    public const int RoomCheckCopies = 3;
+
+    public const int RoomCheckScore = 1500;
+
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
     public static void RunFromTitle(int? roomId)
     {
@@ -63,9 +68,38 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
+        StockRun(run);
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
         room.OnEnter();
+    }
+
+    /// <summary>The run as if under way: the squad's bird kinds and the first active and passive prop kind of each rank, with score to spend.</summary>
+    private static void StockRun(Save.Data.TowerCurrentData run)
+    {
+        var inventory = run.assetsEntity;
+        foreach (var member in RandomBirdManager.AttackAssetsList)
+        {
+            inventory.birdDic[member.birdId] = new TowerAssetsEntity.BirdEntity(LevelCommonStatic.birdPrefabDic[member.birdId]) { number = RoomCheckCopies };
+        }
+
+        foreach (var (rank, ofRank) in LevelCommonStatic.activePropPrefabDic)
+        {
+            if (ofRank.Values.FirstOrDefault() is { } prop && inventory.activePropDic.TryGetValue(rank, out var owned))
+            {
+                owned[prop.id] = new TowerAssetsEntity.ActivePropEntity(prop) { number = RoomCheckCopies };
+            }
+        }
+
+        foreach (var (rank, ofRank) in LevelCommonStatic.passivePropPrefabDic)
+        {
+            if (ofRank.Values.FirstOrDefault() is { } prop && inventory.passivePropDic.TryGetValue(rank, out var owned))
+            {
+                owned[prop.id] = new TowerAssetsEntity.PassivePropEntity(prop) { number = RoomCheckCopies };
+            }
+        }
+
+        run.score = RoomCheckScore;
     }
 }

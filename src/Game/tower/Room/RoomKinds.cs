@@ -17,6 +17,8 @@ public static class RoomKinds
         ["Task"] = static () => new TaskRoomEntity(),
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
         ["Prize"] = static () => new PrizeRoomEntity(),
+        ["Shop"] = static () => new ShopRoomEntity(),
+        ["Supply"] = static () => new SupplyRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -33,4 +33,8 @@ public sealed partial class TowerCurrentData
     public SacrificeData? sacrificeData;
 
     public PrizeData? prizeData;
+
+    public ShopData? shopData;
+
+    public SupplyData? supplyData;
 }

@@ -1,5 +1,6 @@
 using Engine.Randomness;
 using FGUI;
+using FGUI.Entity.UI;
 using Tower.Entity.RoomData;
 using Tower.Manager;
 using Tower.Util;
@@ -11,7 +12,7 @@ namespace Tower.Entity.Room;
 /// props (3) of one drawn prop rank — of which the player takes at most one, with copies by the room's and the
 /// prop's rank. The offer is kept in the run, so a continued map shows the same one.
 /// </summary>
-public sealed class CampRoomEntity : RoomEntity
+public sealed class CampRoomEntity : ChoiceRoomEntity
 {
     /// <summary>Draws per offered kind before a repeat of an offered kind is let stand.</summary>
     public const int DrawsPerOffer = 10;
@@ -40,19 +41,7 @@ public sealed class CampRoomEntity : RoomEntity
         }
     }
 
-    public override void OnBeforeOpen()
-    {
-    }
-
-    public override void OnOpen() => FGUIConstant.TowerBodyBox?.CampCom?.Open();
-
-    /// <summary>The choice is granted, the box closes and the offer is dropped.</summary>
-    public override void OnClose()
-    {
-        ConfirmCamp(FGUIConstant.TowerBodyBox?.CampCom?.SelectedIndices() ?? []);
-        FGUIConstant.TowerBodyBox?.CampCom?.Close();
-        TowerData.campData = null;
-    }
+    protected override ChoiceRoomBoxEntity? Box => FGUIConstant.TowerBodyBox?.CampCom;
 
     /// <summary>Whether a choice of <paramref name="count"/> kinds may be confirmed: none or up to the limit.</summary>
     public static bool CheckConfirm(int count) => Data is { } data && count <= data.maxSelectNumber;
@@ -98,6 +87,10 @@ public sealed class CampRoomEntity : RoomEntity
         3 => 5 * roomRank,
         _ => 1,
     };
+
+    protected override void Grant(IReadOnlyList<int> selected) => ConfirmCamp(selected);
+
+    protected override void DropOffer() => TowerData.campData = null;
 
     private static bool SameProp(TowerAssetsEntity.PropEntity a, TowerAssetsEntity.PropEntity b) => a.rank == b.rank && a.id == b.id;
 
