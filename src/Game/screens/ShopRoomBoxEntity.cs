@@ -49,11 +49,11 @@ public sealed class ShopRoomBoxEntity(UiComponent component) : DefaultComponentE
         Update();
     }
 
-    private void Fill<T>(UiList list, string itemComponent, List<T?>? section, Action<UiComponent, T, Action<ShopData.ShopItem>> set)
+    private void Fill<T>(UiList list, string itemComponent, List<ShopData.Slot<T>>? section, Action<UiComponent, T, Action<ShopData.ShopItem>> set)
         where T : ShopData.ShopItem
     {
         list.RemoveChildrenToPool();
-        foreach (var item in section ?? [])
+        foreach (var item in (section ?? []).Select(static slot => slot.good))
         {
             var entry = (UiComponent)list.GetFromPool(FGUIStatic.PackageName + "/" + itemComponent);
             ShopGoodsEntry.Reset(entry);

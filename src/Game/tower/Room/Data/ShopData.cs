@@ -2,18 +2,26 @@ namespace Tower.Entity.RoomData;
 
 /// <summary>
 /// The shop's stock for one visit, made when the room is entered and kept in the run, so leaving and coming back
-/// shows the same goods at the same prices. A position that holds nothing is an empty slot: no good could be made
-/// there, or it was bought.
+/// shows the same goods at the same prices. Each section is a list of slots; a slot that holds no good is empty: no
+/// good could be made there, or it was bought.
 /// </summary>
 public sealed class ShopData
 {
-    public List<BirdAndPropItem?> birdAndPropList = [];
-    public List<SupplyItem?> supplyList = [];
-    public List<MagicItem?> magicList = [];
-    public List<DreamlandItem?> dreamlandList = [];
+    public List<Slot<BirdAndPropItem>> birdAndPropList = [];
+    public List<Slot<SupplyItem>> supplyList = [];
+    public List<Slot<MagicItem>> magicList = [];
+    public List<Slot<DreamlandItem>> dreamlandList = [];
 
     /// <summary>The right to remove one kind from the run; none once bought.</summary>
     public RemoveItem? removeItem;
+
+    /// <summary>One position of a section. A slot is a record of its own, not a null in the list, because the save store drops nulls inside lists.</summary>
+    public sealed class Slot<T>
+        where T : ShopItem
+    {
+        /// <summary>The good; none for an empty slot.</summary>
+        public T? good;
+    }
 
     /// <summary>What every good carries: its price in run score and its two marks.</summary>
     public abstract class ShopItem

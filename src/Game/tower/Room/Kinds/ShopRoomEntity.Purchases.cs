@@ -74,17 +74,17 @@ public sealed partial class ShopRoomEntity
         data.removeItem == item || InSection(data.birdAndPropList, item) || InSection(data.supplyList, item)
         || InSection(data.magicList, item) || InSection(data.dreamlandList, item);
 
-    private static bool InSection<T>(List<T?> section, ShopData.ShopItem item)
-        where T : ShopData.ShopItem => section.Exists(entry => entry == item);
+    private static bool InSection<T>(List<ShopData.Slot<T>> section, ShopData.ShopItem item)
+        where T : ShopData.ShopItem => section.Exists(slot => slot.good == item);
 
-    private static void Empty<T>(List<T?> section, ShopData.ShopItem item)
+    private static void Empty<T>(List<ShopData.Slot<T>> section, ShopData.ShopItem item)
         where T : ShopData.ShopItem
     {
-        for (var i = 0; i < section.Count; i++)
+        foreach (var slot in section)
         {
-            if (section[i] == item)
+            if (slot.good == item)
             {
-                section[i] = null;
+                slot.good = null;
             }
         }
     }

@@ -129,12 +129,12 @@ public sealed partial class ShopRoomEntity : RoomEntity
         });
     }
 
-    private static void Fill<T>(List<T?> section, int count, Func<T?> make)
+    private static void Fill<T>(List<ShopData.Slot<T>> section, int count, Func<T?> make)
         where T : ShopData.ShopItem
     {
         for (var i = 0; i < count; i++)
         {
-            section.Add(make());
+            section.Add(new ShopData.Slot<T> { good = make() });
         }
     }
 
