@@ -18,8 +18,7 @@ public sealed class ShopRoomTests : RoomMapTestBase
     {
         Assets.WriteTemplate("Prefabs/Bird/2", """{ "components": [ { "type": "BirdEntity", "fields": { "id": 2, "title": "蓝鸟" } } ] }""");
         Assets.WriteTemplate("Prefabs/Magic/Rank1/101", """{ "components": [ { "type": "MagicPropEntity", "fields": { "id": 101, "rank": 1, "type": "Prop" } } ] }""");
-        Assets.WriteTable("bird_supplybasenumber", "[" + string.Join(",", new[] { "bird", "propRank1", "propRank2", "propRank3", "propRank4" }
-            .Select(static key => $$"""{ "key": "{{key}}", "title": "", "min_value": {{Copies}}, "max_value": {{Copies}} }""")) + "]");
+        WriteSupplyNumbers(Copies);
     }
 
     private static TowerCurrentData Run => SaveDataConstant.TowerCurrentData;

@@ -13,8 +13,7 @@ public sealed class SupplyRoomTests : RoomMapTestBase
     public SupplyRoomTests()
     {
         Assets.WriteTemplate("Prefabs/Prop/Active/Rank4/1", """{ "components": [ { "type": "ActivePropEntity", "fields": { "id": 1, "rank": 4 } } ] }""");
-        Assets.WriteTable("bird_supplybasenumber", "[" + string.Join(",", new[] { "bird", "propRank1", "propRank2", "propRank3", "propRank4" }
-            .Select(static key => $$"""{ "key": "{{key}}", "title": "", "min_value": {{Copies}}, "max_value": {{Copies}} }""")) + "]");
+        WriteSupplyNumbers(Copies);
         StartMap();
     }
 
