@@ -168,6 +168,10 @@ using (host)
         if (roomMap)
         {
             Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
+            if (options.Buy)
+            {
+                FGUI.Entity.UI.ShopBuySwitch.BuyOnceShopStands();
+            }
         }
 
         host.Runtime.Scenes.LoadScene(options.MapSlot is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);

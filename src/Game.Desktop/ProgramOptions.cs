@@ -31,6 +31,7 @@ namespace Game.Desktop;
 /// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
 /// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 /// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
+/// <param name="Buy">--buy (with --room): once a shop's box stands, its first good the run's score pays for is bought as a click would.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -55,10 +56,11 @@ public sealed record ProgramOptions(
     string? Rival = null,
     bool Original = false,
     bool BarProps = false,
-    int? Room = null)
+    int? Room = null,
+    bool Buy = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID [--buy]]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -116,11 +118,12 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props" or "--buy")
             {
                 options = name switch
                 {
                     "--bar-props" => options with { BarProps = true },
+                    "--buy" => options with { Buy = true },
                     "--original" => options with { Original = true },
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
@@ -229,6 +232,7 @@ public sealed record ProgramOptions(
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
+            { Buy: true, Room: null } => "--buy needs --room ID: it buys in that room's shop",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

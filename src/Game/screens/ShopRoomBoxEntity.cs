@@ -38,8 +38,8 @@ public sealed class ShopRoomBoxEntity(UiComponent component) : DefaultComponentE
         ShopGoodsEntry.SetRemove(component.GetChildOrThrow<UiComponent>("removeItem"), data?.removeItem, Buy);
     }
 
-    /// <summary>Buys the good when no pop-up shows and the score pays for it; the stock is shown again.</summary>
-    private void Buy(ShopData.ShopItem item)
+    /// <summary>A click on a good: bought when no pop-up shows and the score pays for it; the stock is shown again.</summary>
+    public void Buy(ShopData.ShopItem item)
     {
         if (UiRoot.Current.HasAnyPopup || TowerManager.Instance?.CurrentRoom is not ShopRoomEntity room || !room.TryBuy(item))
         {

@@ -1,5 +1,6 @@
 using Engine.UI;
 using FGUI;
+using FGUI.Entity.UI;
 using Game.Tests.screens;
 using Save.Constant;
 using Save.Data;
@@ -7,6 +8,7 @@ using Tower.Check;
 using Tower.Entity.Room;
 using Tower.Entity.RoomData;
 using Tower.Static;
+using Tower.Util;
 
 namespace Game.Tests.tower.Rooms;
 
@@ -50,6 +52,30 @@ public sealed class ShopRoomBoxTests : ScreenTestBase
 
         Click("ShopRoomBox/confirm");
         Assert.Null(Run.shopData);
+    }
+
+    [Fact]
+    public void The_removal_bought_opens_the_removal_box_whose_chosen_kind_leaves_the_run_and_its_slot_stays_empty()
+    {
+        StartAtTitle();
+        RoomMapSwitch.Start(ShopRoomId);
+        AwaitShop();
+        var birds = Run.assetsEntity.birdDic;
+        var second = birds.Values.ElementAt(1);
+
+        Click("ShopRoomBox/removeItem/remove");
+        Host.RunUntil(() => FGUIConstant.TowerBodyBox?.RemoveItemCom is { isOpen: true, IsInTransition: false }, BoxFrames, "the removal box stands");
+        Assert.Null(ShopRoomEntity.Data!.removeItem);
+        Assert.True(Ui.Find("ShopRoomBox/removeItem/empty").Visible);
+        Assert.Equal(RemoveItemBoxEntity.NothingChosen, Shown(Ui.Find("RemoveItemBox/item/title")));
+
+        Click(Ui.Find<UiList>("RemoveItemBox/assets/selectBird/list").GetChildAt(1));
+        Assert.Equal(TowerUtils.GetBirdEntity(second)!.title, Shown(Ui.Find("RemoveItemBox/item/title")));
+        Click("RemoveItemBox/confirm");
+
+        Assert.DoesNotContain(second.id, birds.Keys);
+        Assert.Equal(RoomMapSwitch.SquadSize - 1, birds.Count);
+        Host.RunUntil(() => FGUIConstant.TowerBodyBox?.RemoveItemCom is { isOpen: false }, BoxFrames, "the removal box closes");
     }
 
     private string PackPath(ShopData.SupplyItem pack) =>
