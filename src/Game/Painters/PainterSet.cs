@@ -43,6 +43,7 @@ public static class PainterSet
         catalog.Register(new EditorIconPainter());
         catalog.Register(new RoomPainter());
         catalog.Register(new EventPainter());
+        catalog.Register(new ShopPainter());
         catalog.Register(new CameraMarkerPainter());
         catalog.Register(new ShowColorPainter());
     }

@@ -93,14 +93,15 @@ public class ActivePropEntity : PropEntity
         return true;
     }
 
-    /// <summary>Takes <see cref="count"/> from the value "count" at the current star, and refills the active period.</summary>
+    /// <summary>Takes <see cref="count"/> from the value "count" at the current star (none while no unit is held), and refills the active period.</summary>
     public override void Reset()
     {
         foreach (var value in valueList)
         {
             if (value.field == "count")
             {
-                count = (int)value.GetValue(number, isPlus);
+                // No unit held, no star to read: such a prop has no use until a unit comes.
+                count = number > 0 ? (int)value.GetValue(number, isPlus) : 0;
             }
         }
 

@@ -94,6 +94,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--set-camera", null, "--set-camera needs --show-area A")]
     [InlineData("--show-area", "0", "--show-area")]
     [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]
+    [InlineData("--buy", null, "--buy needs --room ID")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

@@ -72,6 +72,23 @@ public sealed class PropFrameworkTests : GameTestBase
     }
 
     [Fact]
+    public void A_prop_that_starts_without_a_unit_has_no_use_until_one_is_pushed()
+    {
+        var prop = NewActive(count: 2);
+        prop.valueList[2] = new ValueEntity { field = "count", starValueList = [2f, 3f] };
+        prop.number = 0;
+
+        Host.RunFrames(1);
+        Assert.Equal(0, prop.count);
+        prop.Use();
+        Assert.Equal(0, prop.count);
+
+        prop.number = 2;
+        prop.Reset();
+        Assert.Equal(3, prop.count);
+    }
+
+    [Fact]
     public void A_use_while_cooling_down_or_aiming_changes_nothing()
     {
         var prop = NewActive(count: 3);

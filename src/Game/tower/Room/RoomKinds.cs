@@ -20,6 +20,8 @@ public static class RoomKinds
         ["Event"] = static () => new EventRoomEntity(),
         ["Forge"] = static () => new ForgeRoomEntity(),
         ["Resource"] = static () => new ResourceRoomEntity(),
+        ["Shop"] = static () => new ShopRoomEntity(),
+        ["Supply"] = static () => new SupplyRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

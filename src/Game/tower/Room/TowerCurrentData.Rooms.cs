@@ -38,4 +38,7 @@ public sealed partial class TowerCurrentData
 
     public ForgeData? forgeData;
     public ResourceData? resourceData;
+    public ShopData? shopData;
+
+    public SupplyData? supplyData;
 }

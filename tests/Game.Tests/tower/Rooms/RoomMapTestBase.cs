@@ -13,6 +13,11 @@ public abstract class RoomMapTestBase : GameTestBase
     protected RoomMapTestBase() =>
         Assets.WriteKit().WriteTemplate("Scenes/Tower", """{ "objects": [ { "name": "TowerManager", "components": [ { "type": "TowerManager" } ] } ] }""");
 
+    /// <summary>Supply ranges whose every row gives exactly <paramref name="copies"/>, so what the rooms hand out can be counted.</summary>
+    protected void WriteSupplyNumbers(int copies) =>
+        Assets.WriteTable("bird_supplybasenumber", "[" + string.Join(",", new[] { "bird", "propRank1", "propRank2", "propRank3", "propRank4" }
+            .Select(key => $$"""{ "key": "{{key}}", "title": "", "min_value": {{copies}}, "max_value": {{copies}} }""")) + "]");
+
     /// <summary>The map, with the given room and reward tables in place of the shipped ones.</summary>
     protected void StartMap(string? rooms = null, string? rewards = null)
     {
