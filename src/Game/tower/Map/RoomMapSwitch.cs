@@ -53,7 +53,11 @@ public static class RoomMapSwitch
         TowerStatic.LoadRoomMapNew(TowerId, roomId is { } id ? () => EnterRoom(id) : null);
     }
 
-    /// <summary>A room of the id at <see cref="RoomRank"/>, entered; the map opens it. An id outside the room table is refused in the log and the run offers its battles.</summary>
+    /// <summary>
+    /// A room of the id at <see cref="RoomRank"/>, entered with the squad's kinds owned (a copy each, so the rooms that
+    /// work on the run's birds have some to show); the map opens it. An id outside the room table is refused in the log
+    /// and the run offers its battles.
+    /// </summary>
     private static void EnterRoom(int roomId)
     {
         if (Utils.LubanUtils.Tables.Room.GetOrDefault(roomId) is null || !RoomKinds.IsKnown(Utils.LubanUtils.Tables.Room[roomId].ClassField))
@@ -63,6 +67,14 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
+        foreach (var squadBird in run.attackAssetsList)
+        {
+            if (LevelCommonStatic.birdPrefabDic.GetValueOrDefault(squadBird.birdId) is { } template)
+            {
+                run.assetsEntity.birdDic.TryAdd(template.id, new TowerAssetsEntity.BirdEntity(template) { number = 1 });
+            }
+        }
+
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;

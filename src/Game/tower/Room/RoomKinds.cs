@@ -17,6 +17,7 @@ public static class RoomKinds
         ["Task"] = static () => new TaskRoomEntity(),
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
         ["Prize"] = static () => new PrizeRoomEntity(),
+        ["Train"] = static () => new TrainRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -33,4 +33,11 @@ public sealed partial class TowerCurrentData
     public SacrificeData? sacrificeData;
 
     public PrizeData? prizeData;
+
+    public TrainData? trainData;
+
+    public TreasureData? treasureData;
+
+    /// <summary>The pending wish, granted by the layer steps once its wait is over.</summary>
+    public WishData? wishData;
 }
