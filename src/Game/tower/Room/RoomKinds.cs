@@ -18,6 +18,7 @@ public static class RoomKinds
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
         ["Prize"] = static () => new PrizeRoomEntity(),
         ["Train"] = static () => new TrainRoomEntity(),
+        ["Treasure"] = static () => new TreasureRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>
