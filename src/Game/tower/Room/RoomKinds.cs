@@ -19,6 +19,7 @@ public static class RoomKinds
         ["Prize"] = static () => new PrizeRoomEntity(),
         ["Train"] = static () => new TrainRoomEntity(),
         ["Treasure"] = static () => new TreasureRoomEntity(),
+        ["Wish"] = static () => new WishRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>
