@@ -8,7 +8,8 @@ namespace Game.Painters;
 /// <summary>
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
 /// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
-/// for the task, 9 a market stall for the shop, 10 a crate for the supply room, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
+/// for the task, 9 a market stall for the shop, 10 a crate for the supply room,
+/// 11 a dumbbell for the training, 12 a chest for the treasure, 13 a crescent moon with a star for the wish, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
 /// winding path of stepping stones up to a tower.
 /// </summary>
 internal sealed class RoomPainter : ISpritePainter
@@ -66,6 +67,9 @@ internal sealed class RoomPainter : ISpritePainter
         8 => new Color(0.25f, 0.45f, 0.75f),
         9 => new Color(0.18f, 0.58f, 0.62f),
         10 => new Color(0.58f, 0.4f, 0.2f),
+        11 => new Color(0.45f, 0.55f, 0.2f),
+        12 => new Color(0.7f, 0.35f, 0.55f),
+        13 => new Color(0.38f, 0.3f, 0.72f),
         _ => new Color(0.5f, 0.5f, 0.55f),
     };
 
@@ -98,6 +102,18 @@ internal sealed class RoomPainter : ISpritePainter
         10 => Shape.Union(
             Shape.Subtract(Shape.RoundedRect(new Vector2(30, 34), new Vector2(98, 102), 6), Shape.RoundedRect(new Vector2(40, 44), new Vector2(88, 92), 0)),
             Shape.Polygon(new Vector2(40, 84), new Vector2(80, 44), new Vector2(88, 52), new Vector2(48, 92))),
+        11 => Shape.Union(
+            Shape.RoundedRect(new Vector2(16, 54), new Vector2(28, 74), 4),
+            Shape.RoundedRect(new Vector2(26, 42), new Vector2(44, 86), 5),
+            Shape.RoundedRect(new Vector2(42, 58), new Vector2(86, 70), 3),
+            Shape.RoundedRect(new Vector2(84, 42), new Vector2(102, 86), 5),
+            Shape.RoundedRect(new Vector2(100, 54), new Vector2(112, 74), 4)),
+        12 => Shape.Subtract(
+            Shape.Union(Shape.RoundedRect(new Vector2(26, 56), new Vector2(102, 102), 6), Shape.RoundedRect(new Vector2(26, 30), new Vector2(102, 60), 16)),
+            Shape.Union(Shape.RoundedRect(new Vector2(26, 55), new Vector2(102, 61), 0), Shape.Circle(new Vector2(64, 76), 7), Shape.RoundedRect(new Vector2(61, 76), new Vector2(67, 90), 2))),
+        13 => Shape.Union(
+            Shape.Subtract(Shape.Circle(new Vector2(58, 66), 38), Shape.Circle(new Vector2(76, 52), 32)),
+            Glyphs.Star(new Vector2(90, 84), 14)),
         _ => Shape.Union(
             Shape.Polyline([.. Glyphs.Arc(new Vector2(64, 48), 18, 200, 430, 16), new Vector2(64, 76)]),
             Shape.Circle(new Vector2(64, 94), 7)),

@@ -82,10 +82,12 @@ public sealed class UiTestDriver(HeadlessHost host)
     }
 
     /// <summary>Presses on the widget, moves by <paramref name="byDesignPixels"/> over <paramref name="frames"/> frames, releases.</summary>
-    public void Drag(string path, Vector2 byDesignPixels, int frames = 10)
+    public void Drag(string path, Vector2 byDesignPixels, int frames = 10) => Drag(Find(path), byDesignPixels, frames);
+
+    public void Drag(UiObject target, Vector2 byDesignPixels, int frames = 10)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
-        var start = ReachableCentre(Find(path));
+        var start = ReachableCentre(target);
         PressAt(start);
         var by = byDesignPixels * Root.ContentScale;
         for (var i = 1; i <= frames; i++)

@@ -89,6 +89,7 @@ public static partial class TowerStatic
 
         run.layer++;
         run.currentLevelPath = "";
+        PerLayerWish();
         PerLayerTask();
         PerTowerRule();
         foreach (var id in run.roomCooldownDic.Keys.ToList())
@@ -104,6 +105,26 @@ public static partial class TowerStatic
         }
 
         manager.LoadState();
+    }
+
+    /// <summary>The pending wish waits a layer less; once its wait is over it is announced, paid at its reward layer and dropped.</summary>
+    public static void PerLayerWish()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        if (run.wishData is not { } wish)
+        {
+            return;
+        }
+
+        wish.currentLayer--;
+        if (wish.currentLayer > 0)
+        {
+            return;
+        }
+
+        FGUIConstant.GoodsListBox?.AddWishSuccess();
+        RoomRewardUtils.ExecReward(wish.currentRewardId, wish.rewardLayer);
+        run.wishData = null;
     }
 
     /// <summary>A judged task pays (its reward layer scaled by the rank of the battle that judged it) or is announced as failed, then is dropped; an unjudged one waits.</summary>

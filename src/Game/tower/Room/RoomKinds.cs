@@ -22,6 +22,9 @@ public static class RoomKinds
         ["Resource"] = static () => new ResourceRoomEntity(),
         ["Shop"] = static () => new ShopRoomEntity(),
         ["Supply"] = static () => new SupplyRoomEntity(),
+        ["Train"] = static () => new TrainRoomEntity(),
+        ["Treasure"] = static () => new TreasureRoomEntity(),
+        ["Wish"] = static () => new WishRoomEntity(),
     };
 
     /// <summary>A new room of the kind; none for a class field outside the list.</summary>

@@ -41,4 +41,10 @@ public sealed partial class TowerCurrentData
     public ShopData? shopData;
 
     public SupplyData? supplyData;
+    public TrainData? trainData;
+
+    public TreasureData? treasureData;
+
+    /// <summary>The pending wish, granted by the layer steps once its wait is over.</summary>
+    public WishData? wishData;
 }

@@ -102,6 +102,7 @@ public sealed class GameStaticStateTests
         "Game.Painters.BuildingIconPainter.SpecialAreas",
         "SourceMap.Static.WorldUtils.TablePattern",
         "SourceMap.Static.WorldUtils.TableHeadPattern",
+        "Tower.Entity.Room.TrainRoomEntity.Factors",
 
         // The battle modes, which hold no state.
         "Level.Modes.BattleModes.Area",

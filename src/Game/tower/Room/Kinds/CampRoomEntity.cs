@@ -14,9 +14,6 @@ namespace Tower.Entity.Room;
 /// </summary>
 public sealed class CampRoomEntity : ChoiceRoomEntity
 {
-    /// <summary>Draws per offered kind before a repeat of an offered kind is let stand.</summary>
-    public const int DrawsPerOffer = 10;
-
     /// <summary>The camp's offer in the running record; none before the room is entered and after it closed.</summary>
     public static CampData? Data => TowerData.campData;
 
@@ -94,28 +91,7 @@ public sealed class CampRoomEntity : ChoiceRoomEntity
 
     private static bool SameProp(TowerAssetsEntity.PropEntity a, TowerAssetsEntity.PropEntity b) => a.rank == b.rank && a.id == b.id;
 
-    /// <summary>Up to rank entries, each drawn again while it repeats an offered kind, up to the draw limit; a draw that finds nothing ends the offer.</summary>
+    /// <summary>Up to as many kinds as the room's rank.</summary>
     private void Offer<T>(List<T> offer, Func<T?> draw, Func<T, T, bool> same)
-        where T : class
-    {
-        for (var i = 0; i < rank; i++)
-        {
-            T? candidate = null;
-            for (var attempt = 0; attempt < DrawsPerOffer; attempt++)
-            {
-                candidate = draw();
-                if (candidate is null || !offer.Exists(entry => same(entry, candidate)))
-                {
-                    break;
-                }
-            }
-
-            if (candidate is null)
-            {
-                return;
-            }
-
-            offer.Add(candidate);
-        }
-    }
+        where T : class => RoomOffers.Draw(offer, rank, draw, same);
 }

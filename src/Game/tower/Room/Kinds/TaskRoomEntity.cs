@@ -49,13 +49,7 @@ public sealed class TaskRoomEntity : RoomEntity
         var (limit, reward) = FGUIConstant.TowerBodyBox?.TaskCom?.Selection() ?? (-1, -1);
         ConfirmTask(limit, reward);
         FGUIConstant.TowerBodyBox?.TaskCom?.Close();
-        if (TowerData.taskData is { } task)
-        {
-            task.openFlag = false;
-            task.isRepeat = false;
-            task.leftList = [];
-            task.rightList = [];
-        }
+        TowerData.taskData?.EndVisit();
     }
 
     /// <summary>The raise of a repeat visit: a tenth of the room's rank more reward layers, in whole layers.</summary>
@@ -72,7 +66,7 @@ public sealed class TaskRoomEntity : RoomEntity
             return;
         }
 
-        if (limitIndex < 0 || limitIndex >= task.leftList.Count || rewardIndex < 0 || rewardIndex >= task.rightList.Count)
+        if (!task.Offers(limitIndex, rewardIndex))
         {
             TowerData.taskData = null;
             return;
