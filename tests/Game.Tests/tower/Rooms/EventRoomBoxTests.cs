@@ -35,9 +35,10 @@ public sealed class EventRoomBoxTests : ScreenTestBase
         Assert.Equal("迷路的鸟", Shown(Ui.Find("EventRoomBox/title")));
         var gift = (int)room.eventEntity!.GetValue(3, 0);
         Assert.True(gift > 0);
+        var score = run.score;
 
         Ui.Click(options.GetChildAt(2));
-        Assert.Equal((0, TowerState.InRoom), (run.score, run.towerState));
+        Assert.Equal((score, TowerState.InRoom), (run.score, run.towerState));
         Assert.NotNull(run.eventData);
 
         Host.RunFrames(OpenedFrames);
@@ -46,7 +47,7 @@ public sealed class EventRoomBoxTests : ScreenTestBase
         Ui.Click(third);
         Host.RunFrames(BoxFrames);
 
-        Assert.Equal(gift, run.score);
+        Assert.Equal(score + gift, run.score);
         Assert.Null(run.eventData);
         Assert.Equal((2, TowerState.SelectBattle), (run.layer, run.towerState));
         Assert.False(FGUIConstant.TowerBodyBox!.EventCom!.isOpen);

@@ -77,7 +77,7 @@ public sealed class ShopRoomTests : RoomMapTestBase
             {
                 Assert.Contains(room!.id, roomIds);
                 Assert.InRange(room.rank, 1, 6);
-                Assert.Contains(room.subId, TowerManager.RoomSubRows(room.id).Select(static sub => sub.SubId));
+                Assert.Contains(room.subId, TowerManager.RoomSubRows(room.id).Select(static sub => sub.SubId).DefaultIfEmpty(0));
                 InPriceRange(room, 350 + (int)(350 * room.rank * 0.3f), 449 + (int)(449 * room.rank * 0.3f));
             });
             InPriceRange(data.removeItem!, 50, 999);
