@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Engine.Randomness;
 using FGUI;
 using Tower.Entity.RoomData;
@@ -18,10 +17,6 @@ public sealed class WishRoomEntity : RoomEntity
 
     /// <summary>The wait, in layers, at which a reward is worth the room's whole reward layer.</summary>
     public const float FullWait = 5f;
-
-    /// <summary>The run's wish, taken when the room opens.</summary>
-    [JsonIgnore]
-    public WishData? wishData;
 
     /// <summary>The wait chosen so far on a first visit; 0 until one is chosen.</summary>
     private int _currentSelectLayer;
@@ -50,11 +45,8 @@ public sealed class WishRoomEntity : RoomEntity
         wish.openFlag = true;
     }
 
-    public override void OnBeforeOpen()
-    {
-        wishData = TowerData.wishData;
-        _currentSelectLayer = 0;
-    }
+    /// <summary>No wait chosen yet at a showing.</summary>
+    public override void OnBeforeOpen() => _currentSelectLayer = 0;
 
     public override void OnOpen() => FGUIConstant.TowerBodyBox?.WishCom?.Open();
 
