@@ -44,10 +44,10 @@ public sealed partial class MapEditorManager
         _ => showOptionEntity,
     };
 
-    /// <summary>One entry per terrain group in the registry's order, named by the group's first terrain.</summary>
+    /// <summary>One entry per terrain group in the registry's order, named by the group's first terrain, or by its number when that has no name.</summary>
     private static IEnumerable<OptionEntity> TerrainGroups() =>
         LevelCommonStatic.terrainPrefabDic.Select(static group =>
-            Entry(Text(group.Key), group.Value.GetValueOrDefault(1)?.typeText ?? Text(group.Key)));
+            Entry(Text(group.Key), group.Value.GetValueOrDefault(1)?.typeText is { Length: > 0 } name ? name : "类型" + Text(group.Key)));
 
     private static IEnumerable<OptionEntity> PropRankEntries() =>
         [Entry("All", All), Entry("Rank1", "低级"), Entry("Rank2", "中级"), Entry("Rank3", "高级"), Entry("Rank4", "超级")];

@@ -3,10 +3,12 @@ using Engine.UI;
 using FGUI;
 using Kesmar.Manager;
 using Level.Static;
+using MapEditor.Entity;
 using MapEditor.Enum;
 using MapEditor.Manager;
 using MapEditor.Static;
 using Save.Constant;
+using Save.Data;
 
 namespace Game.Tests.editor;
 
@@ -153,6 +155,20 @@ public sealed class EditorPanelTests : EditorScreenTestBase
         Assert.Equal("Blue", ShownSkin(KesmarManager.Instance!.kesmarObj!));
         Click(Rival + "/work0");
         Assert.Equal(5, Editor.kesmarOption.work);
+    }
+
+    [Fact]
+    public void A_stored_skin_outside_the_list_opens_on_the_first_skin_and_is_logged()
+    {
+        StartAtTitle();
+        var stored = new MapData.MapItemData { id = 15, title = "外形", map = new MapEntity { kesmarOption = new() { skinIndex = 42, skin = "Lost" } } };
+        Assert.True(SaveDataConstant.MapData.SaveMapItemData(stored));
+        SaveDataConstant.MapData.itemDic.Clear();
+        SaveDataConstant.MapData.ReadPage(1);
+
+        OpenEditor(15);
+        Assert.Equal((0, "Normal"), (Editor.kesmarOption.skinIndex, Editor.kesmarOption.skin));
+        Assert.Contains(Log.Errors, static line => line.Contains("外形序号 42", StringComparison.Ordinal));
     }
 
     private void Open(int slot)

@@ -12,7 +12,7 @@ namespace FGUI.Entity.UI;
 /// </summary>
 public sealed partial class MapEditorBoxEntity
 {
-    /// <summary>Birds with a higher id belong to other modes and are never offered.</summary>
+    /// <summary>Birds with a higher id are never offered in the editor.</summary>
     public const int LastOfferedBirdId = 99;
 
     private const string StockGroup = "assets";
