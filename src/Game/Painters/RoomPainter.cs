@@ -7,7 +7,7 @@ namespace Game.Painters;
 
 /// <summary>
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
-/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
+/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 3 an exclamation mark for an event, 4 a hammer for the forge, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
 /// for the task, 9 a market stall for the shop, 10 a crate for the supply room,
 /// 11 a dumbbell for the training, 12 a chest for the treasure, 13 a crescent moon with a star for the wish, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
 /// winding path of stepping stones up to a tower.
@@ -61,6 +61,8 @@ internal sealed class RoomPainter : ISpritePainter
         0 => new Color(0.78f, 0.25f, 0.2f),
         1 => new Color(0.55f, 0.16f, 0.42f),
         2 => new Color(0.3f, 0.6f, 0.3f),
+        3 => new Color(0.75f, 0.3f, 0.5f),
+        4 => new Color(0.45f, 0.48f, 0.56f),
         5 => new Color(0.85f, 0.68f, 0.15f),
         6 => new Color(0.2f, 0.58f, 0.6f),
         7 => new Color(0.85f, 0.45f, 0.15f),
@@ -80,6 +82,10 @@ internal sealed class RoomPainter : ISpritePainter
         2 => Shape.Subtract(
             Shape.Polygon(new Vector2(24, 96), new Vector2(64, 30), new Vector2(104, 96)),
             Shape.Polygon(new Vector2(54, 96), new Vector2(64, 64), new Vector2(74, 96))),
+        3 => Shape.Union(Shape.RoundedRect(new Vector2(55, 24), new Vector2(73, 80), 8), Shape.Circle(new Vector2(64, 98), 10)),
+        4 => Shape.Union(
+            Shape.Polygon(new Vector2(80, 28), new Vector2(90, 38), new Vector2(50, 100), new Vector2(40, 90)),
+            Shape.Polygon(new Vector2(62, 34), new Vector2(86, 14), new Vector2(110, 40), new Vector2(88, 58))),
         5 => Glyphs.Star(new Vector2(64, 66), 40),
         6 => Shape.Union(
             Shape.RoundedRect(new Vector2(28, 34), new Vector2(100, 52), 6),

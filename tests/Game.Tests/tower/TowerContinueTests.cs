@@ -42,6 +42,7 @@ public sealed class TowerContinueTests : GameTestBase
         { "layer", run => (run.layer, run.maxLayer) = (0, 2) },
         { "layer", run => run.currentLevelPath = "" },
         { "assetsEntity.magicCommonList[0]", run => run.assetsEntity.magicCommonList.Add(new TowerAssetsEntity.MagicEntity { rank = 1, id = 999 }) },
+        { "forgeData.magicList[0]", run => run.forgeData = new Tower.Entity.RoomData.ForgeData { magicList = [new TowerAssetsEntity.MagicEntity { rank = 1, id = 999 }] } },
     };
 
     [Theory]

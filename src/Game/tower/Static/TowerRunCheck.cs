@@ -45,18 +45,22 @@ public static partial class TowerRunCheck
         return RoomProblem(run, where, stem) ?? MagicProblem(run, where);
     }
 
-    /// <summary>A magic record whose rank and id name no magic template: the battle would find no magic to run for it.</summary>
+    /// <summary>A magic record, owned or offered by a forge, whose rank and id name no magic template: the battle or the forge would find no magic for it.</summary>
     private static string? MagicProblem(TowerCurrentData run, string where)
     {
         var inventory = run.assetsEntity;
-        foreach (var (field, list) in new[] { ("magicCommonList", inventory.magicCommonList), ("magicPropList", inventory.magicPropList), ("magicBirdList", inventory.magicBirdList) })
+        foreach (var (field, list) in new[]
+        {
+            ("assetsEntity.magicCommonList", inventory.magicCommonList), ("assetsEntity.magicPropList", inventory.magicPropList),
+            ("assetsEntity.magicBirdList", inventory.magicBirdList), ("forgeData.magicList", run.forgeData?.magicList ?? []),
+        })
         {
             for (var index = 0; index < list.Count; index++)
             {
                 var magic = list[index];
                 if (LevelCommonStatic.magicPrefabDic.GetValueOrDefault(magic.rank)?.ContainsKey(magic.id) != true)
                 {
-                    return $"{where}assetsEntity.{field}[{index}] 的法宝（等级 {magic.rank}，编号 {magic.id}）不存在。";
+                    return $"{where}{field}[{index}] 的法宝（等级 {magic.rank}，编号 {magic.id}）不存在。";
                 }
             }
         }

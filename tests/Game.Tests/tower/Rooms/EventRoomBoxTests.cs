@@ -5,6 +5,7 @@ using Save.Constant;
 using Tower.Check;
 using Tower.Entity.Room;
 using Tower.Enum;
+using Tower.Static;
 
 namespace Game.Tests.tower.Rooms;
 
@@ -27,7 +28,7 @@ public sealed class EventRoomBoxTests : ScreenTestBase
             """);
         StartAtTitle(Assets);
         RoomMapSwitch.Start(EventRoomId);
-        Host.RunUntil(() => FGUIConstant.TowerBodyBox?.EventCom?.isOpen == true, BoxFrames, "the event room opens");
+        AwaitEvent();
         var run = SaveDataConstant.TowerCurrentData;
         var room = (EventRoomEntity)run.roomEntity!;
         var options = Ui.Find<UiList>("EventRoomBox/list");
@@ -52,4 +53,23 @@ public sealed class EventRoomBoxTests : ScreenTestBase
         Assert.Equal((2, TowerState.SelectBattle), (run.layer, run.towerState));
         Assert.False(FGUIConstant.TowerBodyBox!.EventCom!.isOpen);
     }
+
+    [Fact]
+    public void A_run_continued_while_an_event_shows_shows_the_same_event()
+    {
+        StartAtTitle();
+        RoomMapSwitch.Start(EventRoomId);
+        AwaitEvent();
+        var drawn = SaveDataConstant.TowerCurrentData.eventData!.eventId;
+        var title = Shown(Ui.Find("EventRoomBox/title"));
+
+        RestartAtTitle();
+        TowerStatic.LoadTowerContinue();
+        AwaitEvent();
+
+        Assert.Equal((drawn, title), (SaveDataConstant.TowerCurrentData.eventData!.eventId, Shown(Ui.Find("EventRoomBox/title"))));
+    }
+
+    private void AwaitEvent() =>
+        Host.RunUntil(() => FGUIConstant.TowerBodyBox?.EventCom is { isOpen: true, IsInTransition: false }, 1200, "the event room stands");
 }
