@@ -31,6 +31,7 @@ namespace Game.Desktop;
 /// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
 /// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 /// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
+/// <param name="Hero">--hero N (with --tower A or --scene Tower): the hero of that id leads the check run, its skill 1 full.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -55,10 +56,11 @@ public sealed record ProgramOptions(
     string? Rival = null,
     bool Original = false,
     bool BarProps = false,
-    int? Room = null)
+    int? Room = null,
+    int? Hero = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID]] [--hero N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -131,7 +133,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--hero"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -146,7 +148,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room" or "--hero":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -161,6 +163,7 @@ public sealed record ProgramOptions(
                         "--rival-action" => options with { RivalAction = number },
                         "--map-slot" => options with { MapSlot = number },
                         "--room" => options with { Room = number },
+                        "--hero" => options with { Hero = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -229,6 +232,7 @@ public sealed record ProgramOptions(
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
+            { Hero: not null, Tower: null, Scene: not "Tower" } => "--hero needs --tower A or --scene Tower: that check run is led by the hero",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -44,5 +44,6 @@ public static class PainterSet
         catalog.Register(new RoomPainter());
         catalog.Register(new CameraMarkerPainter());
         catalog.Register(new ShowColorPainter());
+        catalog.Register(new HeroPainter());
     }
 }

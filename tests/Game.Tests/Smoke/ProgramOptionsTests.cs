@@ -52,6 +52,16 @@ public sealed class ProgramOptionsTests
         Assert.Equal([(1, 4), (2, 15)], options.Magic);
     }
 
+    [Theory]
+    [InlineData("--tower", "1")]
+    [InlineData("--scene", "Tower")]
+    public void TheHeroLeadsATowerCheckOrTheRoomMap(string name, string value)
+    {
+        Assert.True(ProgramOptions.TryParse([name, value, "--hero", "7"], out var options, out var error), error);
+
+        Assert.Equal(7, options.Hero);
+    }
+
     [Fact]
     public void NoSwitchesIsAPlayersRun()
     {
@@ -90,6 +100,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--magic", "6:1", "--magic needs entries RANK:ID")]
     [InlineData("--magic", "1:4,2", "--magic needs entries RANK:ID")]
     [InlineData("--room", "2", "--room needs --scene Tower")]
+    [InlineData("--hero", "3", "--hero needs --tower A or --scene Tower")]
+    [InlineData("--hero", "0", "--hero needs a whole number above 0")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];
