@@ -158,6 +158,11 @@ using (host)
             }
         }
 
+        if (options.Hero is { } hero)
+        {
+            Tower.Check.HeroSwitch.LeadEveryRun(hero);
+        }
+
         if (options.MapSlot is { } slot)
         {
             MapEditor.Check.MapSlotSwitch.OpenFromTitle(slot);

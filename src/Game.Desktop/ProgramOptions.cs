@@ -36,6 +36,7 @@ namespace Game.Desktop;
 /// <param name="SetCamera">--set-camera (with --show-area): the area show waits on each level for its camera buttons.</param>
 /// <param name="Presses">--press PATH[,PATH…]: once the scene stands, the widgets of those paths are pressed one after another.</param>
 /// <param name="Buy">--buy (with --room): once a shop's box stands, its first good the run's score pays for is bought as a click would.</param>
+/// <param name="Hero">--hero N (with --tower A or --scene Tower): the hero of that id leads the check run, its skill 1 full.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -65,10 +66,11 @@ public sealed record ProgramOptions(
     int? ShowArea = null,
     bool SetCamera = false,
     Game.Desktop.Showcase.ScriptedPresses? Presses = null,
-    bool Buy = false)
+    bool Buy = false,
+    int? Hero = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID [--buy]] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID [--buy]] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--hero N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -144,7 +146,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--show-area" or "--press"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--show-area" or "--press" or "--hero"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -159,7 +161,7 @@ public sealed record ProgramOptions(
             var value = args[++i];
             switch (name)
             {
-                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room" or "--show-area":
+                case "--frames" or "--area" or "--level" or "--tower" or "--rival-action" or "--map-slot" or "--room" or "--show-area" or "--hero":
                     if (!TryPositive(value, out var number))
                     {
                         error = $"{name} needs a whole number above 0, not {value}";
@@ -175,6 +177,7 @@ public sealed record ProgramOptions(
                         "--map-slot" => options with { MapSlot = number },
                         "--room" => options with { Room = number },
                         "--show-area" => options with { ShowArea = number },
+                        "--hero" => options with { Hero = number },
                         _ => options with { Level = number },
                     };
                     break;
@@ -255,6 +258,7 @@ public sealed record ProgramOptions(
             { Preview: true, MapSlot: null } => "--preview needs --map-slot N: it previews the show of that slot's map",
             { SetCamera: true, ShowArea: null } => "--set-camera needs --show-area A: it sets the cameras of that area's show",
             { Buy: true, Room: null } => "--buy needs --room ID: it buys in that room's shop",
+            { Hero: not null, Tower: null, Scene: not "Tower" } => "--hero needs --tower A or --scene Tower: that check run is led by the hero",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -46,5 +46,6 @@ public static class PainterSet
         catalog.Register(new ShopPainter());
         catalog.Register(new CameraMarkerPainter());
         catalog.Register(new ShowColorPainter());
+        catalog.Register(new HeroPainter());
     }
 }

@@ -33,6 +33,7 @@ public class PainterSetTests
         "Sprites/Building/Metal/Triangle/0",
         "Sprites/Bird/Red",
         "Sprites/Bird/Willow",
+        "Sprites/Hero/14",
         "Sprites/Skill/Blast/2",
         "Sprites/Skill/Meteor",
         "Sprites/Kesmar/Normal",

@@ -52,6 +52,16 @@ public sealed class ProgramOptionsTests
         Assert.Equal([(1, 4), (2, 15)], options.Magic);
     }
 
+    [Theory]
+    [InlineData("--tower", "1")]
+    [InlineData("--scene", "Tower")]
+    public void TheHeroLeadsATowerCheckOrTheRoomMap(string name, string value)
+    {
+        Assert.True(ProgramOptions.TryParse([name, value, "--hero", "7"], out var options, out var error), error);
+
+        Assert.Equal(7, options.Hero);
+    }
+
     [Fact]
     public void NoSwitchesIsAPlayersRun()
     {
@@ -95,6 +105,8 @@ public sealed class ProgramOptionsTests
     [InlineData("--show-area", "0", "--show-area")]
     [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]
     [InlineData("--buy", null, "--buy needs --room ID")]
+    [InlineData("--hero", "3", "--hero needs --tower A or --scene Tower")]
+    [InlineData("--hero", "0", "--hero needs a whole number above 0")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

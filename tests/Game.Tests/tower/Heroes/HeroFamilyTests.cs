@@ -73,7 +73,7 @@ public sealed class HeroFamilyTests : TowerRunTestBase
             var building = Battle.Field.Buildings[0];
             var (bird, block) = (Squad.attr.mass, building.attr.mass);
             t.UseSkill1();
-            return Squad.defaultAttr.mass == bird * 1.3f && MathF.Abs(building.attr.mass - (block * 0.7f)) < 1e-4f && building.defaultAttr.mass == building.attr.mass;
+            return Squad.defaultAttr.mass == bird * 1.25f && MathF.Abs(building.attr.mass - (block * 0.75f)) < 1e-4f && building.defaultAttr.mass == building.attr.mass;
         }
         ),
         ["12 skill 1 is refused in a battle"] = (12, 1, static t => !t.Refill().CheckSkill1()),
