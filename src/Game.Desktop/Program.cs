@@ -78,7 +78,7 @@ try
         FrameLimit = options.Frames,
         ScreenshotPath = options.ScreenshotPath,
         StopOnFrameError = options.IsCheckRun,
-        ScriptedInput = options.Shot is { } shot ? shot.Feed : null,
+        ScriptedInput = options.Shot is { } shot ? shot.Feed : options.Presses is { } presses ? presses.Feed : null,
         // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
         ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
     });
@@ -168,9 +168,9 @@ using (host)
         if (roomMap)
         {
             Tower.Check.RoomMapSwitch.RunFromTitle(options.Room);
-            if (options.Buy)
+            if (options.Magic is { } roomMapMagic)
             {
-                FGUI.Entity.UI.ShopBuySwitch.BuyOnceShopStands();
+                Tower.Check.MagicGrantSwitch.GrantOnRoomMap(roomMapMagic);
             }
         }
 

@@ -31,7 +31,7 @@ namespace Game.Desktop;
 /// <param name="Original">--original: the area of --area, --tower or --solve is one of the original-area table's.</param>
 /// <param name="BarProps">--bar-props: with --tower, the first floor stays and shows a prop button on the squad's bar, pushed and then given back.</param>
 /// <param name="Room">--room ID (with --scene Tower): the room map's new run begins in a room of that id of the room table.</param>
-/// <param name="Buy">--buy (with --room): once a shop's box stands, its first good the run's score pays for is bought as a click would.</param>
+/// <param name="Presses">--press PATH[,PATH…]: once the scene stands, the widgets of those paths are pressed one after another.</param>
 public sealed record ProgramOptions(
     int? Frames,
     string? ScreenshotPath,
@@ -57,10 +57,10 @@ public sealed record ProgramOptions(
     bool Original = false,
     bool BarProps = false,
     int? Room = null,
-    bool Buy = false)
+    Game.Desktop.Showcase.ScriptedPresses? Presses = null)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID [--buy]]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N] [--scene Tower [--room ID] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -118,12 +118,11 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props" or "--buy")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props")
             {
                 options = name switch
                 {
                     "--bar-props" => options with { BarProps = true },
-                    "--buy" => options with { Buy = true },
                     "--original" => options with { Original = true },
                     "--help" => options with { Help = true },
                     "--editor-tools" => options with { EditorTools = true },
@@ -134,7 +133,7 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room"))
+            if (name is not ("--frames" or "--screenshot" or "--scene" or "--area" or "--level" or "--read-lua" or "--open" or "--scripted-shot" or "--tower" or "--rival-action" or "--map-slot" or "--magic" or "--rival" or "--room" or "--press"))
             {
                 error = $"unknown switch {name}";
                 return false;
@@ -190,6 +189,14 @@ public sealed record ProgramOptions(
                 case "--open":
                     options = options with { Box = value };
                     break;
+                case "--press":
+                    if (!Game.Desktop.Showcase.ScriptedPresses.TryParse(value, out var presses, out error))
+                    {
+                        return false;
+                    }
+
+                    options = options with { Presses = presses };
+                    break;
                 case "--scripted-shot":
                     if (!Game.Desktop.Showcase.ScriptedShot.TryParse(value, out var shot, out error))
                     {
@@ -227,12 +234,12 @@ public sealed record ProgramOptions(
             { Replay: true, Level: null } => "--replay needs --level N: it plays that level's stored winning play",
             { Screens: true, Level: null } => "--screens needs --level N: it opens the screens of that battle",
             { MapSlot: > MapEditor.Static.EditorMapStatic.MaxSlotId } => $"--map-slot takes a slot from 1 to {MapEditor.Static.EditorMapStatic.MaxSlotId}",
-            { Magic: not null, Tower: null } => "--magic needs --tower A: it gives the magic to that check run",
+            { Magic: not null, Tower: null, Scene: not "Tower" } => "--magic needs --tower A or --scene Tower: it gives the magic to that check run",
+            { Shot: not null, Presses: not null } => "--press and --scripted-shot both feed the pointer; give one of them",
             { Rival: not null, Level: null } => "--rival needs --level N: it stages the rival of that battle",
             { BarProps: true, Tower: null } => "--bar-props needs --tower A: it shows the props on that tower run's bar",
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
-            { Buy: true, Room: null } => "--buy needs --room ID: it buys in that room's shop",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",
             _ => string.Empty,
         };

@@ -7,8 +7,8 @@ namespace Game.Painters;
 
 /// <summary>
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
-/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 7 a flame for the sacrifice, 8 a scroll with a tick
-/// for the task, 9 a market stall for the shop, 10 a crate for the supply room, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
+/// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
+/// for the task, 12 a market stall for the shop, 13 a crate for the supply room, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
 /// winding path of stepping stones up to a tower.
 /// </summary>
 internal sealed class RoomPainter : ISpritePainter
@@ -61,10 +61,11 @@ internal sealed class RoomPainter : ISpritePainter
         1 => new Color(0.55f, 0.16f, 0.42f),
         2 => new Color(0.3f, 0.6f, 0.3f),
         5 => new Color(0.85f, 0.68f, 0.15f),
+        6 => new Color(0.2f, 0.58f, 0.6f),
         7 => new Color(0.85f, 0.45f, 0.15f),
         8 => new Color(0.25f, 0.45f, 0.75f),
-        9 => new Color(0.18f, 0.58f, 0.62f),
-        10 => new Color(0.58f, 0.4f, 0.2f),
+        12 => new Color(0.18f, 0.58f, 0.62f),
+        13 => new Color(0.58f, 0.4f, 0.2f),
         _ => new Color(0.5f, 0.5f, 0.55f),
     };
 
@@ -76,13 +77,16 @@ internal sealed class RoomPainter : ISpritePainter
             Shape.Polygon(new Vector2(24, 96), new Vector2(64, 30), new Vector2(104, 96)),
             Shape.Polygon(new Vector2(54, 96), new Vector2(64, 64), new Vector2(74, 96))),
         5 => Glyphs.Star(new Vector2(64, 66), 40),
+        6 => Shape.Union(
+            Shape.RoundedRect(new Vector2(28, 34), new Vector2(100, 52), 6),
+            Shape.Subtract(Shape.RoundedRect(new Vector2(34, 58), new Vector2(94, 102), 6), Shape.RoundedRect(new Vector2(56, 66), new Vector2(72, 80), 3))),
         7 => Shape.Subtract(
             Shape.Union(Shape.Circle(new Vector2(64, 80), 26), Shape.Polygon(new Vector2(40, 74), new Vector2(58, 22), new Vector2(66, 46), new Vector2(78, 30), new Vector2(88, 74))),
             Shape.Circle(new Vector2(64, 90), 10)),
         8 => Shape.Subtract(
             Shape.RoundedRect(new Vector2(34, 26), new Vector2(94, 102), 8),
             Shape.Polyline(new Vector2(46, 66), new Vector2(60, 80), new Vector2(84, 48))),
-        9 => Shape.Union(
+        12 => Shape.Union(
             Shape.RoundedRect(new Vector2(26, 30), new Vector2(102, 50), 4),
             Shape.Circle(new Vector2(35, 50), 9),
             Shape.Circle(new Vector2(54, 50), 9),
@@ -91,7 +95,7 @@ internal sealed class RoomPainter : ISpritePainter
             Shape.RoundedRect(new Vector2(34, 58), new Vector2(42, 100), 2),
             Shape.RoundedRect(new Vector2(86, 58), new Vector2(94, 100), 2),
             Shape.RoundedRect(new Vector2(30, 78), new Vector2(98, 92), 3)),
-        10 => Shape.Union(
+        13 => Shape.Union(
             Shape.Subtract(Shape.RoundedRect(new Vector2(30, 34), new Vector2(98, 102), 6), Shape.RoundedRect(new Vector2(40, 44), new Vector2(88, 92), 0)),
             Shape.Polygon(new Vector2(40, 84), new Vector2(80, 44), new Vector2(88, 52), new Vector2(48, 92))),
         _ => Shape.Union(

@@ -19,12 +19,11 @@ public sealed class CampRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEnti
     /// <summary>The rank line of a bird: the word bird in two colours.</summary>
     public const string BirdRank = "[color=#FFFF00,#00FFFF]鸟[/color]";
 
-    /// <summary>The default start, the box stored in its parent's field, and the confirm bound.</summary>
+    /// <summary>The default start, then the box stores itself in its parent's field.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.CampCom = this;
-        BindConfirm(CampRoomEntity.CheckConfirm);
     }
 
     /// <summary>The limit, and the offer's entries, or "empty" for an offer without any.</summary>
@@ -54,6 +53,8 @@ public sealed class CampRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEnti
             list.AddChild(item);
         }
     }
+
+    protected override bool CheckConfirm(int count) => CampRoomEntity.CheckConfirm(count);
 
     private static (string Title, string Icon, string Rank, string Content) Entry(TowerAssetsEntity.PropEntity prop) =>
         TowerUtils.GetPropEntity(prop) is { } template

@@ -4,8 +4,8 @@ using Tower.Manager;
 namespace FGUI.Entity.UI;
 
 /// <summary>
-/// A room box whose list of toggles is the player's choice ("list"), confirmed by "confirm": the room closes, and
-/// grants the choice, only while the room's rule lets that many picks stand.
+/// A room box that offers toggle entries in its list "list": "confirm" closes the room when the room accepts the
+/// number chosen, and the room reads the choice through <see cref="SelectedIndices"/> when it closes.
 /// </summary>
 public abstract class ChoiceRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
@@ -13,7 +13,20 @@ public abstract class ChoiceRoomBoxEntity(UiComponent component) : DefaultCompon
 
     protected UiList List => component.GetChildOrThrow<UiList>("list");
 
-    /// <summary>The indices of the picked entries, in the list's order.</summary>
+    /// <summary>The default start and the confirm bound.</summary>
+    public override void Start()
+    {
+        base.Start();
+        component.GetChildOrThrow("confirm").OnClick.Set(() =>
+        {
+            if (CheckConfirm(SelectedIndices().Count) && TowerManager.Instance is { CurrentRoom: { } room } map)
+            {
+                map.CloseRoom(room);
+            }
+        });
+    }
+
+    /// <summary>The indices of the chosen entries, in the list's order.</summary>
     public List<int> SelectedIndices()
     {
         _selected.Clear();
@@ -21,13 +34,6 @@ public abstract class ChoiceRoomBoxEntity(UiComponent component) : DefaultCompon
         return [.. _selected];
     }
 
-    /// <summary>"confirm" closes the current room when <paramref name="mayConfirm"/> lets the number of picks stand.</summary>
-    protected void BindConfirm(Func<int, bool> mayConfirm) =>
-        component.GetChildOrThrow("confirm").OnClick.Set(() =>
-        {
-            if (mayConfirm(SelectedIndices().Count) && TowerManager.Instance is { CurrentRoom: { } room } map)
-            {
-                map.CloseRoom(room);
-            }
-        });
+    /// <summary>Whether the room accepts <paramref name="count"/> chosen entries.</summary>
+    protected abstract bool CheckConfirm(int count);
 }

@@ -17,13 +17,12 @@ public sealed class SupplyRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEn
 
     private static readonly IReadOnlyList<string> KindParts = ["bird", "activeProp", "passiveProp"];
 
-    /// <summary>The default start, the box stored in its parent's field, the confirm bound and every pick recounted.</summary>
+    /// <summary>The default start, the box stored in its parent's field, and every pick recounted.</summary>
     public override void Start()
     {
         base.Start();
         FGUIConstant.TowerBodyBox?.SupplyCom = this;
         List.OnClickItem.Set(ShowCount);
-        BindConfirm(SupplyRoomEntity.CheckConfirm);
     }
 
     /// <summary>The list's entries, none picked, or "empty" for a list without any; then the count.</summary>
@@ -56,6 +55,8 @@ public sealed class SupplyRoomBoxEntity(UiComponent component) : ChoiceRoomBoxEn
 
         ShowCount();
     }
+
+    protected override bool CheckConfirm(int count) => SupplyRoomEntity.CheckConfirm(count);
 
     private static (string Title, string Icon) Unknown => (string.Empty, string.Empty);
 

@@ -47,6 +47,16 @@ public static class MagicGrantSwitch
             }
         };
 
+    /// <summary>The room map's check run owns <paramref name="magic"/> once its scene has loaded.</summary>
+    public static void GrantOnRoomMap(IReadOnlyList<(int Rank, int Id)> magic) =>
+        EngineRuntime.Current.Scenes.SceneLoaded += scene =>
+        {
+            if (scene.Name == TowerUtils.TowerScene && SaveDataConstant.TowerCurrentData.isRoomMap)
+            {
+                Grant(magic);
+            }
+        };
+
     /// <summary>The run acquires each magic it lacks; one that names no magic template is reported in the log.</summary>
     public static void Grant(IReadOnlyList<(int Rank, int Id)> magic)
     {

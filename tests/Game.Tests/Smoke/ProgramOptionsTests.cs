@@ -90,7 +90,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--magic", "6:1", "--magic needs entries RANK:ID")]
     [InlineData("--magic", "1:4,2", "--magic needs entries RANK:ID")]
     [InlineData("--room", "2", "--room needs --scene Tower")]
-    [InlineData("--buy", null, "--buy needs --room ID")]
+    [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)
     {
         var args = value is null ? new[] { name } : [name, value];

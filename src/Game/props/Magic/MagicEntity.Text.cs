@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Util;
 using Prop.Entity;
 
@@ -20,13 +19,6 @@ public abstract partial class MagicEntity
     public string GetDesc(bool currentIsPlus)
     {
         var (list, plus) = ValuesFor(currentIsPlus);
-        var texts = new object[list.Count];
-        for (var i = 0; i < list.Count; i++)
-        {
-            texts[i] = "[color=#00FF00]" + GameUtils.GetValueStr(list[i].GetValue(1, plus), list[i].isPercentage) + "[/color]";
-        }
-
-        var format = currentIsPlus && plusDesc.Length > 0 ? plusDesc : desc;
-        return string.Format(CultureInfo.InvariantCulture, format, texts);
+        return GameUtils.FormatValues(currentIsPlus && plusDesc.Length > 0 ? plusDesc : desc, list, plus);
     }
 }

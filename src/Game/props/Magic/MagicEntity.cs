@@ -156,6 +156,7 @@ public abstract partial class MagicEntity : Component
         if (Record is { } record)
         {
             record.layer = Math.Max(0, record.layer + value);
+            FGUI.Entity.UI.TowerHeadBoxEntity.RefreshMagic();
         }
     }
 

@@ -1,4 +1,5 @@
 using FGUI;
+using FGUI.Entity.UI;
 using Level.Static;
 using Magic.Enum;
 using Tower.Entity;
@@ -57,6 +58,7 @@ public sealed partial class TowerManager
             FGUIConstant.GoodsListBox?.AddCreateGoodsItem(template);
         }
 
+        TowerHeadBoxEntity.RefreshMagic();
         return record;
     }
 
@@ -82,6 +84,8 @@ public sealed partial class TowerManager
         {
             FGUIConstant.GoodsListBox?.AddRemoveGoodsItem(TowerUtils.GetMagicEntity(owned));
         }
+
+        TowerHeadBoxEntity.RefreshMagic();
     }
 
     /// <summary>Marks the magic upgraded, announced when asked; nothing for no record.</summary>
@@ -97,6 +101,8 @@ public sealed partial class TowerManager
         {
             FGUIConstant.GoodsListBox?.AddPlusGoodsItem(TowerUtils.GetMagicEntity(magic));
         }
+
+        TowerHeadBoxEntity.RefreshMagic();
     }
 
     /// <summary>

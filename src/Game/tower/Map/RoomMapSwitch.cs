@@ -10,7 +10,8 @@ namespace Tower.Check;
 /// <summary>
 /// The program switch that opens the room map, which no screen of the game leads to: once the title has loaded the
 /// saves, a new room-map run of the first main tower starts with a squad of the first non-rare bird kinds, offering
-/// its first battles or, for a check of a room's box, entered into a room of a chosen kind.
+/// its first battles or, for a check of a room's box, entered into a room of a chosen kind. The run holds its squad's
+/// bird kinds and a prop kind of each sort and rank.
 /// </summary>
 public static class RoomMapSwitch
 {
@@ -24,10 +25,11 @@ public static class RoomMapSwitch
     /// <summary>The rank of a room the switch enters.</summary>
     public const int RoomRank = 3;
 
-    /// <summary>What a run entered into a room holds, so the room has something to work on: copies of each kind, and run score.</summary>
-    public const int RoomCheckCopies = 3;
+    /// <summary>Copies of each kind the check run holds, so that the inventory panel and the rooms working on the run's kinds have some to show.</summary>
+    public const int StockCopies = 2;
 
-    public const int RoomCheckScore = 1500;
+    /// <summary>Run score a room entered by the switch has to spend, so that the rooms that sell have buyable goods.</summary>
+    public const int RoomScore = 1500;
 
     /// <summary>Starts the run at the title scene's first entry, once, in room <paramref name="roomId"/> when one is named.</summary>
     public static void RunFromTitle(int? roomId)
@@ -55,10 +57,17 @@ public static class RoomMapSwitch
             .Select(static bird => new AttackAssetsEntity { birdId = bird.id, birdStar = SquadStar, birdAttr = new BaseAttr(bird.attr) })
             .ToList();
         TowerStatic.CurrentTowerMode = TowerFloors.MainMode;
-        TowerStatic.LoadRoomMapNew(TowerId, roomId is { } id ? () => EnterRoom(id) : null);
+        TowerStatic.LoadRoomMapNew(TowerId, () =>
+        {
+            Stock(Save.Constant.SaveDataConstant.TowerCurrentData.assetsEntity);
+            if (roomId is { } id)
+            {
+                EnterRoom(id);
+            }
+        });
     }
 
-    /// <summary>A room of the id at <see cref="RoomRank"/>, entered; the map opens it. An id outside the room table is refused in the log and the run offers its battles.</summary>
+    /// <summary>A room of the id at <see cref="RoomRank"/>, entered with <see cref="RoomScore"/>; the map opens it. An id outside the room table is refused in the log and the run offers its battles.</summary>
     private static void EnterRoom(int roomId)
     {
         if (Utils.LubanUtils.Tables.Room.GetOrDefault(roomId) is null || !RoomKinds.IsKnown(Utils.LubanUtils.Tables.Room[roomId].ClassField))
@@ -68,38 +77,31 @@ public static class RoomMapSwitch
         }
 
         var run = Save.Constant.SaveDataConstant.TowerCurrentData;
-        StockRun(run);
         var room = Tower.Manager.TowerManager.GetRoom(roomId, RoomRank);
+        run.score = RoomScore;
         run.roomEntity = room;
         run.towerState = Tower.Enum.TowerState.InRoom;
         room.OnEnter();
     }
 
-    /// <summary>The run as if under way: the squad's bird kinds and the first active and passive prop kind of each rank, with score to spend.</summary>
-    private static void StockRun(Save.Data.TowerCurrentData run)
+    /// <summary>The squad's bird kinds and the first active and passive prop kind of every rank, each with <see cref="StockCopies"/>.</summary>
+    private static void Stock(TowerAssetsEntity inventory)
     {
-        var inventory = run.assetsEntity;
         foreach (var member in RandomBirdManager.AttackAssetsList)
         {
-            inventory.birdDic[member.birdId] = new TowerAssetsEntity.BirdEntity(LevelCommonStatic.birdPrefabDic[member.birdId]) { number = RoomCheckCopies };
+            inventory.birdDic[member.birdId] = new TowerAssetsEntity.BirdEntity(LevelCommonStatic.birdPrefabDic[member.birdId]) { number = StockCopies };
         }
 
-        foreach (var (rank, ofRank) in LevelCommonStatic.activePropPrefabDic)
+        foreach (var (rank, kinds) in LevelCommonStatic.activePropPrefabDic)
         {
-            if (ofRank.Values.FirstOrDefault() is { } prop && inventory.activePropDic.TryGetValue(rank, out var owned))
-            {
-                owned[prop.id] = new TowerAssetsEntity.ActivePropEntity(prop) { number = RoomCheckCopies };
-            }
+            var first = kinds.Values.First();
+            inventory.activePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.ActivePropEntity(first) { number = StockCopies } };
         }
 
-        foreach (var (rank, ofRank) in LevelCommonStatic.passivePropPrefabDic)
+        foreach (var (rank, kinds) in LevelCommonStatic.passivePropPrefabDic)
         {
-            if (ofRank.Values.FirstOrDefault() is { } prop && inventory.passivePropDic.TryGetValue(rank, out var owned))
-            {
-                owned[prop.id] = new TowerAssetsEntity.PassivePropEntity(prop) { number = RoomCheckCopies };
-            }
+            var first = kinds.Values.First();
+            inventory.passivePropDic[rank] = new() { [first.id] = new TowerAssetsEntity.PassivePropEntity(first) { number = StockCopies } };
         }
-
-        run.score = RoomCheckScore;
     }
 }

@@ -17,6 +17,7 @@ public static class RoomKinds
         ["Task"] = static () => new TaskRoomEntity(),
         ["Sacrifice"] = static () => new SacrificeRoomEntity(),
         ["Prize"] = static () => new PrizeRoomEntity(),
+        ["Resource"] = static () => new ResourceRoomEntity(),
         ["Shop"] = static () => new ShopRoomEntity(),
         ["Supply"] = static () => new SupplyRoomEntity(),
     };

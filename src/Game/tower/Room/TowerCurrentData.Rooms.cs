@@ -34,6 +34,7 @@ public sealed partial class TowerCurrentData
 
     public PrizeData? prizeData;
 
+    public ResourceData? resourceData;
     public ShopData? shopData;
 
     public SupplyData? supplyData;

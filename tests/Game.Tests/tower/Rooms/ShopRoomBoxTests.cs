@@ -15,7 +15,7 @@ namespace Game.Tests.tower.Rooms;
 /// <summary>The shop played through its box: a click buys, a long press only describes, and a run continued after the process ends shows the same stock with the bought slot empty.</summary>
 public sealed class ShopRoomBoxTests : ScreenTestBase
 {
-    private const int ShopRoomId = 9;
+    private const int ShopRoomId = 12;
 
     /// <summary>Real seconds a room is given to finish opening, with room to spare.</summary>
     private const int OpenedFrames = 60;

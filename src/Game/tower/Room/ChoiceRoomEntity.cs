@@ -1,13 +1,14 @@
 using FGUI.Entity.UI;
 
-namespace Tower.Entity.Room;
+namespace Tower.Entity;
 
 /// <summary>
-/// A room whose offer, made on entering and kept in the run, is a list the player picks from in its box; the picks
-/// are granted when the room closes, and the offer is dropped.
+/// A room that offers entries to choose from in its box: the offer is built on entering and kept in the running
+/// record, and closing grants the box's choice, closes the box and drops the offer.
 /// </summary>
 public abstract class ChoiceRoomEntity : RoomEntity
 {
+    /// <summary>The room's box; none outside the room map.</summary>
     protected abstract ChoiceRoomBoxEntity? Box { get; }
 
     public override void OnBeforeOpen()
@@ -16,7 +17,6 @@ public abstract class ChoiceRoomEntity : RoomEntity
 
     public override void OnOpen() => Box?.Open();
 
-    /// <summary>The picks are granted, the box closes and the offer is dropped.</summary>
     public override void OnClose()
     {
         Grant(Box?.SelectedIndices() ?? []);
@@ -24,7 +24,9 @@ public abstract class ChoiceRoomEntity : RoomEntity
         DropOffer();
     }
 
+    /// <summary>Grants the chosen entries, indices into the offer as the box lists it.</summary>
     protected abstract void Grant(IReadOnlyList<int> selected);
 
+    /// <summary>Clears the offer from the running record.</summary>
     protected abstract void DropOffer();
 }
