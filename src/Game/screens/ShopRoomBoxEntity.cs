@@ -39,7 +39,7 @@ public sealed class ShopRoomBoxEntity(UiComponent component) : DefaultComponentE
     }
 
     /// <summary>A click on a good: bought when no pop-up shows and the score pays for it; the stock is shown again.</summary>
-    public void Buy(ShopData.ShopItem item)
+    private void Buy(ShopData.ShopItem item)
     {
         if (UiRoot.Current.HasAnyPopup || TowerManager.Instance?.CurrentRoom is not ShopRoomEntity room || !room.TryBuy(item))
         {

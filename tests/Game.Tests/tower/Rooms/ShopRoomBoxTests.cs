@@ -12,10 +12,10 @@ using Tower.Util;
 
 namespace Game.Tests.tower.Rooms;
 
-/// <summary>The shop played through its box: a click buys, a long press only describes, and a run continued after the process ends shows the same stock with the bought slot empty.</summary>
+/// <summary>The shop played through its box: a click buys, a long press only shows the good's description, and a run continued after the process ends shows the same stock with the bought slot empty.</summary>
 public sealed class ShopRoomBoxTests : ScreenTestBase
 {
-    private const int ShopRoomId = 9;
+    private const int ShopRoomId = 12;
 
     /// <summary>Real seconds a room is given to finish opening, with room to spare.</summary>
     private const int OpenedFrames = 60;
@@ -35,6 +35,7 @@ public sealed class ShopRoomBoxTests : ScreenTestBase
         var described = ShopRoomEntity.Data.birdAndPropList.FindIndex(static slot => slot.good is not null);
 
         Ui.LongPress($"ShopRoomBox/commonList/{Entry("commonList", described).Name}/{KindButton(ShopRoomEntity.Data.birdAndPropList[described].good!)}", 0.7f);
+        Assert.True(Ui.Root.HasAnyPopup);
         Assert.Equal(score, Run.score);
         Assert.NotNull(ShopRoomEntity.Data.birdAndPropList[described].good);
         Click(Ui.Find(PackPath(pack)));

@@ -10,7 +10,7 @@ namespace Game.Tests.tower.Rooms;
 /// <summary>The supply room played through its box: the count follows each pick, and confirming grants the picks and leaves.</summary>
 public sealed class SupplyRoomBoxTests : ScreenTestBase
 {
-    private const int SupplyRoomId = 10;
+    private const int SupplyRoomId = 13;
 
     [Fact]
     public void The_count_follows_every_pick_and_confirming_grants_the_picked_entry_and_closes_the_room()
