@@ -20,8 +20,7 @@ public sealed class TestShowMainBoxEntity(UiComponent component) : DefaultCompon
     public override void Start()
     {
         base.Start();
-        Author.Alpha = 0f;
-        CameraButtons.Visible = false;
+        Prepare(withCameraButtons: false);
         CameraButtons.GetChildOrThrow("setCamera0").OnClick.Set(static () => TestShowManager.Instance?.SkipShownCamera());
         CameraButtons.GetChildOrThrow("setCamera1").OnClick.Set(static () => TestShowManager.Instance?.StoreShownCamera());
     }
@@ -52,8 +51,12 @@ public sealed class TestShowMainBoxEntity(UiComponent component) : DefaultCompon
         Play("showTitle");
     }
 
-    /// <summary>The camera buttons, shown only while the show sets cameras.</summary>
-    public void ShowCameraButtons(bool shown) => CameraButtons.Visible = shown;
+    /// <summary>The screen as a show begins: no author panel yet, and the camera buttons only for the camera tool.</summary>
+    public void Prepare(bool withCameraButtons)
+    {
+        Author.Alpha = 0f;
+        CameraButtons.Visible = withCameraButtons;
+    }
 
     private void Play(string transition) =>
         (component.GetTransition(transition) ?? throw new InvalidOperationException($"\"{transition}\" is missing from the show screen.")).Play();

@@ -73,7 +73,7 @@ public sealed class DesktopSmokeTests : IDisposable
 
     [Theory]
     [InlineData(new[] { "--frames", "3" }, 1, "needs a display")]
-    [InlineData(new[] { "--scene", "NoSuch" }, 2, "the scenes are BuffSample, EditorMap, Level, LoadTitle, SkillSample, Test, Test2, Title, Tower, Showcase, UiShowcase")]
+    [InlineData(new[] { "--scene", "NoSuch" }, 2, "the scenes are BuffSample, EditorMap, Level, LoadTitle, Show, SkillSample, Test, Test2, TestShow, Title, Tower, Showcase, UiShowcase")]
     [InlineData(new[] { "--help" }, 0, "usage: Game.Desktop")]
     public void WithNoDisplayTheProgramAnswersAndEndsWithoutAFault(string[] args, int expectedExitCode, string expectedText)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Building.Entity;
 using Engine;
 using Engine.UI;
 using FGUI;
@@ -14,7 +15,7 @@ namespace Game.Tests.editor;
 public sealed class ShowScreenTests : EditorScreenTestBase
 {
     [Fact]
-    public void The_camera_tool_writes_the_view_into_the_shown_areas_template_and_moves_on_with_or_without_it()
+    public void The_camera_tool_writes_the_view_into_the_shown_areas_template_and_moves_on_keeping_a_background_both_levels_share()
     {
         StartAtTitle();
         TitleSwitch.AtNextScene(ShowSwitch.AreaShowScene, static () => (TestShowManager.Instance!.areaId, TestShowManager.Instance.isSetCamera) = (2, true));
@@ -22,6 +23,7 @@ public sealed class ShowScreenTests : EditorScreenTestBase
         Host.RunUntil(static () => TestShowManager.Instance is { isSetCameraLevel: true }, 60, "the first level held for its camera");
         var show = TestShowManager.Instance!;
         Assert.True(FGUIConstant.TestShowMainBox!.component.GetChildOrThrow("g1").IsShown);
+        var background = show.tempBackgroundObj!.GetComponentInChildren<BackgroundEntity>()!;
         var view = CameraManager.Instance!.virtualCamera!;
         view.Transform.Position = new Vector3(3.5f, 4.25f, -10f);
         view.OrthographicSize = 7.5f;
@@ -32,6 +34,8 @@ public sealed class ShowScreenTests : EditorScreenTestBase
         Assert.Equal((new Vector2(3.5f, 4.25f), 7.5f), EndCamera("Prefabs/Area/Area2/" + name));
         Assert.Equal((Vector2.Zero, 0f), EndCamera("Prefabs/Area/Area1/" + name));
         Host.RunUntil(() => show is { isSetCameraLevel: true } && show.currentAssetsEntity == show.levelAssetsList[1], 60, "the second level held");
+        Assert.Same(background, show.tempBackgroundObj.GetComponentInChildren<BackgroundEntity>());
+        Assert.Null(show.battle!.backgroundTransform!.GameObject.GetComponentInChildren<BackgroundEntity>());
         view.Transform.Position = new Vector3(9f, 9f, -10f);
 
         Click("TestShowMainBox/g1/setCamera0");

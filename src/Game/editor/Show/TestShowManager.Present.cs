@@ -347,18 +347,18 @@ public sealed partial class TestShowManager
         }
     }
 
-    /// <summary>The body's sprites come back over <paramref name="seconds"/>: dissolving in, or fading to their own alpha.</summary>
+    /// <summary>The body's sprites come back over <paramref name="seconds"/>: those hidden by their alpha fade back to it, the others dissolve in.</summary>
     private void RevealSprites(GameObject body, float seconds)
     {
         foreach (var sprite in body.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
-            if (IsCanDissolve(MaterialNameOf(sprite)))
+            if (_notDissolveADic.TryGetValue(sprite, out var alpha))
+            {
+                FadeTo(sprite, alpha, seconds);
+            }
+            else if (IsCanDissolve(MaterialNameOf(sprite)))
             {
                 TweenDissolve(sprite, 1f, seconds);
-            }
-            else
-            {
-                FadeTo(sprite, _notDissolveADic.GetValueOrDefault(sprite, 1f), seconds);
             }
         }
     }

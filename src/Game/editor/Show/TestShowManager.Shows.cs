@@ -38,6 +38,7 @@ public sealed partial class TestShowManager
         intervalTime = defaultIntervalTime * intervalTimeRate;
         if (battle is not null && LoadEditorMap(battle))
         {
+            PrepareAhead([]);
             FreezeLevel(battle, everyRigidbody: true);
             StartRoutine(ShowCurrentAssets());
         }
@@ -54,6 +55,7 @@ public sealed partial class TestShowManager
     /// </summary>
     private IEnumerator ShowAssetsList()
     {
+        PrepareAhead(levelObjList.Select(static template => template.Prototype));
         PlayTransitionSound();
         foreach (var level in levelAssetsList)
         {
@@ -189,6 +191,22 @@ public sealed partial class TestShowManager
             body.attr.isInvincible = true;
             body.attr.currentHealth = -1f;
             body.Enabled = false;
+        }
+    }
+
+    /// <summary>
+    /// The pictures and sounds of the scene, of the show's effects and of <paramref name="levels"/> are made on worker
+    /// threads from now on, so the show's frames seldom make one; the view keeps out of what lies below the ground.
+    /// </summary>
+    private void PrepareAhead(IEnumerable<GameObject> levels)
+    {
+        var effects = new[] { showParticle, showParticle2, showParticle3 }.OfType<Template>().Select(static effect => effect.Prototype);
+        var roots = GameObject.Scene.RootObjects.Concat(effects).Concat(levels).ToList();
+        EngineRuntime.Current.Rendering.PaintAhead(roots);
+        EngineRuntime.Current.Audio.Clips.MakeAhead(roots);
+        if (CameraManager.Instance?.virtualCameraConfine is { } confiner && battle is { virtualCameraBoundary.Count: >= 3 })
+        {
+            confiner.BoundingShape = new ConfinerShape(battle.virtualCameraBoundary);
         }
     }
 

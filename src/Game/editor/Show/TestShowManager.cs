@@ -155,9 +155,14 @@ public sealed partial class TestShowManager : Component
             camera.FollowTarget = null;
         }
 
-        if (FGUIConstant.TestShowMainBox is { isOpen: false } box)
+        if (FGUIConstant.TestShowMainBox is { } box)
         {
-            box.Open();
+            if (!box.isOpen)
+            {
+                box.Open();
+            }
+
+            box.Prepare(withCameraButtons: areaId != 0 && isSetCamera);
         }
 
         if (areaId == 0)
@@ -167,7 +172,6 @@ public sealed partial class TestShowManager : Component
         }
 
         LoadAreaLevels();
-        FGUIConstant.TestShowMainBox?.ShowCameraButtons(isSetCamera);
         StartRoutine(ShowAssetsList());
     }
 
