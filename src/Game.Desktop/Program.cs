@@ -187,11 +187,6 @@ using (host)
             {
                 Tower.Check.MagicGrantSwitch.GrantOnRoomMap(roomMapMagic);
             }
-
-            if (options.Buy)
-            {
-                FGUI.Entity.UI.ShopBuySwitch.BuyOnceShopStands();
-            }
         }
 
         host.Runtime.Scenes.LoadScene(options.MapSlot is null && options.ShowArea is null && !roomMap ? options.Scene ?? GameSetup.FirstScene : GameSetup.FirstScene);

@@ -8,8 +8,8 @@ namespace Game.Painters;
 /// <summary>
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
 /// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 3 an exclamation mark for an event, 4 a hammer for the forge, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
-/// for the task, 9 a market stall for the shop, 10 a crate for the supply room,
-/// 11 a dumbbell for the training, 12 a chest for the treasure, 13 a crescent moon with a star for the wish, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
+/// for the task, 9 a dumbbell for the training, 10 a chest for the treasure, 11 a crescent moon with a star for the
+/// wish, 12 a market stall for the shop, 13 a crate for the supply room, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
 /// winding path of stepping stones up to a tower.
 /// </summary>
 internal sealed class RoomPainter : ISpritePainter
@@ -67,11 +67,11 @@ internal sealed class RoomPainter : ISpritePainter
         6 => new Color(0.2f, 0.58f, 0.6f),
         7 => new Color(0.85f, 0.45f, 0.15f),
         8 => new Color(0.25f, 0.45f, 0.75f),
-        9 => new Color(0.18f, 0.58f, 0.62f),
-        10 => new Color(0.58f, 0.4f, 0.2f),
-        11 => new Color(0.45f, 0.55f, 0.2f),
-        12 => new Color(0.7f, 0.35f, 0.55f),
-        13 => new Color(0.38f, 0.3f, 0.72f),
+        9 => new Color(0.45f, 0.55f, 0.2f),
+        10 => new Color(0.7f, 0.35f, 0.55f),
+        11 => new Color(0.38f, 0.3f, 0.72f),
+        12 => new Color(0.2f, 0.62f, 0.42f),
+        13 => new Color(0.58f, 0.4f, 0.2f),
         _ => new Color(0.5f, 0.5f, 0.55f),
     };
 
@@ -97,6 +97,18 @@ internal sealed class RoomPainter : ISpritePainter
             Shape.RoundedRect(new Vector2(34, 26), new Vector2(94, 102), 8),
             Shape.Polyline(new Vector2(46, 66), new Vector2(60, 80), new Vector2(84, 48))),
         9 => Shape.Union(
+            Shape.RoundedRect(new Vector2(16, 54), new Vector2(28, 74), 4),
+            Shape.RoundedRect(new Vector2(26, 42), new Vector2(44, 86), 5),
+            Shape.RoundedRect(new Vector2(42, 58), new Vector2(86, 70), 3),
+            Shape.RoundedRect(new Vector2(84, 42), new Vector2(102, 86), 5),
+            Shape.RoundedRect(new Vector2(100, 54), new Vector2(112, 74), 4)),
+        10 => Shape.Subtract(
+            Shape.Union(Shape.RoundedRect(new Vector2(26, 56), new Vector2(102, 102), 6), Shape.RoundedRect(new Vector2(26, 30), new Vector2(102, 60), 16)),
+            Shape.Union(Shape.RoundedRect(new Vector2(26, 55), new Vector2(102, 61), 0), Shape.Circle(new Vector2(64, 76), 7), Shape.RoundedRect(new Vector2(61, 76), new Vector2(67, 90), 2))),
+        11 => Shape.Union(
+            Shape.Subtract(Shape.Circle(new Vector2(58, 66), 38), Shape.Circle(new Vector2(76, 52), 32)),
+            Glyphs.Star(new Vector2(90, 84), 14)),
+        12 => Shape.Union(
             Shape.RoundedRect(new Vector2(26, 30), new Vector2(102, 50), 4),
             Shape.Circle(new Vector2(35, 50), 9),
             Shape.Circle(new Vector2(54, 50), 9),
@@ -105,21 +117,9 @@ internal sealed class RoomPainter : ISpritePainter
             Shape.RoundedRect(new Vector2(34, 58), new Vector2(42, 100), 2),
             Shape.RoundedRect(new Vector2(86, 58), new Vector2(94, 100), 2),
             Shape.RoundedRect(new Vector2(30, 78), new Vector2(98, 92), 3)),
-        10 => Shape.Union(
+        13 => Shape.Union(
             Shape.Subtract(Shape.RoundedRect(new Vector2(30, 34), new Vector2(98, 102), 6), Shape.RoundedRect(new Vector2(40, 44), new Vector2(88, 92), 0)),
             Shape.Polygon(new Vector2(40, 84), new Vector2(80, 44), new Vector2(88, 52), new Vector2(48, 92))),
-        11 => Shape.Union(
-            Shape.RoundedRect(new Vector2(16, 54), new Vector2(28, 74), 4),
-            Shape.RoundedRect(new Vector2(26, 42), new Vector2(44, 86), 5),
-            Shape.RoundedRect(new Vector2(42, 58), new Vector2(86, 70), 3),
-            Shape.RoundedRect(new Vector2(84, 42), new Vector2(102, 86), 5),
-            Shape.RoundedRect(new Vector2(100, 54), new Vector2(112, 74), 4)),
-        12 => Shape.Subtract(
-            Shape.Union(Shape.RoundedRect(new Vector2(26, 56), new Vector2(102, 102), 6), Shape.RoundedRect(new Vector2(26, 30), new Vector2(102, 60), 16)),
-            Shape.Union(Shape.RoundedRect(new Vector2(26, 55), new Vector2(102, 61), 0), Shape.Circle(new Vector2(64, 76), 7), Shape.RoundedRect(new Vector2(61, 76), new Vector2(67, 90), 2))),
-        13 => Shape.Union(
-            Shape.Subtract(Shape.Circle(new Vector2(58, 66), 38), Shape.Circle(new Vector2(76, 52), 32)),
-            Glyphs.Star(new Vector2(90, 84), 14)),
         _ => Shape.Union(
             Shape.Polyline([.. Glyphs.Arc(new Vector2(64, 48), 18, 200, 430, 16), new Vector2(64, 76)]),
             Shape.Circle(new Vector2(64, 94), 7)),

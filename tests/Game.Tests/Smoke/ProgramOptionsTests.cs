@@ -104,7 +104,6 @@ public sealed class ProgramOptionsTests
     [InlineData("--set-camera", null, "--set-camera needs --show-area A")]
     [InlineData("--show-area", "0", "--show-area")]
     [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]
-    [InlineData("--buy", null, "--buy needs --room ID")]
     [InlineData("--hero", "3", "--hero needs --tower A or --scene Tower")]
     [InlineData("--hero", "0", "--hero needs a whole number above 0")]
     public void AWrongSwitchIsRefusedByName(string name, string? value, string expected)

@@ -13,7 +13,7 @@ namespace Game.Tests.tower.Rooms;
 /// <summary>The train room's slots by sub kind, the birds put into them, what a slot shows, and the training applied when the room closes.</summary>
 public sealed class TrainRoomTests : RoomMapTestBase
 {
-    public const int TrainRoomId = 11;
+    public const int TrainRoomId = 9;
 
     /// <summary>One row of each sort; group 1 has a single row.</summary>
     public const string Trainings = """

@@ -8,7 +8,7 @@ namespace Game.Tests.tower.Rooms;
 /// <summary>The treasure room's offer of magic not owned, by the room's rank and sub kind, and the grant of the choice.</summary>
 public sealed class TreasureRoomTests : RoomMapTestBase
 {
-    public const int TreasureRoomId = 12;
+    public const int TreasureRoomId = 10;
 
     public TreasureRoomTests()
     {

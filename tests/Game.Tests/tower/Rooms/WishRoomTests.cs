@@ -10,7 +10,7 @@ namespace Game.Tests.tower.Rooms;
 /// <summary>The wish room's offer, the wish made of the choice, a repeat visit's changes, and the wish step of a new layer.</summary>
 public sealed class WishRoomTests : RoomMapTestBase
 {
-    public const int WishRoomId = 13;
+    public const int WishRoomId = 11;
 
     /// <summary>Reward 17 pays 100 + 20 × layer run score.</summary>
     public const int ScoreReward = 17;
