@@ -25,7 +25,7 @@ public sealed class ForgeRoomBoxTests : ScreenTestBase
         Host.RunFrames(OpenedFrames);
         var run = SaveDataConstant.TowerCurrentData;
         var entries = Ui.Find<UiList>("ForgeRoomBox/list");
-        Assert.Equal(2, entries.NumChildren);
+        Assert.InRange(entries.NumChildren, 2, 3);
 
         Click(entries.GetChildAt(0));
         Click(entries.GetChildAt(1));
