@@ -39,6 +39,9 @@ public partial class BlackBirdEntity : BirdEntity
     /// <summary>Set by the tower hero whose skill grows the black birds' blasts for some turns; that hero reads it at the launch.</summary>
     public bool isSkill1;
 
+    /// <summary>This flight's blast leaves the bird alive; cleared at every launch, set after it by the black birds' tower hero.</summary>
+    public bool survivesBlast;
+
     /// <summary>The explosion's look.</summary>
     public Template? boomPrefab;
 
@@ -66,6 +69,7 @@ public partial class BlackBirdEntity : BirdEntity
     public override void OnLaunch()
     {
         base.OnLaunch();
+        survivesBlast = false;
         if (SkillAttr is not { } skill)
         {
             return;
@@ -122,7 +126,7 @@ public partial class BlackBirdEntity : BirdEntity
         }
 
         skill.isUse = false;
-        if (star < 5)
+        if (star < 5 && !survivesBlast)
         {
             Death();
         }

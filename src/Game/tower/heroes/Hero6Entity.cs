@@ -1,11 +1,12 @@
 using Bird.Entity.Bird;
+using Magic.Entity.Rank5;
 using Tower.Enum;
 
 namespace Hero;
 
 /// <summary>
 /// The black bird's blaster. Skill 0, at each black bird's launch: value 1 more blast range and value 2 more to its
-/// skill value 0. Skill 1, in a battle, for value 0 turns: every black bird's blast range and skill value 0 are
+/// skill value 0, and the blast leaves the bird alive and heals it by value 0 of its maximum health. Skill 1, in a battle, for value 0 turns: every black bird's blast range and skill value 0 are
 /// multiplied by value 1 at its launch.
 /// </summary>
 public sealed class Hero6Entity : HeroEntity
@@ -31,7 +32,15 @@ public sealed class Hero6Entity : HeroEntity
                 ChangeSkillValue(skill, 0, value => value + GetSkill0Value(2));
             }
 
+            bird.survivesBlast = true;
             TryUseSkill0();
+        });
+        SkillUses.Watch(CurrentBattle!, bird =>
+        {
+            if (bird is BlackBirdEntity)
+            {
+                bird.ChangeHealth(bird.attr.maxHealth * GetSkill0Value(0));
+            }
         });
     }
 

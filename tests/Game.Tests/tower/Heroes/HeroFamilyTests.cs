@@ -48,6 +48,16 @@ public sealed class HeroFamilyTests : TowerRunTestBase
         }
         ),
         ["5 skill 1 is refused in a battle"] = (5, 5, static t => !t.Refill().CheckSkill1()),
+        ["6 the black bird lives through its blast"] = (6, 4, static t =>
+        {
+            t.LaunchSquad(10);
+            var bird = Flyer;
+            var uses = bird.SkillAttr!.count;
+            Battle.BirdUseSkill();
+            t.Host.RunFrames(5);
+            return bird.SkillAttr!.count < uses && bird.stateType == Bird.Enum.BirdState.Launch;
+        }
+        ),
         ["6 skill 1 grows the black birds' blasts through the next turn"] = (6, 4, static t =>
         {
             t.UseSkill1();
