@@ -1,25 +1,26 @@
 using Engine.Rendering;
 using Engine.UI;
 using FGUI.Static;
+using Level.Entity;
 using Save.Constant;
 using Tower.Entity;
+using Tower.Entity.Room;
 using Tower.Enum;
 using Tower.Manager;
+using Tower.Static;
 
 namespace FGUI.Entity.UI;
 
 /// <summary>
 /// The box "SelectRoomBox": the choice of the next room, reached through <see cref="TowerBodyBoxEntity.SelectRoomCom"/>.
 /// Each offered room shows its picture, title, sub kind, rank and the rooms that follow it; a click closes the box and
-/// then enters the room, once per opening. Its three room previews show <see cref="RoomRenderList"/>, which the room
-/// map's cameras draw into.
+/// then enters the room, once per opening. A battle room shows a live preview of its floor instead of its picture:
+/// the room at place k shows <see cref="RoomRenderList"/>[k], which the room map's preview camera k draws into.
 /// </summary>
 public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
-    /// <summary>Pixel size of a room preview.</summary>
-    public const int PreviewWidth = 256;
-
-    public const int PreviewHeight = 160;
+    /// <summary>Pixel size of a room preview, square like the preview camera's view.</summary>
+    public const int PreviewSize = 240;
 
     public const string ItemComponent = "RoomItem";
 
@@ -29,9 +30,9 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
     /// <summary>One render texture per room preview, for the whole process.</summary>
     public static readonly IReadOnlyList<RenderTexture> RoomRenderList =
     [
-        new("RoomPreview0", PreviewWidth, PreviewHeight),
-        new("RoomPreview1", PreviewWidth, PreviewHeight),
-        new("RoomPreview2", PreviewWidth, PreviewHeight),
+        new("RoomPreview0", PreviewSize, PreviewSize),
+        new("RoomPreview1", PreviewSize, PreviewSize),
+        new("RoomPreview2", PreviewSize, PreviewSize),
     ];
 
     /// <summary>A room was clicked in this opening; later clicks wait for the next opening.</summary>
@@ -73,6 +74,17 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
             _ => next.title + " " + RankText(next.rank),
         }));
 
+    /// <summary>The level component of the floor template below "Prefabs/Area/", on its root or a child; none for a missing template.</summary>
+    public static LevelAssetsEntity? GetLevelAssetsEntity(string path)
+    {
+        var templates = Engine.EngineRuntime.Current.Templates;
+        return templates.Exists(TowerFloors.Root + path) ? templates.Load(TowerFloors.Root + path).Prototype.GetComponentInChildren<LevelAssetsEntity>(includeInactive: true) : null;
+    }
+
+    /// <summary>The floor's map title, or its name where it has none, as the shipped floors do.</summary>
+    public static string FloorTitle(LevelAssetsEntity level) =>
+        level.mapItemData.title.Length > 0 ? level.mapItemData.title : level.GameObject.Name;
+
     protected override void OnOpen()
     {
         base.OnOpen();
@@ -87,6 +99,18 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
         item.GetChildOrThrow<UiText>("next").Text = NextText(room, hidePart);
         var button = item.GetChildOrThrow<UiButton>("button");
         button.GetChildOrThrow<UiLoader>("icon").Url = FGUIStatic.GetIcon(room);
+        var renderer = item.GetChildOrThrow<UiComponent>("renderer");
+        renderer.Visible = room is FightRoomEntity && index < RoomRenderList.Count;
+        if (renderer.Visible)
+        {
+            renderer.GetChildOrThrow<UiGraph>("graph").RenderTexture = RoomRenderList[index].Name;
+            if (room is FightRoomEntity { currentLevelPath.Length: > 0 } fight && GetLevelAssetsEntity(fight.currentLevelPath) is { } level)
+            {
+                item.GetChildOrThrow<UiText>("subTitle").Text = FloorTitle(level);
+                TowerManager.Instance?.CreateLevelPreview(index, level);
+            }
+        }
+
         button.OnClick.Set(() => Choose(index));
         return item;
     }

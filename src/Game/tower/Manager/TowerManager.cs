@@ -11,7 +11,11 @@ public sealed partial class TowerManager : Component
 {
     public static TowerManager? Instance { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        CreatePreviewRoots();
+    }
 
     protected override void OnDestroy()
     {

@@ -25,7 +25,10 @@ public sealed class ResourceRoomEntity : ChoiceRoomEntity
     /// <summary>The room's offer in the running record; none before the room is entered and after it closed.</summary>
     public static ResourceData? Data => TowerData.resourceData;
 
-    /// <summary>Bird entries and entries of each prop sort in one bundle, from a = 3 × rank + 4 in whole-number shares.</summary>
+    /// <summary>
+    /// Bird entries and entries of each prop sort in one bundle: shares of a base that grows with the rank, even for sub
+    /// kind 1, leaning to birds for 2 and to props for 3; each division drops its remainder.
+    /// </summary>
     public static (int Birds, int Props) EntryCounts(int rank, int subId)
     {
         var a = (3 * rank) + 4;
