@@ -55,6 +55,14 @@ public sealed class ShopRoomBoxTests : ScreenTestBase
         Assert.Null(Run.shopData);
     }
 
+    [Theory]
+    [InlineData(true, 1, "初级道具包")]
+    [InlineData(false, 3, "大鸟包")]
+    [InlineData(true, 0, "道具包")]
+    [InlineData(false, 4, "鸟包")]
+    public void A_pack_is_named_by_its_size_and_kind_and_a_size_outside_1_to_3_by_its_kind_alone(bool isProp, int rank, string title) =>
+        Assert.Equal(title, ShopGoodsEntry.PackTitle(isProp, rank));
+
     [Fact]
     public void The_removal_bought_opens_the_removal_box_whose_chosen_kind_leaves_the_run_and_its_slot_stays_empty()
     {
