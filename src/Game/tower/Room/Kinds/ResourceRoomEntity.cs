@@ -1,5 +1,3 @@
-using BirdCommon.Entity;
-using Engine.Randomness;
 using FGUI;
 using FGUI.Entity.UI;
 using Tower.Entity.RoomData;
@@ -17,36 +15,11 @@ public sealed class ResourceRoomEntity : ChoiceRoomEntity
 {
     public const int BundleCount = 3;
 
-    /// <summary>Rooms up to this rank offer no prop of the top rank.</summary>
-    public const int HighestRankWithoutTopProps = 3;
-
-    private const int TopPropRank = 4;
-
     /// <summary>The room's offer in the running record; none before the room is entered and after it closed.</summary>
     public static ResourceData? Data => TowerData.resourceData;
 
-    /// <summary>
-    /// Bird entries and entries of each prop sort in one bundle: shares of a base that grows with the rank, even for sub
-    /// kind 1, leaning to birds for 2 and to props for 3; each division drops its remainder.
-    /// </summary>
-    public static (int Birds, int Props) EntryCounts(int rank, int subId)
-    {
-        var a = (3 * rank) + 4;
-        return subId switch
-        {
-            2 => ((a / 3) + (2 * (a / 6)), a / 6),
-            3 => (a / 6, (a / 3) + (a / 12)),
-            _ => (a / 3, a / 3),
-        };
-    }
-
-    /// <summary>Copies for one entry, by the supply range of birds or of the prop's rank; 0 for anything else.</summary>
-    public static int GetNumber(object record) => record switch
-    {
-        TowerAssetsEntity.BirdEntity => TowerUtils.DrawSupplyNumber(TowerUtils.BirdSupplyKey),
-        TowerAssetsEntity.PropEntity prop => TowerUtils.DrawSupplyNumber(TowerUtils.PropSupplyKey(prop.rank)),
-        _ => 0,
-    };
+    /// <summary>Bird entries and entries of each prop sort in one bundle, out of a base that grows with the rank (see <see cref="OwnedKindCopies.LeanedCounts"/>).</summary>
+    public static (int Birds, int Props) EntryCounts(int rank, int subId) => OwnedKindCopies.LeanedCounts((3 * rank) + 4, subId);
 
     /// <summary>Builds the bundles from every owned kind, those without copies left too.</summary>
     public override void OnEnter()
@@ -54,17 +27,14 @@ public sealed class ResourceRoomEntity : ChoiceRoomEntity
         var data = TowerData.resourceData = new ResourceData { maxSelectNumber = 1 };
         var (birds, props) = EntryCounts(rank, subId);
         var birdSource = TowerUtils.GetBirdList(true);
-        var activeSource = PropSource(TowerUtils.GetActivePropList(-1, true));
-        var passiveSource = PropSource(TowerUtils.GetPassivePropList(-1, true));
+        var activeSource = OwnedKindCopies.PropSource(TowerUtils.GetActivePropList(-1, true), rank);
+        var passiveSource = OwnedKindCopies.PropSource(TowerUtils.GetPassivePropList(-1, true), rank);
         for (var i = 0; i < BundleCount; i++)
         {
             var bundle = new ResourceData.ResourceItem();
-            bundle.birdList.AddRange(Entries(birdSource, birds, static (bird, number) => new TowerAssetsEntity.BirdEntity { id = bird.id, attr = new BaseAttr(bird.attr), level = bird.level, number = number })
-                .OrderBy(static bird => bird.id));
-            bundle.activePropList.AddRange(Entries(activeSource, props, static (prop, number) => new TowerAssetsEntity.ActivePropEntity { rank = prop.rank, id = prop.id, isPlus = prop.isPlus, number = number })
-                .OrderBy(static prop => prop.rank).ThenBy(static prop => prop.id));
-            bundle.passivePropList.AddRange(Entries(passiveSource, props, static (prop, number) => new TowerAssetsEntity.PassivePropEntity { rank = prop.rank, id = prop.id, isPlus = prop.isPlus, number = number })
-                .OrderBy(static prop => prop.rank).ThenBy(static prop => prop.id));
+            bundle.birdList.AddRange(OwnedKindCopies.Birds(birdSource, birds).OrderBy(static bird => bird.id));
+            bundle.activePropList.AddRange(OwnedKindCopies.ActiveProps(activeSource, props).OrderBy(static prop => prop.rank).ThenBy(static prop => prop.id));
+            bundle.passivePropList.AddRange(OwnedKindCopies.PassiveProps(passiveSource, props).OrderBy(static prop => prop.rank).ThenBy(static prop => prop.id));
             data.resourceList.Add(bundle);
         }
     }
@@ -102,18 +72,4 @@ public sealed class ResourceRoomEntity : ChoiceRoomEntity
     protected override void Grant(IReadOnlyList<int> selected) => ConfirmResource(selected);
 
     protected override void DropOffer() => TowerData.resourceData = null;
-
-    private List<TowerAssetsEntity.PropEntity> PropSource(List<TowerAssetsEntity.PropEntity> owned) =>
-        rank <= HighestRankWithoutTopProps ? owned.FindAll(static prop => prop.rank != TopPropRank) : owned;
-
-    /// <summary><paramref name="count"/> entries drawn from the source with repeats, each a copy with its own copies; none from an empty source.</summary>
-    private static IEnumerable<T> Entries<TSource, T>(List<TSource> source, int count, Func<TSource, int, T> copy)
-        where TSource : notnull
-    {
-        for (var i = 0; i < count && source.Count > 0; i++)
-        {
-            var record = source[Rng.Range(0, source.Count)];
-            yield return copy(record, GetNumber(record));
-        }
-    }
 }
