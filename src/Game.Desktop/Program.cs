@@ -173,6 +173,11 @@ using (host)
             MapEditor.Check.ShowSwitch.PreviewInEditor();
         }
 
+        if (options.WallStyles)
+        {
+            MapEditor.Check.ShowSwitch.WallStylesInEditor();
+        }
+
         if (options.ShowArea is { } showArea)
         {
             MapEditor.Check.ShowSwitch.AreaShowFromTitle(showArea, options.SetCamera);

@@ -35,6 +35,7 @@ namespace Game.Desktop;
 /// <param name="ShowArea">--show-area A: the area show of main area A's levels opens once the title stands.</param>
 /// <param name="SetCamera">--set-camera (with --show-area): the area show waits on each level for its camera buttons.</param>
 /// <param name="Presses">--press PATH[,PATH…]: once the scene stands, the widgets of those paths are pressed one after another.</param>
+/// <param name="WallStyles">--wall-styles (with --map-slot): the editor's wall-style pop-up opens once the editor stands; no shipped building is a wall piece.</param>
 /// <param name="Hero">--hero N (with --tower A or --scene Tower): the hero of that id leads the check run, its skill 1 full.</param>
 public sealed record ProgramOptions(
     int? Frames,
@@ -65,10 +66,11 @@ public sealed record ProgramOptions(
     int? ShowArea = null,
     bool SetCamera = false,
     Game.Desktop.Showcase.ScriptedPresses? Presses = null,
-    int? Hero = null)
+    int? Hero = null,
+    bool WallStyles = false)
 {
     public const string Usage =
-        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview]] [--show-area A [--set-camera]] [--scene Tower [--room ID] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--hero N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
+        "usage: Game.Desktop [--frames N] [--screenshot PATH.png] [--scene NAME] [--area A] [--level N [--time-level-frames] [--replay] [--screens] [--rival question|quiz|fall]] [--bench-draw | --bench-draw-levels | --bench-start] [--measure-allocation] [--open BOX] [--tower A [--magic R:ID[,R:ID...]] [--bar-props]] [--map-slot N [--preview] [--wall-styles]] [--show-area A [--set-camera]] [--scene Tower [--room ID] [--magic R:ID[,R:ID...]]] [--press PATH[,PATH...]] [--hero N] [--read-lua PATH] [--scripted-shot BIRD,PULLX,PULLY,FRAME,TAPX,TAPY[,RANK,ID[,1]]] [--rival-action ID] [--original] [--solve A [N]] [--solve-tower M A [N]] [--editor-tools] [--help]";
 
     private static readonly Dictionary<string, BenchmarkMode> BenchmarkSwitches = new(StringComparer.Ordinal)
     {
@@ -126,11 +128,12 @@ public sealed record ProgramOptions(
                 continue;
             }
 
-            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props" or "--preview" or "--set-camera")
+            if (name is "--help" or "--measure-allocation" or "--editor-tools" or "--replay" or "--screens" or "--original" or "--bar-props" or "--preview" or "--set-camera" or "--wall-styles")
             {
                 options = name switch
                 {
                     "--preview" => options with { Preview = true },
+                    "--wall-styles" => options with { WallStyles = true },
                     "--set-camera" => options with { SetCamera = true },
                     "--bar-props" => options with { BarProps = true },
                     "--original" => options with { Original = true },
@@ -253,6 +256,7 @@ public sealed record ProgramOptions(
             { Original: true, Area: null, Tower: null, Solve: null } => "--original needs --area A, --tower A or --solve A: it names which area is an original one",
             { Room: not null, Scene: not "Tower" } => "--room needs --scene Tower: it opens that room of the room map's run",
             { Preview: true, MapSlot: null } => "--preview needs --map-slot N: it previews the show of that slot's map",
+            { WallStyles: true, MapSlot: null } => "--wall-styles needs --map-slot N: it opens the wall styles in that slot's editor",
             { SetCamera: true, ShowArea: null } => "--set-camera needs --show-area A: it sets the cameras of that area's show",
             { Hero: not null, Tower: null, Scene: not "Tower" } => "--hero needs --tower A or --scene Tower: that check run is led by the hero",
             { MeasureAllocation: true, Frames: null } => "--measure-allocation needs --frames N: it reports on the second half of the run's frames",

@@ -15,7 +15,7 @@ namespace MapEditor.Manager;
 /// <summary>The edits of the selection: move on the grid, turn, size, remove, copy, special types, ground styles.</summary>
 public sealed partial class MapEditorManager
 {
-    /// <summary>The lowest and highest ids of static ground blocks, whose style can be swapped.</summary>
+    /// <summary>The lowest and highest ids of static wall pieces, whose ground style can be swapped.</summary>
     private static readonly (int Low, int High)[] GroundBlockIds = [(201, 209), (1201, 1399)];
 
     /// <summary>
@@ -200,7 +200,7 @@ public sealed partial class MapEditorManager
     /// </summary>
     public void SwitchCurrentBody(int style)
     {
-        var blocks = currentBodyList.Where(IsGroundBlock).ToList();
+        var blocks = currentBodyList.Where(IsWallPiece).ToList();
         ConfirmCurrentBody();
         foreach (var block in blocks)
         {
@@ -221,10 +221,15 @@ public sealed partial class MapEditorManager
         RefreshListOf("CurrentBuilding");
     }
 
-    /// <summary>Whether a body of the selection is a ground block whose style can be swapped.</summary>
-    public bool HasGroundBlockSelected() => currentBodyList.Exists(IsGroundBlock);
+    /// <summary>Whether a body of the selection is a static wall piece.</summary>
+    public bool HasWallPieceSelected() => currentBodyList.Exists(IsWallPiece);
 
-    private static bool IsGroundBlock(BaseBody body) => Array.Exists(GroundBlockIds, range => body.id >= range.Low && body.id <= range.High);
+    /// <summary>
+    /// Whether <paramref name="body"/> is a static wall piece: a building of the static category with a wall id. The
+    /// special buildings share some of those ids and are not wall pieces.
+    /// </summary>
+    public static bool IsWallPiece(BaseBody body) =>
+        body is BuildingEntity { buildingTypeIndex: (int)BuildingType.Static } && Array.Exists(GroundBlockIds, range => body.id >= range.Low && body.id <= range.High);
 
     /// <summary>While the pointer moves bodies and the main button is held off the UI, the selection follows it on the grid.</summary>
     private void FollowHeldPointer()

@@ -101,6 +101,7 @@ public sealed class ProgramOptionsTests
     [InlineData("--magic", "1:4,2", "--magic needs entries RANK:ID")]
     [InlineData("--room", "2", "--room needs --scene Tower")]
     [InlineData("--preview", null, "--preview needs --map-slot N")]
+    [InlineData("--wall-styles", null, "--wall-styles needs --map-slot N")]
     [InlineData("--set-camera", null, "--set-camera needs --show-area A")]
     [InlineData("--show-area", "0", "--show-area")]
     [InlineData("--press", "TowerHeadBox/giveUp,,SelectPopupBox/yes", "--press needs widget paths")]

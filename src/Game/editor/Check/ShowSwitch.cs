@@ -1,4 +1,5 @@
 using Engine;
+using FGUI;
 using Game.Util;
 using MapEditor.Manager;
 using MapEditor.Static;
@@ -8,7 +9,8 @@ namespace MapEditor.Check;
 
 /// <summary>
 /// Program switches for checks and screenshots of the preview shows: the editor's show of the map on a slot, as its
-/// show mode's preview button starts it, and the area show of the scene "TestShow", which nothing in the game opens.
+/// show mode's preview button starts it, and the area show of the scene "TestShow", which nothing in the game opens;
+/// and of the editor's wall-style pop-up, which only a selected static wall piece offers.
 /// </summary>
 public sealed class ShowSwitch : Component
 {
@@ -29,6 +31,9 @@ public sealed class ShowSwitch : Component
             global::Util.Debug.LogError($"预览展示需要多于 {MapEditorManager.MostUnshownBodies} 个建筑和猪，这张地图没有。");
         }
     });
+
+    /// <summary>Once the editor next stands, its wall-style pop-up opens.</summary>
+    public static void WallStylesInEditor() => AtNextScene(EditorMapStatic.EditorScene, static () => FGUIConstant.MapEditorBox?.ShowWallStyles());
 
     /// <summary>Once the title next stands, the area show of <paramref name="areaId"/> opens, setting cameras with <paramref name="isSetCamera"/>.</summary>
     public static void AreaShowFromTitle(int areaId, bool isSetCamera) => AtNextScene("Title", () =>

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Building.Enum;
 using Engine.UI;
-using Level.Static;
+using Game.Painters;
 using MapEditor.Enum;
 
 namespace FGUI.Entity.UI;
@@ -18,7 +17,7 @@ public sealed partial class MapEditorBoxEntity
 
     private UiComponent Option4 => _main.GetChildOrThrow<UiComponent>("option4");
 
-    /// <summary>Shows or hides the edit buttons; the wall-style button only while a ground block is selected.</summary>
+    /// <summary>Shows or hides the edit buttons; the wall-style button only while a static wall piece is selected.</summary>
     public void SetDisplayOption4(bool isDisplay)
     {
         if (!_started)
@@ -27,7 +26,7 @@ public sealed partial class MapEditorBoxEntity
         }
 
         Option4.Visible = isDisplay;
-        Option4.GetChildOrThrow("switchButton").Visible = Editor?.HasGroundBlockSelected() == true;
+        Option4.GetChildOrThrow("switchButton").Visible = Editor?.HasWallPieceSelected() == true;
     }
 
     private void StartEditButtons()
@@ -62,7 +61,7 @@ public sealed partial class MapEditorBoxEntity
         Hold(option4.GetChildOrThrow("scale2Button"), static () => Editor?.FreeScaleCurrentBodyStart(-0.01f), static () => Editor?.FreeScaleCurrentBodyEnd());
         Hold(option4.GetChildOrThrow("rotate1Button"), static () => Editor?.FreeRotateCurrentBodyStart(-1f), static () => Editor?.FreeRotateCurrentBodyEnd());
         Hold(option4.GetChildOrThrow("rotate2Button"), static () => Editor?.FreeRotateCurrentBodyStart(1f), static () => Editor?.FreeRotateCurrentBodyEnd());
-        option4.GetChildOrThrow("switchButton").OnClick.Set(OpenWallStyles);
+        option4.GetChildOrThrow("switchButton").OnClick.Set(ShowWallStyles);
         _directionKeyCom.GetChildOrThrow("up").OnClick.Set(static () => Editor?.MoveCurrentBody(0f, PadStep, true));
         _directionKeyCom.GetChildOrThrow("down").OnClick.Set(static () => Editor?.MoveCurrentBody(0f, -PadStep, true));
         _directionKeyCom.GetChildOrThrow("left").OnClick.Set(static () => Editor?.MoveCurrentBody(-PadStep, 0f, true));
@@ -78,29 +77,28 @@ public sealed partial class MapEditorBoxEntity
         }
     }
 
-    /// <summary>One button per ground style the static blocks come in; pressing one swaps the selected blocks to it.</summary>
-    private void OpenWallStyles()
+    /// <summary>
+    /// One swatch per ground style the wall pieces come in, in style order; pressing one swaps the selected pieces to
+    /// that style. Built once, when the screen starts.
+    /// </summary>
+    private void StartWallStyles()
     {
-        var styles = editorStaticBuildingBox.GetChildOrThrow<UiList>("list");
-        styles.RemoveChildrenToPool();
-        var blocks = LevelCommonStatic.buildingPrefabDic.GetValueOrDefault(BuildingType.Static);
-        for (var style = 0; style <= 19; style++)
+        var styles = editorStaticBuildingBox.GetChildOrThrow<UiList>("colorList");
+        for (var style = 0; style < EditorIconPainter.WallStyles; style++)
         {
-            if (blocks?.ContainsKey(style * 10 + 1201) != true)
-            {
-                continue;
-            }
-
+            var button = styles.AddItemFromPool();
+            button.GetChildOrThrow<UiLoader>("icon").Url = EditorIconPainter.WallFamily + style.ToString(CultureInfo.InvariantCulture);
             var chosen = style;
-            AddOption(styles, chosen.ToString(CultureInfo.InvariantCulture), () =>
+            button.OnClick.Set(() =>
             {
                 UiRoot.Current.HidePopup(editorStaticBuildingBox);
                 Editor?.SwitchCurrentBody(chosen);
             });
         }
-
-        UiRoot.Current.ShowPopup(editorStaticBuildingBox);
     }
+
+    /// <summary>The wall-style pop-up, as the selection's switch button shows it.</summary>
+    public void ShowWallStyles() => UiRoot.Current.ShowPopup(editorStaticBuildingBox);
 
     /// <summary>A press-and-hold button: <paramref name="begin"/> when pressed, <paramref name="end"/> when let go.</summary>
     private static void Hold(UiObject button, Action begin, Action end)

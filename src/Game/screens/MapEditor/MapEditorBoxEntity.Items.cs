@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using FGUI.Static;
 using Level.Static;
+using MapEditor.Manager;
 using MapEditor.Static;
 using Pig.Entity;
 using Pig.Enum;
@@ -217,7 +218,7 @@ public sealed partial class MapEditorBoxEntity
 
     /// <summary>Static wall pieces all show the piece's plain style; other buildings their own icon.</summary>
     private static string PlacedIcon(BuildingEntity building) =>
-        building.id is >= 201 and <= 209 or >= 1201 and <= 1399
+        MapEditorManager.IsWallPiece(building)
             ? "Sprites/Building/Static/" + (building.id % 10 + 200).ToString(CultureInfo.InvariantCulture)
             : FGUIStatic.GetIcon(building);
 }

@@ -76,6 +76,7 @@ public sealed partial class MapEditorBoxEntity(UiComponent component) : DefaultC
         }
 
         StartTemplateColors();
+        StartWallStyles();
         StartAssets();
         StartEditButtons();
         StartShowPanel();
