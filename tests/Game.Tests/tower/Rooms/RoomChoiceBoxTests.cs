@@ -12,7 +12,7 @@ using Tower.Static;
 
 namespace Game.Tests.tower.Rooms;
 
-/// <summary>The room choice's followers under each offered room, with part of them hidden while a battle is chosen, and the body box behind the room map's boxes.</summary>
+/// <summary>The room choice's followers under each offered room, with part of them hidden while a battle is chosen, the body box behind the room map's boxes, and the tower-cleared box.</summary>
 public sealed class RoomChoiceBoxTests : ScreenTestBase
 {
     public RoomChoiceBoxTests()
@@ -97,5 +97,23 @@ public sealed class RoomChoiceBoxTests : ScreenTestBase
         Assert.False(body.isOpen);
         Assert.All(closed, static box => Assert.False(box!.isOpen, box.name));
         Assert.All(kept, static box => Assert.True(box!.isOpen, box.name));
+    }
+
+    [Fact]
+    public void The_cleared_box_names_the_difficulty_and_total_score_and_ends_the_run_as_won_on_the_way_to_the_title()
+    {
+        var run = SaveDataConstant.TowerCurrentData;
+        run.totalScore = 1234;
+        Game.Constant.GameConstant.Difficulty = 3;
+        run.difficulty = 3;
+        OpenBox(FGUIConstant.TowerBodyBox!.SuccessLevelCom!);
+        Assert.Equal("难度 困难，总分 1234", Shown(Ui.Find("SuccessLevelBox/content")));
+
+        Click("SuccessLevelBox/toTitle");
+        Host.RunUntil(() => Host.Runtime.Scenes.ActiveScene.Name == "Title", 600, "the title");
+
+        var record = SaveDataConstant.TowerData.item1Dic[RoomMapSwitch.TowerId];
+        Assert.Equal((3, 1234), (record.successDifficulty, record.maxScore));
+        Assert.NotSame(run, SaveDataConstant.TowerCurrentData);
     }
 }
