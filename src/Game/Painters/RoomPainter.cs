@@ -9,44 +9,46 @@ namespace Game.Painters;
 /// The room map's pictures: "Sprites/Tower/Room/&lt;id&gt;", a round badge of the room kind with a white symbol (0 a
 /// slingshot for a battle, 1 a crowned slingshot for an elite battle, 2 a tent for the camp, 3 an exclamation mark for an event, 4 a hammer for the forge, 5 a star for the prize, 6 a chest for the resource room, 7 a flame for the sacrifice, 8 a scroll with a tick
 /// for the task, 9 a dumbbell for the training, 10 a chest for the treasure, 11 a crescent moon with a star for the
-/// wish, 12 a market stall for the shop, 13 a crate for the supply room, other ids a question mark), and "Sprites/Tower/RoomMap", the map's backdrop: a night sky over a
-/// winding path of stepping stones up to a tower.
+/// wish, 12 a market stall for the shop, 13 a crate for the supply room, other ids and "Unknown", a room kept hidden,
+/// a question mark), and "Sprites/Tower/Background/&lt;tower id&gt;", the room map's backdrop: a sky in the colours of
+/// one of the battle backgrounds (by the id, cycling), starry when dark, over a winding path of stepping stones up to a
+/// tower.
 /// </summary>
 internal sealed class RoomPainter : ISpritePainter
 {
     public const string RoomFamily = "Sprites/Tower/Room/";
-    public const string MapPath = "Sprites/Tower/RoomMap";
+    public const string BackgroundFamily = "Sprites/Tower/Background/";
+    public const string UnknownPath = RoomFamily + "Unknown";
     private const int IconSize = 128;
-    private const int MapWidth = 512;
-    private const int MapHeight = 274;
-    private const float IconPixelsPerUnit = 100f;
-    private const float MapPixelsPerUnit = MapWidth / 17.2f;
+    private const int MapWidth = 536;
+    private const int MapHeight = 302;
+    private const float PixelsPerUnit = 100f;
 
     private static readonly Color Outline = new(0.23f, 0.13f, 0.07f);
 
-    public IReadOnlyList<string> Prefixes { get; } = [RoomFamily, MapPath];
+    public IReadOnlyList<string> Prefixes { get; } = [RoomFamily, BackgroundFamily];
 
     public bool TryDescribe(string path, out SpriteInfo info)
     {
-        if (path == MapPath)
+        if (Id(path, BackgroundFamily) is not null)
         {
-            info = new SpriteInfo(MapWidth, MapHeight, MapPixelsPerUnit);
+            info = new SpriteInfo(MapWidth, MapHeight, PixelsPerUnit);
             return true;
         }
 
-        info = new SpriteInfo(IconSize, IconSize, IconPixelsPerUnit);
-        return Id(path) is not null;
+        info = new SpriteInfo(IconSize, IconSize, PixelsPerUnit);
+        return RoomId(path) is not null;
     }
 
     public void Paint(string path, PixelCanvas canvas)
     {
-        if (path == MapPath)
+        if (Id(path, BackgroundFamily) is { } tower)
         {
-            PaintMap(canvas);
+            PaintMap(canvas, tower);
             return;
         }
 
-        var id = Id(path) ?? throw new ArgumentException($"\"{path}\" is not a room picture.", nameof(path));
+        var id = RoomId(path) ?? throw new ArgumentException($"\"{path}\" is not a room picture.", nameof(path));
         var badge = Shape.Circle(new Vector2(64, 64), 56);
         canvas.Fill(badge, Brush.Radial(new Vector2(50, 46), 80, Ink.Tint(BadgeColour(id), 0.25f), BadgeColour(id)));
         Ink.Shade(canvas, badge);
@@ -135,35 +137,45 @@ internal sealed class RoomPainter : ISpritePainter
         new Vector2(42, 30), new Vector2(46, 12), new Vector2(56, 22), new Vector2(64, 8), new Vector2(72, 22),
         new Vector2(82, 12), new Vector2(86, 30));
 
-    private static void PaintMap(PixelCanvas canvas)
+    private static void PaintMap(PixelCanvas canvas, int tower)
     {
+        var palette = BackgroundPalette.All[(((tower - 1) % BackgroundPalette.All.Count) + BackgroundPalette.All.Count) % BackgroundPalette.All.Count];
         canvas.Fill(Shape.RoundedRect(Vector2.Zero, new Vector2(MapWidth, MapHeight), 0),
-            Brush.Linear(Vector2.Zero, new Vector2(0, MapHeight), new Color(0.12f, 0.1f, 0.25f), new Color(0.36f, 0.26f, 0.42f)));
-        var random = new Random(StableSeed.Of(MapPath));
-        for (var i = 0; i < 60; i++)
+            Brush.Linear(Vector2.Zero, new Vector2(0, MapHeight), palette.SkyTop, palette.SkyBottom));
+        if (palette.SkyTop.R + palette.SkyTop.G + palette.SkyTop.B < 1f)
         {
-            canvas.Fill(Shape.Circle(new Vector2(random.Next(MapWidth), random.Next(MapHeight / 2)), 0.6f + (float)random.NextDouble()), Color.White.WithAlpha(0.7f));
+            var random = new Random(StableSeed.Of(BackgroundFamily));
+            for (var i = 0; i < 60; i++)
+            {
+                canvas.Fill(Shape.Circle(new Vector2(random.Next(MapWidth), random.Next(MapHeight / 2)), 0.6f + (float)random.NextDouble()), Color.White.WithAlpha(0.7f));
+            }
         }
 
-        var tower = Shape.Union(
-            Shape.RoundedRect(new Vector2(420, 70), new Vector2(470, 240), 4),
-            Shape.Polygon(new Vector2(412, 72), new Vector2(445, 24), new Vector2(478, 72)));
-        canvas.Fill(tower, new Color(0.2f, 0.16f, 0.3f));
-        canvas.Stroke(tower, 3f, Outline);
-        canvas.Fill(Shape.RoundedRect(new Vector2(0, 236), new Vector2(MapWidth, MapHeight), 0), new Color(0.22f, 0.3f, 0.2f));
+        canvas.Fill(Shape.Ellipse(new Vector2(140, 250), new Vector2(220, 60)), palette.FarHills);
+        canvas.Fill(Shape.Ellipse(new Vector2(400, 262), new Vector2(240, 56)), palette.FarHills);
+        var building = Shape.Union(
+            Shape.RoundedRect(new Vector2(440, 76), new Vector2(490, 262), 4),
+            Shape.Polygon(new Vector2(432, 78), new Vector2(465, 30), new Vector2(498, 78)));
+        canvas.Fill(building, Ink.Tint(palette.NearHills, -0.55f));
+        canvas.Stroke(building, 3f, Outline);
+        canvas.Fill(Shape.RoundedRect(new Vector2(0, 258), new Vector2(MapWidth, MapHeight), 0), palette.Grass);
+        canvas.Fill(Shape.RoundedRect(new Vector2(0, 286), new Vector2(MapWidth, MapHeight), 0), palette.Soil);
         for (var step = 0; step < 9; step++)
         {
-            var x = 40 + (step * 44);
-            var y = 250 - (step * 14) + (MathF.Sin(step * 1.3f) * 10);
-            var stone = Shape.Ellipse(new Vector2(x, y), new Vector2(14, 7));
+            var x = 44 + (step * 46);
+            var y = 276 - (step * 4) + (MathF.Sin(step * 1.3f) * 4);
+            var stone = Shape.Ellipse(new Vector2(x, y), new Vector2(14, 6));
             canvas.Fill(stone, new Color(0.62f, 0.58f, 0.5f));
             canvas.Stroke(stone, 2f, Outline);
         }
     }
 
-    private static int? Id(string path) =>
-        path.StartsWith(RoomFamily, StringComparison.Ordinal) &&
-        int.TryParse(path.AsSpan(RoomFamily.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+    /// <summary>The room id of a room picture; the hidden room's picture takes an id no kind has, so it shows the question mark.</summary>
+    private static int? RoomId(string path) => path == UnknownPath ? -1 : Id(path, RoomFamily);
+
+    private static int? Id(string path, string family) =>
+        path.StartsWith(family, StringComparison.Ordinal) &&
+        int.TryParse(path.AsSpan(family.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? id
             : null;
 }

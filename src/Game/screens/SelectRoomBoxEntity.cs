@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 using FGUI.Static;
+using FGUI.Util;
 using Level.Entity;
 using Save.Constant;
 using Tower.Entity;
@@ -13,9 +14,10 @@ namespace FGUI.Entity.UI;
 
 /// <summary>
 /// The box "SelectRoomBox": the choice of the next room, reached through <see cref="TowerBodyBoxEntity.SelectRoomCom"/>.
-/// Each offered room shows its picture, title, sub kind, rank and the rooms that follow it; a click closes the box and
-/// then enters the room, once per opening. A battle room shows a live preview of its floor instead of its picture:
-/// the room at place k shows <see cref="RoomRenderList"/>[k], which the room map's preview camera k draws into.
+/// Each offered room shows its picture, title, sub kind and rank, and below it the rooms that follow it alike, smaller;
+/// a click closes the box and then enters the room, once per opening. A battle room shows a live preview of its floor
+/// instead of its picture: the room at place k shows <see cref="RoomRenderList"/>[k], which the room map's preview
+/// camera k draws into.
 /// </summary>
 public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
 {
@@ -24,8 +26,13 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
 
     public const string ItemComponent = "RoomItem";
 
+    public const string SubItemComponent = "RoomSubItem";
+
     /// <summary>The title of a follower the choice keeps hidden.</summary>
     public const string UnknownTitle = "未知";
+
+    /// <summary>The picture of a follower the choice keeps hidden.</summary>
+    public const string UnknownIcon = "Sprites/Tower/Room/Unknown";
 
     /// <summary>One render texture per room preview, for the whole process.</summary>
     public static readonly IReadOnlyList<RenderTexture> RoomRenderList =
@@ -38,6 +45,8 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
     /// <summary>A room was clicked in this opening; later clicks wait for the next opening.</summary>
     private bool _chosen;
 
+    private UiList RoomList => component.GetChildOrThrow<UiList>("roomList");
+
     /// <summary>The default start, then the box stores itself in its parent's field.</summary>
     public override void Start()
     {
@@ -45,34 +54,55 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
         FGUIConstant.TowerBodyBox?.SelectRoomCom = this;
     }
 
-    /// <summary>The layer and one entry per offered room.</summary>
+    /// <summary>The layer and one entry per offered room, its followers shown in full; then the header, which names the choice.</summary>
     public override void Update()
     {
         var run = SaveDataConstant.TowerCurrentData;
         component.GetChildOrThrow<UiText>("layer").SetVar("layer", TowerPanel.Text(run.layer)).FlushVars();
-        var list = component.GetChildOrThrow<UiList>("roomList");
+        var list = RoomList;
         list.RemoveChildrenToPool();
-        var hidePart = run.towerState == TowerState.SelectBattle;
         for (var index = 0; index < run.roomList.Count; index++)
         {
-            list.AddChild(FillItem(list.GetFromPool(FGUIStatic.PackageName + "/" + ItemComponent), run.roomList[index], index, hidePart));
+            list.AddChild(FillItem(list.GetFromPool(FGUIStatic.PackageName + "/" + ItemComponent), run.roomList[index], index));
+        }
+
+        FGUIConstant.TowerHeadBox?.Update();
+    }
+
+    /// <summary>
+    /// While a battle is chosen, part of what follows each offered room is kept hidden: the second follower's rank
+    /// and the whole third follower. In any other state the followers stay as drawn.
+    /// </summary>
+    public void HidePartRoom()
+    {
+        if (SaveDataConstant.TowerCurrentData.towerState != TowerState.SelectBattle)
+        {
+            return;
+        }
+
+        var rooms = RoomList;
+        for (var index = 0; index < rooms.NumChildren; index++)
+        {
+            var next = ((UiComponent)rooms.GetChildAt(index)).GetChildOrThrow<UiList>("nextList");
+            if (next.NumChildren > 1)
+            {
+                var second = (UiComponent)next.GetChildAt(1);
+                FGUIUtils.SetRank(second.GetChildOrThrow<UiComponent>("rank"), 0);
+                second.GetChildOrThrow("rank_").Visible = true;
+            }
+
+            if (next.NumChildren > 2)
+            {
+                var third = (UiComponent)next.GetChildAt(2);
+                third.GetChildOrThrow<UiText>("title").Text = UnknownTitle;
+                third.GetChildOrThrow<UiText>("subTitle").Text = string.Empty;
+                third.GetChildOrThrow<UiButton>("room").GetChildOrThrow<UiLoader>("icon").Url = UnknownIcon;
+            }
         }
     }
 
     /// <summary>The rank as stars, one per rank.</summary>
     public static string RankText(int rank) => new('★', Math.Max(rank, 0));
-
-    /// <summary>
-    /// The followers of a room, one per line; while a battle is chosen the second shows no rank and the third only
-    /// <see cref="UnknownTitle"/>, so the choice keeps part of what follows hidden.
-    /// </summary>
-    public static string NextText(RoomEntity room, bool hidePart) =>
-        string.Join("\n", room.nextRoomList.Select((next, index) => (hidePart, index) switch
-        {
-            (true, 2) => UnknownTitle,
-            (true, 1) => next.title,
-            _ => next.title + " " + RankText(next.rank),
-        }));
 
     /// <summary>The level component of the floor template below "Prefabs/Area/", on its root or a child; none for a missing template.</summary>
     public static LevelAssetsEntity? GetLevelAssetsEntity(string path)
@@ -91,27 +121,42 @@ public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponen
         _chosen = false;
     }
 
-    private UiComponent FillItem(UiComponent item, RoomEntity room, int index, bool hidePart)
+    /// <summary>The room's title, sub kind, picture and rank on a room's face, the hidden-rank marker off.</summary>
+    private static void ShowRoom(UiComponent face, RoomEntity room)
     {
-        item.GetChildOrThrow<UiText>("title").Text = room.title;
-        item.GetChildOrThrow<UiText>("subTitle").Text = room.subTitle;
-        item.GetChildOrThrow<UiText>("rank").Text = RankText(room.rank);
-        item.GetChildOrThrow<UiText>("next").Text = NextText(room, hidePart);
-        var button = item.GetChildOrThrow<UiButton>("button");
-        button.GetChildOrThrow<UiLoader>("icon").Url = FGUIStatic.GetIcon(room);
-        var renderer = item.GetChildOrThrow<UiComponent>("renderer");
+        face.GetChildOrThrow<UiText>("title").Text = room.title;
+        face.GetChildOrThrow<UiText>("subTitle").Text = room.subTitle;
+        face.GetChildOrThrow<UiButton>("room").GetChildOrThrow<UiLoader>("icon").Url = FGUIStatic.GetIcon(room);
+        FGUIUtils.SetRank(face.GetChildOrThrow<UiComponent>("rank"), room.rank);
+        face.GetChildOrThrow("rank_").Visible = false;
+    }
+
+    private UiComponent FillItem(UiComponent item, RoomEntity room, int index)
+    {
+        var face = item.GetChildOrThrow<UiComponent>("room");
+        ShowRoom(face, room);
+        var renderer = face.GetChildOrThrow<UiComponent>("renderer");
         renderer.Visible = room is FightRoomEntity && index < RoomRenderList.Count;
         if (renderer.Visible)
         {
             renderer.GetChildOrThrow<UiGraph>("graph").RenderTexture = RoomRenderList[index].Name;
             if (room is FightRoomEntity { currentLevelPath.Length: > 0 } fight && GetLevelAssetsEntity(fight.currentLevelPath) is { } level)
             {
-                item.GetChildOrThrow<UiText>("subTitle").Text = FloorTitle(level);
+                face.GetChildOrThrow<UiText>("subTitle").Text = FloorTitle(level);
                 TowerManager.Instance?.CreateLevelPreview(index, level);
             }
         }
 
-        button.OnClick.Set(() => Choose(index));
+        face.GetChildOrThrow<UiButton>("room").OnClick.Set(() => Choose(index));
+        var next = item.GetChildOrThrow<UiList>("nextList");
+        next.RemoveChildrenToPool();
+        foreach (var follower in room.nextRoomList)
+        {
+            var sub = next.GetFromPool(FGUIStatic.PackageName + "/" + SubItemComponent);
+            ShowRoom(sub, follower);
+            next.AddChild(sub);
+        }
+
         return item;
     }
 

@@ -60,7 +60,7 @@ public sealed class TowerHeadBoxEntity(UiComponent component) : DefaultComponent
             _ => ("", 0),
         };
         component.GetChildOrThrow<UiText>("location").Text = location;
-        component.GetChildOrThrow<UiText>("locationRank").Text = SelectRoomBoxEntity.RankText(rank);
+        FGUIUtils.SetRank(component.GetChildOrThrow<UiComponent>("locationRank"), rank);
         UpdateMagicList();
         UpdateHero();
     }

@@ -65,6 +65,8 @@ public class PainterSetTests
         "Sprites/Power/Circle",
         "Sprites/Power/Bolt",
         "Sprites/Power/Flash",
+        "Sprites/Tower/Room/Unknown",
+        "Sprites/Tower/Background/5",
     };
 
     public static TheoryData<string, string> EveryBlock()

@@ -11,7 +11,7 @@ internal static class ScreenBoxTable
         "TitleBox", "PigAttackScreenBox", "KesmarSayDialogBox", "KesmarSayCaptionBox", "GameMainBox", "MapEditorBox",
         "MapEditorQuickBox", "TestShowMainBox", "DamageBox", "ScoreBox", "SelectModeBox", "SelectTowerBox",
         "TowerInfoBox", "SelectHeroBox", "SelectAreaBox", "SelectLevelBox", "SelectMapBox", "PropSkillBox",
-        "PreparationStageBox1", "PreparationStageBox", "RandomBirdBox", "TowerHeadBox", "TowerBodyBox",
+        "PreparationStageBox1", "PreparationStageBox", "RandomBirdBox", "TowerBodyBox", "TowerHeadBox",
         "ContinueLevelBox", "SelectRoomBox", "SuccessLevelBox", "EventRoomBox", "ForgeRoomBox", "ShopRoomBox",
         "SupplyRoomBox", "TrainRoomBox", "TreasureRoomBox", "CampRoomBox", "SacrificeRoomBox", "ResourceRoomBox",
         "WishRoomBox", "TaskRoomBox", "PrizeRoomBox", "RemoveItemBox", "TowerContentBox", "VictoryBox",

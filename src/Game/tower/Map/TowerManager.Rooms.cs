@@ -85,7 +85,8 @@ public sealed partial class TowerManager
 
     /// <summary>
     /// The choice of the next room: on a run's first visit three battles of the layer are drawn (and the point
-    /// shop's tower upgrades applied on layer 1); each offered room gets its three followers; then the box shows.
+    /// shop's tower upgrades applied on layer 1); each offered room gets its three followers; then the box shows,
+    /// part of what follows kept hidden unless the king (<see cref="Hero.Hero7Entity"/>) leads the run.
     /// </summary>
     public void OpenSelectRoom()
     {
@@ -118,8 +119,11 @@ public sealed partial class TowerManager
             }
         }
 
-        FGUIConstant.TowerHeadBox?.Update();
         body?.SelectRoomCom?.Open();
+        if (!TowerUtils.IsHero(Hero.Hero7Entity.Id))
+        {
+            body?.SelectRoomCom?.HidePartRoom();
+        }
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public sealed class SceneEntryTests : GameTestBase
         host.RunFrames(30);
 
         Assert.IsType<TowerInitEntity>(GameObject.Find(GameUtils.UiManagerName)!.GetComponent<FGUISceneInitEntity>());
-        Assert.Equal(["TowerHeadBox", "TowerBodyBox", "TowerContentBox", "GoodsListBox"], OpenBoxes());
+        Assert.Equal(["TowerBodyBox", "TowerHeadBox", "TowerContentBox", "GoodsListBox"], OpenBoxes());
     }
 
     [Fact]

@@ -104,5 +104,5 @@ public sealed class RoomMapRunTests : ScreenTestBase
         Host.RunUntil(() => TowerManager.Instance is not null && FGUIConstant.TowerBodyBox?.SelectRoomCom is { isOpen: true, IsInTransition: false }, 1200, "the room choice stands");
 
     private void ClickRoom(int index) =>
-        Click(((UiComponent)Ui.Find<UiList>("SelectRoomBox/roomList").GetChildAt(index)).GetChildOrThrow("button"));
+        Click(((UiComponent)Ui.Find<UiList>("SelectRoomBox/roomList").GetChildAt(index)).GetChildOrThrow("room/room"));
 }

@@ -31,9 +31,9 @@ public sealed class RoomPreviewTests : ScreenTestBase
         {
             var item = (UiComponent)items.GetChildAt(k);
             var floor = SelectRoomBoxEntity.GetLevelAssetsEntity(((BattleRoomEntity)Rooms[k]).currentLevelPath)!;
-            Assert.True(item.GetChildOrThrow("renderer").Visible);
-            Assert.Equal(SelectRoomBoxEntity.RoomRenderList[k].Name, item.GetChildOrThrow<UiGraph>("renderer/graph").RenderTexture);
-            Assert.Equal(floor.GameObject.Name, Shown(item.GetChildOrThrow("subTitle")));
+            Assert.True(item.GetChildOrThrow("room/renderer").Visible);
+            Assert.Equal(SelectRoomBoxEntity.RoomRenderList[k].Name, item.GetChildOrThrow<UiGraph>("room/renderer/graph").RenderTexture);
+            Assert.Equal(floor.GameObject.Name, Shown(item.GetChildOrThrow("room/subTitle")));
             var copies = TowerManager.Instance!.roomPreviewObjList[k].GetComponentsInChildren<SpriteRenderer>();
             Assert.Equal(floor.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Count, copies.Count);
             Assert.All(copies, copy => Assert.InRange(copy.Transform.Position.Y, TowerManager.PreviewOffset(k) - 20, TowerManager.PreviewOffset(k) + 40));
@@ -47,9 +47,9 @@ public sealed class RoomPreviewTests : ScreenTestBase
         SaveDataConstant.TowerCurrentData.roomList = [camp, battle];
         var before = TowerManager.Instance!.roomPreviewObjList[1].Transform.ChildCount;
         FGUIConstant.TowerBodyBox!.SelectRoomCom!.Update();
-        Assert.False(((UiComponent)items.GetChildAt(0)).GetChildOrThrow("renderer").Visible);
-        Assert.True(((UiComponent)items.GetChildAt(1)).GetChildOrThrow("renderer").Visible);
-        Assert.Equal("未定", Shown(((UiComponent)items.GetChildAt(1)).GetChildOrThrow("subTitle")));
+        Assert.False(((UiComponent)items.GetChildAt(0)).GetChildOrThrow("room/renderer").Visible);
+        Assert.True(((UiComponent)items.GetChildAt(1)).GetChildOrThrow("room/renderer").Visible);
+        Assert.Equal("未定", Shown(((UiComponent)items.GetChildAt(1)).GetChildOrThrow("room/subTitle")));
         Assert.Equal(before, TowerManager.Instance.roomPreviewObjList[1].Transform.ChildCount);
     }
 
