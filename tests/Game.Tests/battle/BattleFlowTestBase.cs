@@ -39,7 +39,7 @@ public abstract class BattleFlowTestBase : GameTestBase
     /// <summary>Starts level <paramref name="level"/> of area 1 (or of the area and family given) and runs until the battle scene is up.</summary>
     protected void StartAreaLevel(int level, int area = 1, int family = BattleTarget.MainFamily)
     {
-        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error, family != BattleTarget.MainFamily), error);
+        Assert.True(LevelStartHook.TryStartAreaLevel(area, level, confirmOffers: false, out var error, isOriginal: family != BattleTarget.MainFamily), error);
         Host.RunFrames(2);
         Assert.NotNull(LevelAssetManager.Instance);
     }

@@ -193,7 +193,7 @@ public sealed partial class LevelRun : IDisposable
 
     private void Begin(BattleTarget target)
     {
-        if (!LevelStartHook.TryStartAreaLevel(target.Area, target.Level, confirmOffers: false, out var error, target.IsOriginal))
+        if (!LevelStartHook.TryStartAreaLevel(target.Area, target.Level, confirmOffers: false, out var error, isOriginal: target.IsOriginal))
         {
             throw new ArgumentException($"The {target} cannot start: {error}.");
         }
