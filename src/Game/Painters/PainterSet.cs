@@ -47,5 +47,6 @@ public static class PainterSet
         catalog.Register(new CameraMarkerPainter());
         catalog.Register(new ShowColorPainter());
         catalog.Register(new HeroPainter());
+        catalog.Register(new RoomGlowPainter());
     }
 }

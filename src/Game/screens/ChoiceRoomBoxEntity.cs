@@ -7,7 +7,7 @@ namespace FGUI.Entity.UI;
 /// A room box that offers toggle entries in its list "list": "confirm" closes the room when the room accepts the
 /// number chosen, and the room reads the choice through <see cref="SelectedIndices"/> when it closes.
 /// </summary>
-public abstract class ChoiceRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public abstract class ChoiceRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     protected UiList List => component.GetChildOrThrow<UiList>("list");
 

@@ -7,7 +7,7 @@ namespace FGUI.Entity.UI;
 /// The box "ContinueLevelBox": offered when the room map opens on a battle left unfinished, reached through
 /// <see cref="TowerBodyBoxEntity.ContinueLevelCom"/>; "continue" plays that battle's floor again.
 /// </summary>
-public sealed class ContinueLevelBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class ContinueLevelBoxEntity(UiComponent component) : TowerBodyItemBoxEntity(component)
 {
     /// <summary>The default start, the box stored in its parent's field, and "continue" bound.</summary>
     public override void Start()

@@ -10,7 +10,7 @@ namespace FGUI.Entity.UI;
 /// drawn event's title, picture and story and one entry per option; a click on an entry hands the option to the room,
 /// which runs it once and closes. It has no way back: an event is left through one of its options.
 /// </summary>
-public sealed class EventRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class EventRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string ItemComponent = "EventButton";
 

@@ -11,7 +11,7 @@ namespace FGUI.Entity.UI;
 /// price, the prize drawn last, the pool with its drawn prizes revealed, "buy" while a draw is open and "confirm"
 /// to leave.
 /// </summary>
-public sealed class PrizeRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class PrizeRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string ItemComponent = "PrizeItem";
 

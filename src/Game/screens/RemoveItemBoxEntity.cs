@@ -13,7 +13,7 @@ namespace FGUI.Entity.UI;
 /// run's inventory is shown; a click on a bird kind or a prop kind of a rank chooses it (a click on "item" clears
 /// the choice), and "confirm" removes the chosen kind from the run, announced, and closes the box.
 /// </summary>
-public sealed class RemoveItemBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class RemoveItemBoxEntity(UiComponent component) : TowerBodyItemBoxEntity(component)
 {
     public const string NothingChosen = "请选择";
 

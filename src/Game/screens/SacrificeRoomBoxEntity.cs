@@ -12,7 +12,7 @@ namespace FGUI.Entity.UI;
 /// lists the run's bird kinds (sub kind 1) or prop kinds (sub kind 2) with their copies; choosing one marks it for the
 /// room, and "confirm" closes the room, which gives the chosen kind up. Nothing chosen gives nothing up.
 /// </summary>
-public sealed class SacrificeRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class SacrificeRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     private readonly List<(int Rank, bool Active, int Id)> _kinds = [];
 

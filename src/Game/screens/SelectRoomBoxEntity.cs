@@ -19,7 +19,7 @@ namespace FGUI.Entity.UI;
 /// instead of its picture: the room at place k shows <see cref="RoomRenderList"/>[k], which the room map's preview
 /// camera k draws into.
 /// </summary>
-public sealed class SelectRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class SelectRoomBoxEntity(UiComponent component) : TowerBodyItemBoxEntity(component)
 {
     /// <summary>Pixel size of a room preview, square like the preview camera's view.</summary>
     public const int PreviewSize = 240;

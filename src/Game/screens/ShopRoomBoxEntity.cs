@@ -11,7 +11,7 @@ namespace FGUI.Entity.UI;
 /// rows of goods (birds and props, packs, magic, extra rooms) and the removal; a click on a good buys it at once,
 /// a long press on a bird, prop or magic shows what it is, and "confirm" leaves the shop.
 /// </summary>
-public sealed class ShopRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class ShopRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     /// <summary>The default start, the box stored in its parent's field, and the way out bound.</summary>
     public override void Start()

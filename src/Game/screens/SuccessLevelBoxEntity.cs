@@ -11,7 +11,7 @@ namespace FGUI.Entity.UI;
 /// The box "SuccessLevelBox": the tower cleared, reached through <see cref="TowerBodyBoxEntity.SuccessLevelCom"/>; it
 /// names the difficulty and the run's total score, and "toTitle" ends the run as won and goes back to the title.
 /// </summary>
-public sealed class SuccessLevelBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class SuccessLevelBoxEntity(UiComponent component) : TowerBodyItemBoxEntity(component)
 {
     /// <summary>The default start, the box stored in its parent's field, and "toTitle" bound.</summary>
     public override void Start()

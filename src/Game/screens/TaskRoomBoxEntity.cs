@@ -12,7 +12,7 @@ namespace FGUI.Entity.UI;
 /// the limits ("g1", "leftList") and the rewards ("rightList"); a repeat visit shows the task ("g2", "content") and
 /// its raise ("button2"), once per showing. "confirm" closes the room.
 /// </summary>
-public sealed class TaskRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class TaskRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string LeftItem = "TaskLeftButton";
     public const string RightItem = "TaskRightButton";

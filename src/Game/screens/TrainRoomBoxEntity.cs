@@ -15,7 +15,7 @@ namespace FGUI.Entity.UI;
 /// birds ("selectBird") go into the first free slot on a click or into the slot they are dropped on ("dragIcon"
 /// follows the pointer); a click on a slot's bird takes it out. "confirm" closes the room, which trains the birds.
 /// </summary>
-public sealed class TrainRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class TrainRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string SlotItem = "TrainItem";
     public const string BirdItem = "SelectBirdButton";

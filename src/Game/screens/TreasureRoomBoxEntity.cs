@@ -13,7 +13,7 @@ namespace FGUI.Entity.UI;
 /// One "TreasureButton" per offered magic, in the offer's order, or "empty" when there is none; "confirm" closes
 /// the room when the choice stays within the limit, and the room grants the chosen magic.
 /// </summary>
-public sealed class TreasureRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class TreasureRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string ItemComponent = "TreasureButton";
 

@@ -14,7 +14,7 @@ namespace FGUI.Entity.UI;
 /// pending wish ("g2", "content") and one of two changes, a layer less to wait ("button1") or a larger reward
 /// ("button2"), once per showing. "confirm" closes the room.
 /// </summary>
-public sealed class WishRoomBoxEntity(UiComponent component) : DefaultComponentEntity(component)
+public sealed class WishRoomBoxEntity(UiComponent component) : RoomBoxEntity(component)
 {
     public const string LeftItem = "WishLeftButton";
     public const string RightItem = "WishRightButton";

@@ -54,6 +54,7 @@ public class PainterSetTests
         "Sprites/Bullet/Plain",
         "Sprites/Effect/Debris/Glass/3",
         "Sprites/Effect/Feather",
+        "Sprites/Effect/RoomGlow",
         "Sprites/Terrain/Water",
         "Sprites/Terrain/Magma",
         "Sprites/Terrain/Vortex",
