@@ -26,7 +26,9 @@ public sealed class TowerScreenTests : ScreenTestBase
         StartAtTitle(Assets);
         OpenBox(FGUIConstant.SelectTowerBox!);
         Assert.True(Ui.Find<UiButton>("SelectTowerBox/mode/m2").Selected);
-        Assert.Equal(("初出茅庐", "共 14 层"), (Shown(TowerItem(0).GetChildOrThrow("title")), Shown(TowerItem(0).GetChildOrThrow("layer"))));
+        Assert.Equal(
+            [("初出茅庐", "共 14 层"), ("猪堡风云", "共 14 层")],
+            Enumerable.Range(0, TowerList.NumItems).Select(i => (Shown(TowerItem(i).GetChildOrThrow("title")), Shown(TowerItem(i).GetChildOrThrow("layer")))));
         Click(TowerItem(0).GetChildOrThrow("button"));
         Assert.True(FGUIConstant.TowerInfoBox!.isOpen);
         Assert.Equal((1, 2), (TowerStatic.CurrentTowerId, FGUIConstant.TowerInfoBox.currentMode));
