@@ -78,6 +78,24 @@ public sealed class BulletTests : BattleTestBase
         Assert.False(again.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_bullet_taken_again_carries_a_copy_of_the_new_shots_attributes_and_leaves_the_firing_records_alone()
+    {
+        var first = new BulletAttr { damage = 10f, damageRate = new DamageRate { toPig = 2f } };
+        var bullet = Fire(PooledPath, new Vector2(20f, 0f), first);
+        bullet.End();
+        var second = new BulletAttr { damage = 30f, damageRate = new DamageRate { toPig = 0.5f } };
+
+        var again = Fire(PooledPath, new Vector2(20f, 0f), second);
+        var taken = (again.attr!.damage, again.attr.damageRate.toPig);
+        again.attr.damage = 1f;
+        again.attr.damageRate.toPig = 3f;
+
+        Assert.Same(bullet, again);
+        Assert.Equal((30f, 0.5f), taken);
+        Assert.Equal((10f, 2f, 30f, 0.5f), (first.damage, first.damageRate.toPig, second.damage, second.damageRate.toPig));
+    }
+
     [Theory]
     [InlineData(3, 2, false)]
     [InlineData(3, 3, true)]

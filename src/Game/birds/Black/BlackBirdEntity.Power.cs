@@ -170,8 +170,7 @@ public partial class BlackBirdEntity : IPowerBird
         foreach (var (body, distance) in SkillArea.BodiesAround(Position, reach, SkillArea.BuildingsAndPigs))
         {
             var blow = SkillArea.PushUp(this, body, PowerBlastForceStep * j, SkillArea.Falloff(distance, reach));
-            blow.damage = damage;
-            body.Damage(blow);
+            body.Damage(blow.WithDamage(damage));
         }
 
         FireRing(RandomBulletSprite());

@@ -57,10 +57,13 @@ public class BulletAttr
     {
     }
 
-    public BulletAttr(BulletAttr other)
+    public BulletAttr(BulletAttr other) => CopyFrom(other);
+
+    /// <summary>Takes every value of <paramref name="other"/>, its rates copied into this record's own.</summary>
+    public void CopyFrom(BulletAttr other)
     {
         isUseDamageRate = other.isUseDamageRate;
-        damageRate = new DamageRate(other.damageRate);
+        damageRate.CopyFrom(other.damageRate);
         damage = other.damage;
         duration = other.duration;
         repelForce = other.repelForce;

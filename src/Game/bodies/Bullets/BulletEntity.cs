@@ -54,6 +54,10 @@ public class BulletEntity : AutoIdEntity
     private readonly List<GameObject> _touchingCopy = [];
     private readonly List<GameObject> _targets = [];
     private readonly List<Collider> _overlaps = [];
+    private readonly List<BulletPartEntity> _parts = [];
+
+    /// <summary>The record <see cref="attr"/> points to after a spawn, kept across the bullet's uses from its pool.</summary>
+    private BulletAttr? _spawnAttr;
     private Rigidbody? _rigidbody;
     private Vector2 _templateScale = Vector2.One;
     private float _currentTime;
@@ -96,10 +100,20 @@ public class BulletEntity : AutoIdEntity
         }
 
         attr = null;
-        foreach (var part in GameObject.GetComponentsInChildren<BulletPartEntity>(includeInactive: true))
+        _parts.Clear();
+        GameObject.GetComponentsInChildren(_parts, includeInactive: true);
+        foreach (var part in _parts)
         {
             part.Reset();
         }
+    }
+
+    /// <summary>The bullet's attributes become a copy of <paramref name="fired"/>, made in the record this bullet keeps for its spawns.</summary>
+    public void TakeAttr(BulletAttr fired)
+    {
+        _spawnAttr ??= new BulletAttr();
+        _spawnAttr.CopyFrom(fired);
+        attr = _spawnAttr;
     }
 
     /// <summary>After placing: scales by the attributes, takes their trigger count, plays the create effect and raises the create event.</summary>

@@ -32,7 +32,10 @@ public class DamageRate
     {
     }
 
-    public DamageRate(DamageRate other)
+    public DamageRate(DamageRate other) => CopyFrom(other);
+
+    /// <summary>Takes the eight factors of <paramref name="other"/>.</summary>
+    public void CopyFrom(DamageRate other)
     {
         toWooden = other.toWooden;
         toStone = other.toStone;

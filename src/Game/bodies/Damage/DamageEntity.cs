@@ -5,42 +5,39 @@ using Building.Entity;
 namespace Bullet.Entity.Common;
 
 /// <summary>
-/// One damage event from a striker (which may be absent: terrain, a wall) to a struck body, built per event and
-/// dropped after use. The final damage weighs the striker's rates toward the target's kind (attack), the target's
+/// One damage event from a striker (which may be absent: terrain, a wall) to a struck body: a value made per
+/// event, so a hit allocates nothing. The final damage weighs the striker's rates toward the target's kind (attack), the target's
 /// own rates toward the striker's kind (resistance) and both bodies' extra rates as a second factor:
 /// raw × (1 + To − Back) × (1 + Te − Be), never below 0. It also applies the knock-back of bullets and skills.
 /// </summary>
-public class DamageEntity
+public readonly struct DamageEntity
 {
     /// <summary>Knock-back never grows beyond twice its force, however large the attack bonus.</summary>
     public const float MaxForceFactor = 2f;
 
     /// <summary>The striker; none for terrain and bodiless objects.</summary>
-    public BaseBody? sourceBaseBody;
-
-    /// <summary>The raw damage as it stood when <see cref="GetDamage"/> last ran.</summary>
-    public float oldDamage;
+    public readonly BaseBody? sourceBaseBody;
 
     /// <summary>The raw damage.</summary>
-    public float damage;
+    public readonly float damage;
 
-    /// <summary>1 at construction; after <see cref="GetDamage"/>, the final multiplier.</summary>
-    public float damageMultipler = 1f;
-
-    /// <summary>The striker's rates used for the attack factor.</summary>
-    public DamageRate DamageRate;
+    /// <summary>The striker's rates used for the attack factor; none is neutral (every bonus 0).</summary>
+    private readonly DamageRate? _damageRate;
 
     /// <param name="damageRate">The striker's rates; none means a neutral set.</param>
     public DamageEntity(float damage, BaseBody? sourceBaseBody, DamageRate? damageRate = null)
     {
         this.damage = damage;
         this.sourceBaseBody = sourceBaseBody;
-        DamageRate = damageRate ?? new DamageRate();
+        _damageRate = damageRate;
     }
+
+    /// <summary>The same striker and rates with the raw damage <paramref name="raw"/>.</summary>
+    public DamageEntity WithDamage(float raw) => new(raw, sourceBaseBody, _damageRate);
 
     /// <summary>The attack bonus of <paramref name="damageRate"/> (the event's rates when none) toward the target; 0 without one.</summary>
     public float GetToDamageRate(BaseBody? targetBody, DamageRate? damageRate = null) =>
-        targetBody is null ? 0f : (damageRate ?? DamageRate).BonusToward(targetBody.attr.type, MaterialOf(targetBody));
+        targetBody is null || (damageRate ?? _damageRate) is not { } rates ? 0f : rates.BonusToward(targetBody.attr.type, MaterialOf(targetBody));
 
     /// <summary>
     /// The resistance bonus of <paramref name="damageRate"/> (the target's own rates when none) toward the striker's
@@ -59,17 +56,10 @@ public class DamageEntity
             : rates.BonusToward(sourceBaseBody.attr.type, MaterialOf(sourceBaseBody));
     }
 
-    /// <summary>The final damage toward the target, never negative; stores <see cref="oldDamage"/> and the multiplier.</summary>
+    /// <summary>The final damage toward the target, never negative.</summary>
     public float GetDamage(BaseBody? targetBaseBody)
     {
-        damageMultipler = 1f;
-        if (targetBaseBody is null)
-        {
-            return 0f;
-        }
-
-        oldDamage = damage;
-        if (damage <= 0f)
+        if (targetBaseBody is null || damage <= 0f)
         {
             return 0f;
         }
@@ -77,8 +67,8 @@ public class DamageEntity
         var multiplier = 1f + GetToDamageRate(targetBaseBody) - GetBackDamageRate(targetBaseBody);
         var extraBack = GetBackDamageRate(targetBaseBody, targetBaseBody.attr.extraDamageRate);
         var extraTo = sourceBaseBody is null ? 0f : GetToDamageRate(targetBaseBody, sourceBaseBody.attr.extraDamageRate);
-        damageMultipler = multiplier + (multiplier * extraTo) - (multiplier * extraBack);
-        return MathF.Max(damage * damageMultipler, 0f);
+        var damageMultiplier = multiplier + (multiplier * extraTo) - (multiplier * extraBack);
+        return MathF.Max(damage * damageMultiplier, 0f);
     }
 
     /// <summary>

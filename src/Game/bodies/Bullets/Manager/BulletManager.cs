@@ -62,7 +62,7 @@ public class BulletManager : Component
             return null;
         }
 
-        bullet.attr = new BulletAttr(bulletAttr);
+        bullet.TakeAttr(bulletAttr);
         return bullet;
     }
 

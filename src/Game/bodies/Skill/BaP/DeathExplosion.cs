@@ -25,9 +25,8 @@ internal static class DeathExplosion
                 continue;
             }
 
-            var blow = new DamageEntity(damage, source, source.attr.damageRate);
             var falloff = SkillArea.Falloff(distance, radius);
-            blow.damage = damage * falloff * (tripleOnBirds && target is BirdEntity ? 3f : 1f);
+            var blow = new DamageEntity(damage * falloff * (tripleOnBirds && target is BirdEntity ? 3f : 1f), source, source.attr.damageRate);
             var push = SkillArea.Push(force, source.GetToDamageRate(target), falloff);
             if (push > 0f)
             {

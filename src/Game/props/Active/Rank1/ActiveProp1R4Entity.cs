@@ -33,7 +33,7 @@ public class ActiveProp1R4Entity : ActivePropEntity
             if (body is BuildingEntity building && body.IsAlive && Eats(building.buildingType))
             {
                 GameUtils.CreateEffect(damageEffect, building.Position.X, building.Position.Y);
-                building.Damage(new DamageEntity(damage, BirdEntity, new DamageRate()));
+                building.Damage(new DamageEntity(damage, BirdEntity));
             }
         }
     }

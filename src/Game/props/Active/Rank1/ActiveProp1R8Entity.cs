@@ -59,8 +59,7 @@ public class ActiveProp1R8Entity : ActivePropEntity
             var blow = new DamageEntity(0f, rival, rival.attr.damageRate);
             if (body is BirdEntity bird)
             {
-                blow.damage = liking == RivalHand.Hostile ? HostileBirdDamage : BirdDamage;
-                bird.Damage(blow);
+                bird.Damage(blow.WithDamage(liking == RivalHand.Hostile ? HostileBirdDamage : BirdDamage));
                 if (!bird.IsAlive || bird.attr.currentHealth <= 0f)
                 {
                     continue;

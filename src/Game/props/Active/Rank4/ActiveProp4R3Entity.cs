@@ -135,7 +135,7 @@ public class ActiveProp4R3Entity : ActivePropEntity
 
             if (pig.IsAlive && !pig.isDeath)
             {
-                pig.Damage(new DamageEntity(strike, BirdEntity, new DamageRate()));
+                pig.Damage(new DamageEntity(strike, BirdEntity));
             }
 
             yield return new WaitForSeconds(StrikeInterval);
