@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Level.Solver;
 
@@ -20,31 +19,13 @@ namespace Benchmarks;
 [MedianColumn]
 [MaxColumn]
 [PromptTiering]
-public class BattleFlowBenchmarks
+public class BattleFlowBenchmarks : RecordedFlightBenchmarks
 {
-    /// <summary>The pull of the scripted shot, from the seat: back and a little up, straight at the forts.</summary>
-    private static readonly Vector2 Pull = new(-2.56f, 0.45f);
-
     private BattleFlowPlayer? _player;
-    private LevelRecording _flight = null!;
-    private LevelRun? _run;
-    private BattleBareWorld? _bare;
 
     [GlobalSetup(Targets = [nameof(LevelLoad), nameof(LevelToPreparation)])]
     public void SetUpPlayer() => _player = new BattleFlowPlayer();
 
-    /// <summary>The player's host is gone before the recording starts games of its own.</summary>
-    [GlobalSetup(Targets = [nameof(GameFlight), nameof(BareFlight)])]
-    public void RecordFlight()
-    {
-        int level;
-        using (var player = new BattleFlowPlayer())
-        {
-            level = player.LargestLevel;
-        }
-
-        _flight = LevelRecording.Record(1, level, new LevelShot(Pull));
-    }
 
     [GlobalCleanup]
     public void Cleanup() => _player?.Dispose();
@@ -59,34 +40,15 @@ public class BattleFlowBenchmarks
         _player.RunToPreparation();
     }
 
-    [IterationSetup(Target = nameof(GameFlight))]
-    public void SetUpGameFlight()
+    /// <summary>The player's host is gone before the recording starts games of its own.</summary>
+    protected override LevelRecording Record()
     {
-        _run = _flight.StartToMeasure();
-        SettleMemory();
-    }
+        int level;
+        using (var player = new BattleFlowPlayer())
+        {
+            level = player.LargestLevel;
+        }
 
-    [IterationCleanup(Target = nameof(GameFlight))]
-    public void CleanUpGameFlight() => _run?.Dispose();
-
-    [Benchmark]
-    public void GameFlight() => _run!.Host.RunFrames(LevelRecording.Frames);
-
-    [IterationSetup(Target = nameof(BareFlight))]
-    public void SetUpBareFlight()
-    {
-        _bare = _flight.BareWorld();
-        SettleMemory();
-    }
-
-    [Benchmark(Baseline = true)]
-    public void BareFlight() => LevelRecording.RunBare(_bare!);
-
-    /// <summary>The set-up's garbage (a whole level's load and the previous scene) is collected before the measure, so a flight pays for its own only.</summary>
-    private static void SettleMemory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        return LevelRecording.Record(1, level, LevelRecording.StraightShot);
     }
 }

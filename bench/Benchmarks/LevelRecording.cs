@@ -16,17 +16,21 @@ public sealed class LevelRecording
     /// <summary>Frames of one measure.</summary>
     public const int Frames = 600;
 
+    /// <summary>The flight benchmarks' shot: pulled from the seat back and a little up, straight at the forts.</summary>
+    public static readonly LevelShot StraightShot = new(new Vector2(-2.56f, 0.45f));
+
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
 
     private BodyCapture? _capture;
     private BodyEvents? _events;
     private (int BirdId, int Frame, Vector2 Position, Vector2 Velocity)[] _launches = [];
 
-    private LevelRecording(int area, int level, LevelShot? shot)
+    private LevelRecording(int area, int level, LevelShot? shot, int? birdKind)
     {
         Area = area;
         Level = level;
         Shot = shot;
+        BirdKind = birdKind;
     }
 
     public int Area { get; }
@@ -36,10 +40,13 @@ public sealed class LevelRecording
     /// <summary>The shot whose flight is measured from its release; none to measure the field at rest at the first offer.</summary>
     public LevelShot? Shot { get; }
 
-    /// <summary>Plays the level's measure once: at rest, or the flight of <paramref name="shot"/>.</summary>
-    public static LevelRecording Record(int area, int level, LevelShot? shot)
+    /// <summary>The bird kind the shot's offer is drawn again for; none keeps the offer the seed draws.</summary>
+    public int? BirdKind { get; }
+
+    /// <summary>Plays the level's measure once: at rest, or the flight of <paramref name="shot"/> (by a bird of <paramref name="birdKind"/> when given).</summary>
+    public static LevelRecording Record(int area, int level, LevelShot? shot, int? birdKind = null)
     {
-        var recording = new LevelRecording(area, level, shot);
+        var recording = new LevelRecording(area, level, shot, birdKind);
         using var run = recording.StartToMeasure();
         recording.Capture(run);
         return recording;
@@ -90,6 +97,11 @@ public sealed class LevelRecording
         sounds.MakeAhead(BattleDriver.Battle.GameObject.Scene.RootObjects);
         if (Shot is { } shot)
         {
+            if (BirdKind is { } kind && !BattleDriver.OfferOnly(BattleDriver.Supply, kind))
+            {
+                throw new ArgumentException($"There is no bird kind {kind} to offer.");
+            }
+
             run.Driver.ConfirmOffer();
             sounds.WaitForSoundsAhead();
             run.Driver.Launch(shot.Pull);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kesmar.Manager;
 using Level.Solver;
@@ -19,9 +18,6 @@ namespace Benchmarks;
 [PromptTiering]
 public class RivalBenchmarks
 {
-    /// <summary>The pull of the shot, from the seat: back and a little up, straight at the forts.</summary>
-    private static readonly Vector2 Pull = new(-2.56f, 0.45f);
-
     private LevelRecording _flight = null!;
     private LevelRun? _run;
 
@@ -34,7 +30,7 @@ public class RivalBenchmarks
             level = player.LargestLevel;
         }
 
-        _flight = LevelRecording.Record(1, level, new LevelShot(Pull));
+        _flight = LevelRecording.Record(1, level, LevelRecording.StraightShot);
     }
 
     [IterationSetup(Target = nameof(FlightWithRival))]

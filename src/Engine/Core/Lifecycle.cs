@@ -80,11 +80,12 @@ internal static class Lifecycle
             }
         }
 
-        foreach (var child in gameObject.Transform.Children.ToArray())
+        using var children = new ChildSnapshot(gameObject.Transform);
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf)
+            if (children[i].GameObject.ActiveSelf)
             {
-                HierarchyActivationChanged(child.GameObject, active);
+                HierarchyActivationChanged(children[i].GameObject, active);
             }
         }
     }

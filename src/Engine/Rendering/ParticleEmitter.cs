@@ -17,7 +17,8 @@ namespace Engine.Rendering;
 /// <see cref="Duration"/> seconds; a looping emitter starts the next one, another stops emitting.
 /// <see cref="IsPlaying"/> holds until emission has stopped and the last particle has died, so an effect ends when it is
 /// no longer visible. Start sizes and speeds scale with the object's scale (x).
-/// With <see cref="RandomSeed"/> set every play repeats exactly; without, the emitter's seed is drawn once from the runtime's random source.
+/// With <see cref="RandomSeed"/> set every play repeats exactly; without, the emitter's seed is drawn once from the runtime's random source
+/// (again after <see cref="RenewSeed"/>).
 /// </remarks>
 public sealed class ParticleEmitter : Renderer
 {
@@ -31,6 +32,7 @@ public sealed class ParticleEmitter : Renderer
     private bool _isEmitting;
     private int _maxParticles = 1000;
     private int _randomSeed;
+    private bool _isSeedRenewed;
 
     /// <summary>Sprite path drawn for each particle, at its size and colour; none draws a plain disc.</summary>
     [AssetPath(AssetKind.Sprite)]
@@ -122,7 +124,7 @@ public sealed class ParticleEmitter : Renderer
         _isEmitting = true;
         if (!AutoRandomSeed)
         {
-            _random = new GameRandom(_randomSeed);
+            _ = Seed(_randomSeed);
         }
 
         EmitBursts(-1f, 0f);
@@ -262,6 +264,35 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private GameRandom Random() =>
-        _random ??= new GameRandom(AutoRandomSeed ? EngineRuntime.Current.Random.Range(int.MinValue, int.MaxValue) : _randomSeed);
+    /// <summary>
+    /// The next emission draws a new seed as a new emitter's first emission does, so a pooled effect handed out again
+    /// plays, and draws from the runtime's random source, as a fresh copy would.
+    /// </summary>
+    public void RenewSeed() => _isSeedRenewed = true;
+
+    private GameRandom Random()
+    {
+        if (_random is not null && !_isSeedRenewed)
+        {
+            return _random;
+        }
+
+        _isSeedRenewed = false;
+        return Seed(AutoRandomSeed ? EngineRuntime.Current.Random.Range(int.MinValue, int.MaxValue) : _randomSeed);
+    }
+
+    /// <summary>The emitter's own source starts the sequence of <paramref name="seed"/>, reusing the source it has.</summary>
+    private GameRandom Seed(int seed)
+    {
+        if (_random is null)
+        {
+            _random = new GameRandom(seed);
+        }
+        else
+        {
+            _random.Reseed(seed);
+        }
+
+        return _random;
+    }
 }

@@ -140,26 +140,12 @@ public sealed class ScriptedShot(int bird, Vector2 pull, int skillFrame, Vector2
     /// <summary>The shot uses an active prop in place of the skill.</summary>
     private bool UsesProp => prop is not null && !isPassive;
 
-    /// <summary>Draws the offer again with only the asked kind unlocked, and gives the shop its own locks back at once; an unknown kind leaves the offer.</summary>
+    /// <summary>Draws the offer again with only the asked kind; an unknown kind is named and leaves the offer.</summary>
     private void OfferOnly(RandomBirdManager supply)
     {
-        var locks = SaveDataConstant.ValueShopData.birdLockDic;
-        if (!locks.ContainsKey(bird))
+        if (!BattleDriver.OfferOnly(supply, bird))
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scripted shot: there is no bird kind {bird} to offer"));
-            return;
-        }
-
-        var kept = new Dictionary<int, bool>(locks);
-        foreach (var id in kept.Keys)
-        {
-            locks[id] = id != bird;
-        }
-
-        supply.SetCurrentRandomBird(false);
-        foreach (var (id, locked) in kept)
-        {
-            locks[id] = locked;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.AutoDestroy;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -34,7 +35,7 @@ public sealed class BattleSceneSettingsTests : BattleFlowTestBase
         bird.Death();
         Host.RunFrames(1);
 
-        var smoke = Runtime.Scenes.ActiveScene.RootObjects.Single(root => root.Name == "Smoke");
+        var smoke = Runtime.Scenes.ActiveScene.FindObjectsOfType<AutoDestroyController>().Select(effect => effect.GameObject).Single(effect => effect.Name == "Smoke");
         Assert.True(Vector2.Distance(at, Planar(smoke.Transform.Position)) < 0.01f);
         Assert.Contains(smoke.GetComponentsInChildren<ParticleEmitter>(includeInactive: false), emitter => emitter.IsPlaying);
     }

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using FGUI;
 using Level.Enum;
 using Level.Manager;
+using Save.Constant;
 
 namespace Level.Solver;
 
@@ -173,6 +174,34 @@ public sealed class BattleDriver(HeadlessHost host)
     {
         TakeSquadBird(birdId);
         return Fly(birdId, pull, skillFrame, aim);
+    }
+
+    /// <summary>
+    /// Draws the offer of <paramref name="supply"/> again with only bird kind <paramref name="birdId"/> unlocked for the
+    /// moment of the draw, and gives the shop its own locks back at once; false for a kind the shop does not know,
+    /// which leaves the offer.
+    /// </summary>
+    public static bool OfferOnly(RandomBirdManager supply, int birdId)
+    {
+        var locks = SaveDataConstant.ValueShopData.birdLockDic;
+        if (!locks.ContainsKey(birdId))
+        {
+            return false;
+        }
+
+        var kept = new Dictionary<int, bool>(locks);
+        foreach (var id in kept.Keys)
+        {
+            locks[id] = id != birdId;
+        }
+
+        supply.SetCurrentRandomBird(false);
+        foreach (var (id, locked) in kept)
+        {
+            locks[id] = locked;
+        }
+
+        return true;
     }
 
     public void PointAt(Vector2 world) => Host.Input.SetPointer(Camera.Main!.WorldToScreenPoint(world));

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Rendering;
-using Engine.Routines;
 using Game.Entity;
 
 namespace Common.AutoDestroy;
@@ -12,8 +11,9 @@ namespace Common.AutoDestroy;
 /// <remarks>
 /// The lifetime counts in game time from each time the object is handed out (enabled), so a pooled object is ended by
 /// its lifetime on every use and goes back to its pool: it is never destroyed behind the pool's back, where later
-/// spawns of the effect would get a dead object and show nothing. Going back to the pool disables it, which cancels
-/// the pending lifetime.
+/// spawns of the effect would get a dead object and show nothing. Going back to the pool disables it, which stops the
+/// count; handed out again, it also plays its animation from the start. The checks run at Update, so a spawn schedules
+/// nothing.
 /// </remarks>
 public class AutoDestroyController : SelfEndingEffect
 {
@@ -32,7 +32,8 @@ public class AutoDestroyController : SelfEndingEffect
     /// <summary>Taken from the object when <see cref="isAnimation"/> is set.</summary>
     protected Animator? _animator;
 
-    private DelayedCall? _lifetimeEnd;
+    /// <summary>The game time at which the lifetime ends this use; endless without a lifetime.</summary>
+    private double _lifetimeEnd = double.PositiveInfinity;
 
     protected override void Awake()
     {
@@ -49,21 +50,22 @@ public class AutoDestroyController : SelfEndingEffect
 
     protected override void OnEnable()
     {
-        if (lifetime > 0f)
+        // A pooled object handed out again plays its animation from the start; a fresh one's animator started it already.
+        if (_animator is { CurrentStateName: { } state })
         {
-            _lifetimeEnd = EngineRuntime.Current.Routines.Invoke(DestroySelf, lifetime, realTime: false, owner: GameObject);
+            _animator.Play(state);
         }
-    }
 
-    protected override void OnDisable()
-    {
-        _lifetimeEnd?.Cancel();
-        _lifetimeEnd = null;
+        _lifetimeEnd = lifetime > 0f ? EngineRuntime.Current.Clock.Time + lifetime : double.PositiveInfinity;
     }
 
     protected override void Update()
     {
-        if (isParticle && _particleSystem is { IsPlaying: false })
+        if (EngineRuntime.Current.Clock.Time >= _lifetimeEnd)
+        {
+            DestroySelf();
+        }
+        else if (isParticle && _particleSystem is { IsPlaying: false })
         {
             DestroySelf();
         }

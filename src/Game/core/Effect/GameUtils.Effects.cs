@@ -30,12 +30,7 @@ public static partial class GameUtils
             return;
         }
 
-        if (particles.CreateParticle(effect!.effectPrefab, usePool: true) is { } spawned)
-        {
-            spawned.Transform.Position = position;
-            spawned.Transform.Rotation = rotation;
-            spawned.Transform.LocalScale = new Vector2(scale, scale);
-        }
+        particles.CreateParticle(effect!.effectPrefab, position, rotation, scale);
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine;
 using Engine.Pooling;
+using Engine.Rendering;
 using Engine.Templates;
 using Game.Entity;
 
@@ -18,6 +20,13 @@ public sealed class ParticleManager : Component
 
     /// <summary>Auto id → the pool of that effect's objects.</summary>
     private readonly Dictionary<int, ObjectPool<GameObject>> _particlePoolDic = [];
+
+    /// <summary>Scratch list of a reused effect's emitters.</summary>
+    private readonly List<ParticleEmitter> _emitters = [];
+
+    /// <summary>Where the effect being spawned goes; a pool makes its new copies there.</summary>
+    private Vector3 _spawnPosition;
+    private float _spawnRotation;
 
     /// <summary>The scene's particle manager, set when it is created.</summary>
     public static ParticleManager? Instance { get; private set; }
@@ -42,10 +51,12 @@ public sealed class ParticleManager : Component
     }
 
     /// <summary>
-    /// An object of <paramref name="template"/>: a plain new copy when the template's auto id is 0 or no pooling is
-    /// asked for, else one from the pool of that id (made on first use). None for no template.
+    /// An object of <paramref name="template"/> at <paramref name="position"/>, turned by <paramref name="rotation"/>
+    /// degrees and scaled uniformly by <paramref name="scale"/>: a plain new copy when the template's auto id is 0, else
+    /// one from the pool of that id (made on first use). A waiting object is placed before it wakes, so its first burst
+    /// leaves from the spot, and its emitters draw new seeds as a fresh copy's would. None for no template.
     /// </summary>
-    public GameObject? CreateParticle(Template? template, bool usePool)
+    public GameObject? CreateParticle(Template? template, Vector3 position, float rotation, float scale)
     {
         if (template is null)
         {
@@ -53,15 +64,17 @@ public sealed class ParticleManager : Component
         }
 
         var id = AutoIdEntity.GetId(template.Prototype);
-        if (id == 0 || !usePool)
+        if (id == 0)
         {
-            return EngineRuntime.Current.Templates.Instantiate(template);
+            return Scaled(EngineRuntime.Current.Templates.Instantiate(template, null, position, rotation), scale);
         }
 
         if (!_particlePoolDic.TryGetValue(id, out var pool))
         {
             _particlePoolDic[id] = pool = CreatePool(template);
         }
+
+        (_spawnPosition, _spawnRotation) = (position, rotation);
 
         // An object destroyed while it waited (its parent went) is dropped for a live one.
         var effect = pool.Get();
@@ -70,6 +83,22 @@ public sealed class ParticleManager : Component
             effect = pool.Get();
         }
 
+        if (effect.ActiveSelf)
+        {
+            return Scaled(effect, scale);
+        }
+
+        effect.Transform.Position = position;
+        effect.Transform.Rotation = rotation;
+        Scaled(effect, scale);
+        _emitters.Clear();
+        effect.GetComponentsInChildren(_emitters, includeInactive: true);
+        foreach (var emitter in _emitters)
+        {
+            emitter.RenewSeed();
+        }
+
+        effect.SetActive(true);
         return effect;
     }
 
@@ -116,15 +145,15 @@ public sealed class ParticleManager : Component
         }
     }
 
-    private static ObjectPool<GameObject> CreatePool(Template template) => new(
-        create: () => EngineRuntime.Current.Templates.Instantiate(template, ObjectPoolManager.Instance?.particlePoolParent?.Transform),
-        onGet: static effect =>
-        {
-            if (effect.IsAlive)
-            {
-                effect.SetActive(true);
-            }
-        },
+    private static GameObject Scaled(GameObject effect, float scale)
+    {
+        effect.Transform.LocalScale = new Vector2(scale, scale);
+        return effect;
+    }
+
+    /// <summary>A pool whose new copies wake at the spot being spawned; <see cref="CreateParticle"/> wakes the waiting ones.</summary>
+    private ObjectPool<GameObject> CreatePool(Template template) => new(
+        create: () => EngineRuntime.Current.Templates.Instantiate(template, ObjectPoolManager.Instance?.particlePoolParent?.Transform, _spawnPosition, _spawnRotation),
         onRelease: static effect =>
         {
             if (effect.IsAlive)

@@ -14,6 +14,12 @@ internal static class EffectAssets
     /// <summary>Like the flash, but never pooled.</summary>
     public const string Spark = "Prefabs/Effect/Spark";
 
+    /// <summary>Splinters thrown in a burst the moment the effect shows, in random directions and speeds, like a block's debris.</summary>
+    public const string Splinters = "Prefabs/Effect/Splinters";
+
+    /// <summary>A swell played once by an animator, which ends the effect when it has played.</summary>
+    public const string Swell = "Prefabs/Effect/Swell";
+
     /// <summary>Seconds the effects last.</summary>
     public const float Lifetime = 0.2f;
 
@@ -24,5 +30,16 @@ internal static class EffectAssets
               { "type": "ParticleEntity" } ] }
             """)
         .WriteResource(Flash + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ] }""")
-        .WriteResource(Spark + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2, "isUseAutoId": false } } ] }""");
+        .WriteResource(Spark + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2, "isUseAutoId": false } } ] }""")
+        .WriteResource(Splinters + ".json", """
+            { "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ],
+              "children": [ { "name": "Bits", "components": [
+                { "type": "ParticleEmitter", "fields": { "Duration": 0.1, "RateOverTime": 0, "Bursts": [ { "Time": 0, "Count": 3 } ], "Spread": 360,
+                  "StartSpeed": { "Min": 1, "Max": 3 }, "StartLifetime": { "Min": 0.1, "Max": 0.1 } } } ] } ] }
+            """)
+        .WriteResource(Swell + ".json", """
+            { "components": [
+              { "type": "Animator", "fields": { "States": [ { "Name": "Grow", "Length": 0.1 } ], "DefaultState": "Grow" } },
+              { "type": "AutoDestroyController", "fields": { "lifetime": 0, "isAnimation": true } } ] }
+            """);
 }

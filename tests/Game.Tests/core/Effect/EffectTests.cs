@@ -1,7 +1,9 @@
+using System.Numerics;
 using Audio.Manager;
 using Common.AutoDestroy;
 using Engine;
 using Engine.Hosting;
+using Engine.Rendering;
 using Game.Entity;
 using Game.Manager;
 using Game.Tests.Support;
@@ -78,9 +80,9 @@ public sealed class EffectTests : GameTestBase
         GameUtils.CreateEffect(Effect(EffectAssets.Flash), 3f, -1f, rotation: 30f, scale: 2f);
 
         var flash = Assert.Single(Spawned(EffectAssets.Flash));
-        Assert.Equal(new System.Numerics.Vector3(3f, -1f, 0f), flash.Transform.Position);
+        Assert.Equal(new Vector3(3f, -1f, 0f), flash.Transform.Position);
         Assert.Equal(30f, flash.Transform.Rotation, 3);
-        Assert.Equal(new System.Numerics.Vector2(2f, 2f), flash.Transform.LocalScale);
+        Assert.Equal(new Vector2(2f, 2f), flash.Transform.LocalScale);
         Assert.Same(ObjectPoolManager.Instance!.particlePoolParent!.Transform, flash.Transform.Parent);
     }
 
@@ -89,12 +91,8 @@ public sealed class EffectTests : GameTestBase
     {
         _host.LoadScene("Effects");
         var effect = Effect(EffectAssets.Burst);
-        GameUtils.CreateEffect(effect, 0f, 0f);
-        var burst = Assert.Single(Spawned(EffectAssets.Burst));
-
-        _host.RunFrames(EffectFrames);
+        var burst = SpawnedUntilEnded(effect, EffectAssets.Burst);
         Assert.True(burst.IsAlive);
-        Assert.False(burst.ActiveSelf);
 
         GameUtils.CreateEffect(effect, 1f, 1f);
         Assert.Same(burst, Assert.Single(Spawned(EffectAssets.Burst)));
@@ -117,6 +115,44 @@ public sealed class EffectTests : GameTestBase
             Assert.True(flash.IsAlive, $"spawn {spawn} was destroyed behind its pool's back");
             Assert.False(flash.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void A_pooled_effect_handed_out_again_bursts_from_its_new_spot_and_draws_from_the_game_random_as_a_fresh_copy_does()
+    {
+        _host.LoadScene("Effects");
+        var effect = Effect(EffectAssets.Splinters);
+        var random = _host.Runtime.Random;
+        random.Reseed(7);
+        GameUtils.CreateEffect(effect, 0f, 0f);
+        var splinters = Assert.Single(Spawned(EffectAssets.Splinters));
+        var emitter = splinters.GetComponentInChildren<ParticleEmitter>()!;
+        var (freshVelocities, freshNextDraw) = (Velocities(emitter), random.Value);
+        _host.RunFrames(EffectFrames);
+        Assert.False(splinters.ActiveSelf);
+
+        random.Reseed(7);
+        GameUtils.CreateEffect(effect, 5f, 2f);
+
+        Assert.Same(splinters, Assert.Single(Spawned(EffectAssets.Splinters)));
+        Assert.All(emitter.Particles, particle => Assert.Equal(new Vector2(5f, 2f), particle.Position));
+        Assert.Equal(freshVelocities, Velocities(emitter));
+        Assert.Equal(freshNextDraw, random.Value);
+    }
+
+    [Fact]
+    public void An_animated_effect_handed_out_again_plays_its_animation_from_the_start()
+    {
+        _host.LoadScene("Effects");
+        var effect = Effect(EffectAssets.Swell);
+        var swell = SpawnedUntilEnded(effect, EffectAssets.Swell);
+
+        GameUtils.CreateEffect(effect, 0f, 0f);
+        _host.RunFrames(1);
+
+        Assert.True(swell.ActiveSelf);
+        _host.RunFrames(EffectFrames);
+        Assert.False(swell.ActiveSelf);
     }
 
     [Fact]
@@ -157,8 +193,8 @@ public sealed class EffectTests : GameTestBase
 
         GameUtils.CreateEffect(Effect(EffectAssets.Flash), 4f, 5f, scale: 3f);
         var flash = Assert.Single(Spawned(EffectAssets.Flash));
-        Assert.Equal(new System.Numerics.Vector3(4f, 5f, 0f), flash.Transform.Position);
-        Assert.Equal(System.Numerics.Vector2.One, flash.Transform.LocalScale);
+        Assert.Equal(new Vector3(4f, 5f, 0f), flash.Transform.Position);
+        Assert.Equal(Vector2.One, flash.Transform.LocalScale);
 
         _host.RunFrames(EffectFrames);
         Assert.False(flash.IsAlive);
@@ -182,6 +218,18 @@ public sealed class EffectTests : GameTestBase
         isLowQuality = isLowQuality,
         soundList = [Sound],
     };
+
+    /// <summary>Spawns the effect at the origin and lets it end; its object, back in its pool.</summary>
+    private GameObject SpawnedUntilEnded(EffectEntity effect, string template)
+    {
+        GameUtils.CreateEffect(effect, 0f, 0f);
+        var spawned = Assert.Single(Spawned(template));
+        _host.RunFrames(EffectFrames);
+        Assert.False(spawned.ActiveSelf);
+        return spawned;
+    }
+
+    private static Vector2[] Velocities(ParticleEmitter emitter) => [.. emitter.Particles.Select(particle => particle.Velocity)];
 
     /// <summary>The live and pooled objects made from the template (named after its file).</summary>
     private IEnumerable<GameObject> Spawned(string template)
