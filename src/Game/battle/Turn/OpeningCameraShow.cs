@@ -52,6 +52,12 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
             yield return null;
         }
 
+        // The kinds the offers may bring are readied while the show runs, so the show's start waits only for the field.
+        if (rendering.Pictures is not null && BattleModes.Current.DrawsOffer)
+        {
+            battle.StartRoutine(OfferKindsAhead.Walk(LevelUtils.OfferableKinds()));
+        }
+
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)
         {
             battle.OpeningShowBegun = true;
