@@ -93,10 +93,12 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         var restLens = Lens?.OrthographicSize ?? 0f;
         dense = FrameThePigs(dense);
         PutCamera(new Vector3(dense, LevelAssetManager.CameraDepth));
-        // The held view's first frame draws, for the first time, what came into view; where a host draws, that frame
-        // passes before the show counts as begun, still and locked like the rest of the hold.
+        // The held view's first frame draws, for the first time, what came into view, and the frame after it steps the
+        // field through that long frame's time; where a host draws, both pass before the show counts as begun, still
+        // and locked like the rest of the hold.
         if (rendering.Pictures is not null)
         {
+            yield return null;
             yield return null;
         }
 
