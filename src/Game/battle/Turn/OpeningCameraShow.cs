@@ -58,10 +58,10 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
             yield return null;
         }
 
-        // The kinds the offers may bring are readied while the show runs, so the show's start waits only for the field.
-        if (rendering.Pictures is not null && BattleModes.Current.DrawsOffer)
+        // What later turns may bring is readied while the show runs, so the show's start waits only for the field.
+        if (rendering.Pictures is not null)
         {
-            battle.StartRoutine(OfferKindsAhead.Walk(LevelUtils.OfferableKinds()));
+            battle.StartRoutine(ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater()));
         }
 
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)

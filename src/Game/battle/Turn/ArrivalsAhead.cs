@@ -5,21 +5,21 @@ using Engine;
 namespace Level.Turn;
 
 /// <summary>
-/// Readies, where a host draws and plays, the pictures and sounds of every kind a turn's offer may bring, a few kinds
-/// a frame while the opening show runs: the walk of a kind builds the templates it leads to and keeps their paths, and
-/// its pictures are painted and its sounds made on workers, so the frames that make an offer, seat it on the field and
-/// confirm it only look them up.
+/// Readies, where a host draws and plays, the pictures and sounds of what a later turn may bring onto the field (the
+/// kinds a turn's offer may bring, a run's next floors), a few objects a frame while the opening show runs: the walk of
+/// an object builds the templates it leads to and keeps their paths, and its pictures are painted and its sounds made
+/// on workers, so the frames that bring it in only look them up.
 /// </summary>
-internal static class OfferKindsAhead
+internal static class ArrivalsAhead
 {
     /// <summary>The walking a frame takes on at most, beside the show's own work.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
-    public static IEnumerator Walk(IEnumerable<GameObject> kinds)
+    public static IEnumerator Walk(IEnumerable<GameObject> arrivals)
     {
         var runtime = EngineRuntime.Current;
         var frameStart = Stopwatch.GetTimestamp();
-        foreach (var kind in kinds)
+        foreach (var arrival in arrivals)
         {
             if (Stopwatch.GetElapsedTime(frameStart) >= FrameBudget)
             {
@@ -27,7 +27,7 @@ internal static class OfferKindsAhead
                 frameStart = Stopwatch.GetTimestamp();
             }
 
-            GameObject[] one = [kind];
+            GameObject[] one = [arrival];
             runtime.Rendering.PaintAhead(one);
             runtime.Audio.Clips.MakeAhead(one);
         }
