@@ -8,7 +8,9 @@ namespace Engine.Templates;
 /// marked as such a path, also inside plain records they hold, alone or in lists (an animator's states, an effect's
 /// sounds), on active and inactive objects alike; and, once each, those of the templates they refer to (an effect's
 /// particles, a bullet), so what an object spawns in play is ready with it. What the code builds from other values at
-/// play is not seen. Main thread only.
+/// play is not seen. A template an object refers to is walked once, with everything it leads to, and its paths are
+/// kept on it, so a later walk that reaches it only looks them up (a walk readies the kinds a shot may bring before
+/// play, so the shot's own walk on the frame it is confirmed is short). Main thread only.
 /// </summary>
 public static class AssetPaths
 {
@@ -21,17 +23,29 @@ public static class AssetPaths
     /// </summary>
     public static void Collect(GameObject root, AssetKind kind, ISet<string> paths)
     {
-        var walk = new Walk(kind, paths);
+        var walk = new Walk(kind, paths, keepsTemplates: true);
         walk.Objects.Enqueue(root);
-        while (walk.Objects.TryDequeue(out var next))
+        walk.Run();
+    }
+
+    /// <summary>
+    /// The paths of <paramref name="kind"/> of a template's prototype and of every template it leads to: walked on the
+    /// first ask and kept on the template. Templates reached on the way that are not known yet are walked in the same
+    /// pass (a ring ends where it began) and kept only when asked for themselves; a faulty template has none.
+    /// </summary>
+    private static IReadOnlySet<string> PathsOf(Template template, AssetKind kind)
+    {
+        if (template.KnownPaths(kind) is { } known)
         {
-            var components = new List<Component>();
-            next.GetComponentsInChildren(components, includeInactive: true);
-            foreach (var component in components)
-            {
-                CollectFrom(component, walk, nested: true);
-            }
+            return known;
         }
+
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        var walk = new Walk(kind, paths, keepsTemplates: false);
+        walk.Inline(template);
+        walk.Run();
+        template.KeepPaths(kind, paths);
+        return paths;
     }
 
     private static void CollectFrom(object target, Walk walk, bool nested)
@@ -145,16 +159,34 @@ public static class AssetPaths
         Record,
     }
 
-    /// <summary>One collection in progress: the objects still to walk and the templates already reached.</summary>
-    private sealed class Walk(AssetKind kind, ISet<string> paths)
+    /// <summary>
+    /// One collection in progress: the objects still to walk and the templates already reached. A walk that keeps
+    /// templates asks each one it reaches for its kept paths; the walk of one template's own paths takes in the
+    /// templates not known yet instead, so that a ring among them is walked once.
+    /// </summary>
+    private sealed class Walk(AssetKind kind, ISet<string> paths, bool keepsTemplates)
     {
         private readonly HashSet<Template> _reached = [];
+        private readonly List<Component> _components = [];
 
         public AssetKind Kind { get; } = kind;
 
         public ISet<string> Paths { get; } = paths;
 
         public Queue<GameObject> Objects { get; } = new();
+
+        public void Run()
+        {
+            while (Objects.TryDequeue(out var next))
+            {
+                _components.Clear();
+                next.GetComponentsInChildren(_components, includeInactive: true);
+                foreach (var component in _components)
+                {
+                    CollectFrom(component, this, nested: true);
+                }
+            }
+        }
 
         public void Follow(Template? template)
         {
@@ -163,6 +195,20 @@ public static class AssetPaths
                 return;
             }
 
+            if (keepsTemplates || template.KnownPaths(Kind) is not null)
+            {
+                Paths.UnionWith(PathsOf(template, Kind));
+            }
+            else
+            {
+                Inline(template);
+            }
+        }
+
+        /// <summary>The template's prototype joins this walk; a faulty one is passed over (its use in play reports the fault).</summary>
+        public void Inline(Template template)
+        {
+            _reached.Add(template);
             try
             {
                 Objects.Enqueue(template.Prototype);

@@ -9,6 +9,8 @@ namespace Engine.Templates;
 public sealed class Template
 {
     private GameObject? _prototype;
+    private IReadOnlySet<string>? _spritePaths;
+    private IReadOnlySet<string>? _soundPaths;
 
     internal Template(TemplateLibrary library, string path)
     {
@@ -31,4 +33,19 @@ public sealed class Template
     public T? GetComponent<T>() where T : class => Prototype.GetComponent<T>();
 
     public override string ToString() => Path;
+
+    /// <summary>The paths of a kind its prototype and the templates it leads to use, once <see cref="AssetPaths"/> walked them.</summary>
+    internal IReadOnlySet<string>? KnownPaths(AssetKind kind) => kind == AssetKind.Sprite ? _spritePaths : _soundPaths;
+
+    internal void KeepPaths(AssetKind kind, IReadOnlySet<string> paths)
+    {
+        if (kind == AssetKind.Sprite)
+        {
+            _spritePaths = paths;
+        }
+        else
+        {
+            _soundPaths = paths;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Game.Constant;
 using Game.Tests.Support;
+using Level.Modes;
 using Save.Constant;
 using Save.Data;
 using Save.Static;
@@ -24,6 +25,20 @@ public sealed class TowerRunTests : GameTestBase
     [InlineData(10, 5, 0)]
     public void The_initial_budget_follows_the_floor_count_and_the_difficulty(int floors, int difficulty, int budget) =>
         Assert.Equal(budget, TowerStatic.InitialBudget(floors, difficulty));
+
+    [Fact]
+    public void The_floors_a_run_readies_ahead_are_those_still_to_come_that_load()
+    {
+        Assets.WriteTemplate("Prefabs/Area/Original/Area3/1", """{ "components": [ { "type": "LevelAssetsEntity", "fields": { "towerRank": 1 } } ] }""");
+        Assets.WriteTemplate("Prefabs/Area/Original/Area3/2", "{ this is no template");
+        StartHost(Assets);
+        SaveDataStatic.LoadAll();
+        SaveDataConstant.TowerCurrentData.levelList.AddRange(["Original/Area3/2", "Original/Area3/1", "Original/Area3/9"]);
+
+        var arrivals = new TowerBattleMode().ArrivingLater();
+
+        Assert.Equal(["1"], arrivals.Select(static floor => floor.Name));
+    }
 
     [Fact]
     public void A_new_run_counts_only_the_templates_with_a_tower_rank_and_writes_nothing()

@@ -1,10 +1,12 @@
 using Bird.Entity;
+using Engine;
 using FGUI.Entity.UI;
 using Kesmar.Entity.Body;
 using Kesmar.Manager;
 using Level.Entity;
 using Level.Enum;
 using Level.Manager;
+using Level.Util;
 
 namespace Level.Modes;
 
@@ -66,6 +68,12 @@ public abstract class BattleMode
         body.attr.maxHealth = health;
         body.attr.currentHealth = health;
     }
+
+    /// <summary>
+    /// What a later turn may bring onto the field that is not in the scene at the level's start, walked ahead while the
+    /// opening show runs: where each turn draws an offer, every kind the draw may offer; else nothing.
+    /// </summary>
+    public virtual IEnumerable<GameObject> ArrivingLater() => DrawsOffer ? LevelUtils.OfferableKinds() : [];
 
     /// <summary>The opening camera show goes straight from beside the slingshot to it, without showing the level first.</summary>
     public virtual bool ShortOpeningShow => false;

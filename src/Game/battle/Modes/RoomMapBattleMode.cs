@@ -1,3 +1,4 @@
+using Engine;
 using Level.Enum;
 using Level.Manager;
 using Save.Constant;
@@ -11,6 +12,9 @@ namespace Level.Modes;
 public sealed class RoomMapBattleMode : TowerBattleMode
 {
     public override void StartLevel(LevelAssetManager battle) => battle.StartRoomLevel();
+
+    /// <summary>Nothing: a cleared room floor goes back to the room map rather than bring the next floor in.</summary>
+    public override IEnumerable<GameObject> ArrivingLater() => [];
 
     public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
     {

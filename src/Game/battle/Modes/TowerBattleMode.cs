@@ -1,5 +1,6 @@
 using System.Collections;
 using Bird.Entity;
+using Engine;
 using FGUI;
 using FGUI.Entity.UI;
 using Kesmar.Entity.Body;
@@ -9,6 +10,7 @@ using Level.Enum;
 using Level.Manager;
 using Level.Util;
 using Save.Constant;
+using Tower.Static;
 using Tower.Util;
 
 namespace Level.Modes;
@@ -22,6 +24,18 @@ public class TowerBattleMode : BattleMode
     public override void StartLevel(LevelAssetManager battle) => battle.StartTowerLevel();
 
     public override bool DrawsOffer => false;
+
+    /// <summary>The run's floors still to come, whose templates a floor change would otherwise build and paint on its frame.</summary>
+    public override IEnumerable<GameObject> ArrivingLater()
+    {
+        foreach (var saved in SaveDataConstant.TowerCurrentData.levelList.ToArray())
+        {
+            if (TowerFloors.Find(saved) is { } floor)
+            {
+                yield return floor.Prototype;
+            }
+        }
+    }
 
     public override WinAndLoseEnum CheckResult(LevelAssetManager battle)
     {

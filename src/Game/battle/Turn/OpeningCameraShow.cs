@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Tweening;
@@ -40,6 +41,11 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         // on a frame. Where a host draws, the level's objects also start first (in the frame after the build made them),
         // so the show's first frame carries none of the build; headless, nothing waits.
         var rendering = EngineRuntime.Current.Rendering;
+        if (rendering.Pictures is not null)
+        {
+            CodeWarmup.Start(typeof(OpeningCameraShow).Assembly, typeof(EngineRuntime).Assembly);
+        }
+
         rendering.PaintAhead(battle.GameObject.Scene.RootObjects);
         EngineRuntime.Current.Audio.Clips.MakeAhead(battle.GameObject.Scene.RootObjects);
         if (rendering.Pictures is not null)
@@ -50,6 +56,12 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         while (!rendering.AllPicturesReady)
         {
             yield return null;
+        }
+
+        // What later turns may bring is readied while the show runs, so the show's start waits only for the field.
+        if (rendering.Pictures is not null)
+        {
+            battle.StartRoutine(ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater()));
         }
 
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)
@@ -81,10 +93,12 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         var restLens = Lens?.OrthographicSize ?? 0f;
         dense = FrameThePigs(dense);
         PutCamera(new Vector3(dense, LevelAssetManager.CameraDepth));
-        // The held view's first frame draws, for the first time, what came into view; where a host draws, that frame
-        // passes before the show counts as begun, still and locked like the rest of the hold.
+        // The held view's first frame draws, for the first time, what came into view, and the frame after it steps the
+        // field through that long frame's time; where a host draws, both pass before the show counts as begun, still
+        // and locked like the rest of the hold.
         if (rendering.Pictures is not null)
         {
+            yield return null;
             yield return null;
         }
 

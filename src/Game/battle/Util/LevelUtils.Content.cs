@@ -1,4 +1,5 @@
 using Bird.Entity;
+using Engine;
 using Level.Static;
 using Prop.Entity;
 using Save.Constant;
@@ -15,7 +16,17 @@ public static partial class LevelUtils
     /// A random registered bird with an id below 100 that the shop has unlocked (a bird absent from the lock map,
     /// such as a rare bird, counts as locked), leaving out <paramref name="excludedIds"/>; none when none is left.
     /// </summary>
-    public static BirdEntity? GetRandomAllBird(IReadOnlyCollection<int>? excludedIds = null)
+    public static BirdEntity? GetRandomAllBird(IReadOnlyCollection<int>? excludedIds = null) => PickRandom(DrawableBirds(excludedIds));
+
+    /// <summary>A random registered prop, active or passive, that the shop has unlocked; none when none is.</summary>
+    public static PropEntity? GetRandomUnLockProp() => PickRandom(UnlockedProps());
+
+    /// <summary>The templates of every bird and prop the supply draw may offer, birds first.</summary>
+    public static IEnumerable<GameObject> OfferableKinds() =>
+        DrawableBirds(null).Select(static bird => bird.GameObject).Concat(UnlockedProps().Select(static prop => prop.GameObject));
+
+    /// <summary>The registered birds the draw may offer, in the registry's order, leaving out <paramref name="excludedIds"/>.</summary>
+    private static List<BirdEntity> DrawableBirds(IReadOnlyCollection<int>? excludedIds)
     {
         var locks = SaveDataConstant.ValueShopData.birdLockDic;
         var candidates = new List<BirdEntity>();
@@ -28,19 +39,18 @@ public static partial class LevelUtils
             }
         }
 
-        return PickRandom(candidates);
+        return candidates;
     }
 
-    /// <summary>A random registered prop, active or passive, that the shop has unlocked; none when none is.</summary>
-    public static PropEntity? GetRandomUnLockProp()
+    /// <summary>The registered props, active and passive, that the shop has unlocked, in the registry's order.</summary>
+    private static List<PropEntity> UnlockedProps()
     {
         var shop = SaveDataConstant.ValueShopData;
-        var candidates = LevelCommonStatic.propPrefabList.FindAll(prop =>
+        return LevelCommonStatic.propPrefabList.FindAll(prop =>
         {
             var locks = prop is ActivePropEntity ? shop.activePropLockDic : shop.passivePropLockDic;
             return locks.TryGetValue(prop.rank, out var ofRank) && ofRank.TryGetValue(prop.id, out var locked) && !locked;
         });
-        return PickRandom(candidates);
     }
 
     /// <summary>Whether the author is one the player marked as refined (exact text).</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Templates;
 using Level.Entity;
 
 namespace Tower.Static;
@@ -41,5 +42,25 @@ public static class TowerFloors
     {
         var library = EngineRuntime.Current.Templates;
         return library.List(Folder(mode, id)).Count(path => library.Load(path).GetComponent<LevelAssetsEntity>() is { towerRank: > 0 });
+    }
+
+    /// <summary>The template of a floor by its saved path; none when no such file is or it is faulty (playing it reports the fault).</summary>
+    public static Template? Find(string saved)
+    {
+        var library = EngineRuntime.Current.Templates;
+        var path = Root + saved;
+        if (!library.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return library.Load(path);
+        }
+        catch (TemplateException)
+        {
+            return null;
+        }
     }
 }

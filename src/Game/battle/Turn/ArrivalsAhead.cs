@@ -1,0 +1,35 @@
+using System.Collections;
+using System.Diagnostics;
+using Engine;
+
+namespace Level.Turn;
+
+/// <summary>
+/// Readies, where a host draws and plays, the pictures and sounds of what a later turn may bring onto the field (the
+/// kinds a turn's offer may bring, a run's next floors), a few objects a frame while the opening show runs: the walk of
+/// an object builds the templates it leads to and keeps their paths, and its pictures are painted and its sounds made
+/// on workers, so the frames that bring it in only look them up.
+/// </summary>
+internal static class ArrivalsAhead
+{
+    /// <summary>The walking a frame takes on at most, beside the show's own work.</summary>
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
+
+    public static IEnumerator Walk(IEnumerable<GameObject> arrivals)
+    {
+        var runtime = EngineRuntime.Current;
+        var frameStart = Stopwatch.GetTimestamp();
+        foreach (var arrival in arrivals)
+        {
+            if (Stopwatch.GetElapsedTime(frameStart) >= FrameBudget)
+            {
+                yield return null;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+
+            GameObject[] one = [arrival];
+            runtime.Rendering.PaintAhead(one);
+            runtime.Audio.Clips.MakeAhead(one);
+        }
+    }
+}
