@@ -8,10 +8,11 @@ namespace Game.Desktop.Benchmark;
 
 /// <summary>
 /// The program's --bench-draw-levels mode: the sprites of the three shipped levels with the most bodies, picked when it
-/// runs. In each of three rounds, each level is timed drawn by raylib alone, then through the desktop host as a scene of
-/// sprite renderers under one camera framing the whole level, then by raylib alone again, in the same window with no
-/// frame-rate limit; the round's ratio is ours to the mean of the two bare runs around it. Prints each level's ratios
-/// (min / median / max) and the bytes our side allocates per frame.
+/// runs. In each of three rounds, each level is drawn through the desktop host as a scene of sprite renderers under one
+/// camera framing the whole level, and by raylib alone (<see cref="BareLevelLoop"/>), in the same window with no
+/// frame-rate limit. Both sides warm up, then take turns of a few frames each, so a machine that gets busier or
+/// quieter meanwhile weighs on both alike; the round's ratio is our frame rate over all our turns to the bare one's.
+/// Prints each level's ratios (min / median / max) and the bytes our side allocates per frame.
 /// </summary>
 public sealed class LevelDrawBenchmark : IScreenLayer
 {
@@ -21,11 +22,17 @@ public sealed class LevelDrawBenchmark : IScreenLayer
 
     private const int Rounds = 3;
 
+    /// <summary>Turns each side takes in a round.</summary>
+    private const int Turns = 10;
+
+    private const int TurnFrames = DrawWorkload.TimedFrames / Turns;
+
     private readonly string _sceneName;
 
-    private LevelDrawBenchmark(string sceneName) => _sceneName = sceneName;
+    /// <summary>Times the frames of our side's current turn; a new one for each turn.</summary>
+    private FrameTimer? _turn;
 
-    public FrameTimer Timer { get; } = new();
+    private LevelDrawBenchmark(string sceneName) => _sceneName = sceneName;
 
     /// <summary>The sky both sides clear to.</summary>
     public static Raylib_cs.Color Sky => Engine.Raylib.Drawing.ColorConversion.ToRaylib(SkyColor);
@@ -45,15 +52,13 @@ public sealed class LevelDrawBenchmark : IScreenLayer
         {
             for (var i = 0; i < levels.Count; i++)
             {
-                var bareBefore = BareLevelLoop.Measure(host, levels[i]);
-                var (ours, bytes, exitCode) = MeasureOurs(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
+                var (ratio, bytes, exitCode) = Compare(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
                 if (exitCode != 0)
                 {
                     return exitCode;
                 }
 
-                var bareAfter = BareLevelLoop.Measure(host, levels[i]);
-                ratios[i].Add(ours / ((bareBefore + bareAfter) * 0.5));
+                ratios[i].Add(ratio);
                 allocated[i] = Math.Max(allocated[i], bytes);
             }
         }
@@ -63,7 +68,7 @@ public sealed class LevelDrawBenchmark : IScreenLayer
             var sorted = ratios[i].Order().ToArray();
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {DrawWorkload.TimedFrames} frames: ratio {sorted[0]:F2} / {sorted[sorted.Length / 2]:F2} / {sorted[^1]:F2} (min / median / max), ours allocating at most {allocated[i]:F0} B per frame"));
+                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {Turns} turns of {TurnFrames} frames a side: ratio {sorted[0]:F2} / {sorted[sorted.Length / 2]:F2} / {sorted[^1]:F2} (min / median / max), ours allocating at most {allocated[i]:F0} B per frame"));
         }
 
         return 0;
@@ -71,27 +76,50 @@ public sealed class LevelDrawBenchmark : IScreenLayer
 
     public void Draw(RaylibHost host)
     {
-        if (host.Runtime.Scenes.ActiveScene.Name != _sceneName)
+        if (host.Runtime.Scenes.ActiveScene.Name != _sceneName || _turn is not { } timer)
         {
             return;
         }
 
-        Timer.FrameDone();
-        if (Timer.IsDone)
+        timer.FrameDone();
+        if (timer.IsDone)
         {
             host.RequestQuit();
         }
     }
 
-    /// <summary>Our side for one level: its scene, timed by a screen layer that ends the run when the timed frames are done.</summary>
-    private static (double FramesPerSecond, double BytesPerFrame, int ExitCode) MeasureOurs(RaylibHost host, LevelSprites level, string sceneName)
+    /// <summary>One round of one level: our frame rate to the bare one's, and the bytes our side allocated per frame.</summary>
+    private static (double Ratio, double BytesPerFrame, int ExitCode) Compare(RaylibHost host, LevelSprites level, string sceneName)
     {
-        var layer = new LevelDrawBenchmark(sceneName);
+        var bare = new BareLevelLoop(host, level);
+        var ours = new LevelDrawBenchmark(sceneName);
         host.Runtime.Scenes.Register(sceneName, scene => Build(scene, level));
-        host.AddScreenLayer(layer);
+        host.AddScreenLayer(ours);
         host.Runtime.Scenes.LoadScene(sceneName);
-        var exitCode = host.Run();
-        return (layer.Timer.FramesPerSecond, layer.Timer.BytesPerFrame, exitCode);
+
+        // Warm-up: both sides compiled, their textures made, our scene loaded.
+        bare.Run(new FrameTimer(DrawWorkload.WarmUpFrames, 0));
+        var exitCode = ours.RunTurn(host, new FrameTimer(DrawWorkload.WarmUpFrames, 0));
+        var (bareTime, ourTime, ourBytes) = (TimeSpan.Zero, TimeSpan.Zero, 0L);
+        for (var turn = 0; turn < Turns && exitCode == 0; turn++)
+        {
+            // A turn's first frame is not timed: it carries the change from the other side.
+            var bareTimer = new FrameTimer(1, TurnFrames);
+            bare.Run(bareTimer);
+            var ourTimer = new FrameTimer(1, TurnFrames);
+            exitCode = ours.RunTurn(host, ourTimer);
+            (bareTime, ourTime, ourBytes) = (bareTime + bareTimer.Elapsed, ourTime + ourTimer.Elapsed, ourBytes + ourTimer.AllocatedBytes);
+        }
+
+        // Both sides drew as many frames, so the ratio of frame rates is the inverse ratio of the times.
+        return (bareTime / ourTime, (double)ourBytes / (Turns * TurnFrames), exitCode);
+    }
+
+    /// <summary>Our side draws frames through the host until <paramref name="timer"/> is done.</summary>
+    private int RunTurn(RaylibHost host, FrameTimer timer)
+    {
+        _turn = timer;
+        return host.Run();
     }
 
     private static void Build(Scene scene, LevelSprites level)
