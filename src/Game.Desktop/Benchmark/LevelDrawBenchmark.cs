@@ -10,9 +10,9 @@ namespace Game.Desktop.Benchmark;
 /// The program's --bench-draw-levels mode: the sprites of the three shipped levels with the most bodies, picked when it
 /// runs. In each of three rounds, each level is drawn through the desktop host as a scene of sprite renderers under one
 /// camera framing the whole level, and by raylib alone (<see cref="BareLevelLoop"/>), in the same window with no
-/// frame-rate limit. Both sides warm up, then take turns of a few frames each, so a machine that gets busier or
-/// quieter meanwhile weighs on both alike; the round's ratio is our frame rate over all our turns to the bare one's.
-/// Prints each level's ratios (min / median / max) and the bytes our side allocates per frame.
+/// frame-rate limit, the two taking turns (<see cref="TakingTurns"/>); the round's ratio is our frame rate over all our
+/// turns to the bare one's. Prints each level's ratios and frame rates (min / median / max) and the bytes our side
+/// allocates per frame.
 /// </summary>
 public sealed class LevelDrawBenchmark : IScreenLayer
 {
@@ -21,11 +21,6 @@ public sealed class LevelDrawBenchmark : IScreenLayer
     private const int LevelCount = 3;
 
     private const int Rounds = 3;
-
-    /// <summary>Turns each side takes in a round.</summary>
-    private const int Turns = 10;
-
-    private const int TurnFrames = DrawWorkload.TimedFrames / Turns;
 
     private readonly string _sceneName;
 
@@ -46,29 +41,27 @@ public sealed class LevelDrawBenchmark : IScreenLayer
     public static int Run(RaylibHost host)
     {
         var levels = LevelSprites.Largest(host.Runtime, LevelCount);
-        var ratios = levels.Select(static _ => new List<double>()).ToArray();
-        var allocated = new double[levels.Count];
+        var results = levels.Select(static _ => new List<TurnResult>()).ToArray();
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < levels.Count; i++)
             {
-                var (ratio, bytes, exitCode) = Compare(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
-                if (exitCode != 0)
+                var result = Compare(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
+                if (result.ExitCode != 0)
                 {
-                    return exitCode;
+                    return result.ExitCode;
                 }
 
-                ratios[i].Add(ratio);
-                allocated[i] = Math.Max(allocated[i], bytes);
+                results[i].Add(result);
             }
         }
 
         for (var i = 0; i < levels.Count; i++)
         {
-            var sorted = ratios[i].Order().ToArray();
+            var round = results[i];
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {Turns} turns of {TurnFrames} frames a side: ratio {sorted[0]:F2} / {sorted[sorted.Length / 2]:F2} / {sorted[^1]:F2} (min / median / max), ours allocating at most {allocated[i]:F0} B per frame"));
+                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {TakingTurns.Count} turns of {TakingTurns.Frames} frames a side: ratio {Spread(round, static r => r.Ratio, "F2")}, bare {Spread(round, static r => r.BareFramesPerSecond, "F0")} fps, ours {Spread(round, static r => r.OurFramesPerSecond, "F0")} fps (min / median / max), ours allocating at most {round.Max(static r => r.OurBytesPerFrame):F0} B per frame"));
         }
 
         return 0;
@@ -88,31 +81,22 @@ public sealed class LevelDrawBenchmark : IScreenLayer
         }
     }
 
-    /// <summary>One round of one level: our frame rate to the bare one's, and the bytes our side allocated per frame.</summary>
-    private static (double Ratio, double BytesPerFrame, int ExitCode) Compare(RaylibHost host, LevelSprites level, string sceneName)
+    /// <summary>One round of one level, our side against the bare one.</summary>
+    private static TurnResult Compare(RaylibHost host, LevelSprites level, string sceneName)
     {
         var bare = new BareLevelLoop(host, level);
         var ours = new LevelDrawBenchmark(sceneName);
         host.Runtime.Scenes.Register(sceneName, scene => Build(scene, level));
         host.AddScreenLayer(ours);
         host.Runtime.Scenes.LoadScene(sceneName);
+        return TakingTurns.Compare(bare.Run, timer => ours.RunTurn(host, timer));
+    }
 
-        // Warm-up: both sides compiled, their textures made, our scene loaded.
-        bare.Run(new FrameTimer(DrawWorkload.WarmUpFrames, 0));
-        var exitCode = ours.RunTurn(host, new FrameTimer(DrawWorkload.WarmUpFrames, 0));
-        var (bareTime, ourTime, ourBytes) = (TimeSpan.Zero, TimeSpan.Zero, 0L);
-        for (var turn = 0; turn < Turns && exitCode == 0; turn++)
-        {
-            // A turn's first frame is not timed: it carries the change from the other side.
-            var bareTimer = new FrameTimer(1, TurnFrames);
-            bare.Run(bareTimer);
-            var ourTimer = new FrameTimer(1, TurnFrames);
-            exitCode = ours.RunTurn(host, ourTimer);
-            (bareTime, ourTime, ourBytes) = (bareTime + bareTimer.Elapsed, ourTime + ourTimer.Elapsed, ourBytes + ourTimer.AllocatedBytes);
-        }
-
-        // Both sides drew as many frames, so the ratio of frame rates is the inverse ratio of the times.
-        return (bareTime / ourTime, (double)ourBytes / (Turns * TurnFrames), exitCode);
+    /// <summary>The smallest, median and largest of one value over the rounds.</summary>
+    private static string Spread(List<TurnResult> rounds, Func<TurnResult, double> value, string format)
+    {
+        var sorted = rounds.Select(value).Order().ToArray();
+        return string.Join(" / ", new[] { sorted[0], sorted[sorted.Length / 2], sorted[^1] }.Select(v => v.ToString(format, CultureInfo.InvariantCulture)));
     }
 
     /// <summary>Our side draws frames through the host until <paramref name="timer"/> is done.</summary>
