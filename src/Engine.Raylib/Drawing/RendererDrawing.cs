@@ -61,15 +61,17 @@ internal sealed class RendererDrawing
             return;
         }
 
-        // Tiled: the sprite repeats at its own size, so the texture range is the size in tiles.
-        var uvEnd = Vector2.One;
+        // Tiled: the sprite repeats at its own size from a texture of its own, so the texture range is the size in tiles.
+        var tiles = Vector2.One;
         if (renderer.DrawMode == SpriteDrawMode.Tiled && _catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
         {
-            uvEnd = size / tile;
+            tiles = size / tile;
         }
 
-        var texture = _textures.Get(path, repeatX: uvEnd.X > 1f, repeatY: uvEnd.Y > 1f);
-        var uvStart = Vector2.Zero;
+        var picture = tiles.X > 1f || tiles.Y > 1f
+            ? SpriteTexture.Whole(_textures.Get(path, repeatX: tiles.X > 1f, repeatY: tiles.Y > 1f))
+            : _textures.Sprite(path);
+        var (uvStart, uvEnd) = (picture.UvMin, picture.Uv(tiles));
         if (renderer.FlipX)
         {
             (uvStart.X, uvEnd.X) = (uvEnd.X, uvStart.X);
@@ -80,8 +82,8 @@ internal sealed class RendererDrawing
             (uvStart.Y, uvEnd.Y) = (uvEnd.Y, uvStart.Y);
         }
 
-        Materials.Use(renderer.SharedMaterial, texture);
-        Primitives.Quad(texture, _corners, uvStart, uvEnd, renderer.Color.ToRaylib());
+        Materials.Use(renderer.SharedMaterial, picture);
+        Primitives.Quad(picture.Texture, _corners, uvStart, uvEnd, renderer.Color.ToRaylib());
     }
 
     private void DrawLine(LineRenderer line)
@@ -115,7 +117,7 @@ internal sealed class RendererDrawing
             return;
         }
 
-        Materials.Use(renderer.SharedMaterial, WhiteTexture);
+        Materials.Use(renderer.SharedMaterial, SpriteTexture.Whole(WhiteTexture));
         Primitives.Strip(edges, startColor, endColor);
     }
 
@@ -126,8 +128,9 @@ internal sealed class RendererDrawing
             return;
         }
 
-        var texture = emitter.Sprite is { } path ? _textures.Get(path) : WhiteTexture;
-        Materials.Use(emitter.SharedMaterial, texture);
+        var picture = emitter.Sprite is { } path ? _textures.Sprite(path) : SpriteTexture.Whole(WhiteTexture);
+        var (uvMin, uvMax) = (picture.UvMin, picture.UvMax);
+        Materials.Use(emitter.SharedMaterial, picture);
         // By index: a foreach over the read-only list would box its enumerator for every emitter on every frame.
         var particles = emitter.Particles;
         for (var i = 0; i < particles.Count; i++)
@@ -146,7 +149,7 @@ internal sealed class RendererDrawing
             _corners[1] = new Vector2(p.X - radius, p.Y - radius);
             _corners[2] = new Vector2(p.X + radius, p.Y - radius);
             _corners[3] = new Vector2(p.X + radius, p.Y + radius);
-            Primitives.Quad(texture, _corners, Vector2.Zero, Vector2.One, color);
+            Primitives.Quad(picture.Texture, _corners, uvMin, uvMax, color);
         }
     }
 

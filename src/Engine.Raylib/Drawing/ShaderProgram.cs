@@ -26,9 +26,10 @@ internal sealed class ShaderProgram : IDisposable
     /// Sets every parameter: the material's value, else the default. Call inside shader mode, after flushing what
     /// was queued with the previous values.
     /// </summary>
-    /// <param name="textureSize">The sprite texture's size in pixels (the outline reads one texel's size).</param>
+    /// <param name="picture">The sprite's picture: the outline reads one texel's size, the shaders that work across the
+    /// sprite its rectangle on the texture.</param>
     /// <param name="time">Seconds for animated shaders.</param>
-    public void Apply(Material? material, Vector2 textureSize, float time)
+    public void Apply(Material? material, SpriteTexture picture, float time)
     {
         foreach (var (name, fallback) in _defaults)
         {
@@ -39,7 +40,14 @@ internal sealed class ShaderProgram : IDisposable
         var texel = Location("_TexelSize");
         if (texel >= 0)
         {
-            Rl.SetShaderValue(Shader, texel, new Vector2(1f / Math.Max(1f, textureSize.X), 1f / Math.Max(1f, textureSize.Y)), ShaderUniformDataType.Vec2);
+            Rl.SetShaderValue(Shader, texel, new Vector2(1f / Math.Max(1f, picture.Texture.Width), 1f / Math.Max(1f, picture.Texture.Height)), ShaderUniformDataType.Vec2);
+        }
+
+        var rect = Location("_SpriteRect");
+        if (rect >= 0)
+        {
+            var (min, max) = (picture.UvMin, picture.UvMax);
+            Rl.SetShaderValue(Shader, rect, new Vector4(min.X, min.Y, max.X, max.Y), ShaderUniformDataType.Vec4);
         }
     }
 

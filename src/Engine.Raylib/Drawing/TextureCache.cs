@@ -6,11 +6,13 @@ using Raylib_cs;
 namespace Engine.Raylib.Drawing;
 
 /// <summary>
-/// One texture per sprite path, made on first use: a picture file is decoded, a painted sprite's picture is taken from
+/// The textures of sprite paths, made on first use: a picture file is decoded, a painted sprite's picture is taken from
 /// <see cref="SpritePictures"/> and uploaded once; while a picture asked for ahead is still being painted on a worker,
-/// the sprite draws as nothing rather than stall the frame. A sprite tiled along an axis gets a copy that repeats along
-/// that axis; otherwise the texture clamps, so bilinear filtering does not bleed the opposite edge in. Owns the
-/// textures until disposed; main thread only.
+/// the sprite draws as nothing rather than stall the frame. <see cref="Sprite"/> gives where a picture lies for drawing
+/// it: a painted picture small enough shares an atlas page with others (so a run of sprites draws in one batch), any
+/// other has a texture of its own. <see cref="Get"/> gives a texture of the picture alone: a sprite tiled along an axis
+/// gets a copy that repeats along that axis; otherwise the texture clamps, so bilinear filtering does not bleed the
+/// opposite edge in. Owns the textures until disposed; main thread only.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -21,6 +23,8 @@ public sealed class TextureCache : IDisposable
     private const int ClampToEdge = 0x812F;
 
     private readonly Dictionary<(string Path, bool RepeatX, bool RepeatY), Texture2D> _textures = new();
+    private readonly Dictionary<string, SpriteTexture> _sprites = new(StringComparer.Ordinal);
+    private readonly AtlasPages _atlas = new();
     private readonly SpritePictures _pictures;
     private Texture2D _blank;
 
@@ -33,7 +37,32 @@ public sealed class TextureCache : IDisposable
     /// <summary>Where the sprite paths resolve.</summary>
     internal SpriteCatalog Catalog { get; }
 
-    /// <summary>The texture of <paramref name="path"/>, repeating along the axes a tiled sprite repeats along.</summary>
+    /// <summary>Where the picture of <paramref name="path"/> lies for drawing it untiled: on an atlas page, or on a texture of its own.</summary>
+    public SpriteTexture Sprite(string path)
+    {
+        if (_sprites.TryGetValue(path, out var sprite))
+        {
+            return sprite;
+        }
+
+        if (_pictures.IsStillPainting(path))
+        {
+            return SpriteTexture.Whole(Blank());
+        }
+
+        var source = Catalog.Resolve(path);
+        sprite = source.Kind != SpriteSourceKind.File && AtlasPages.Takes(source.Info)
+            ? _atlas.Add(_pictures.Take(source))
+            : SpriteTexture.Whole(Get(path));
+        _sprites[path] = sprite;
+        _pictures.Uploaded(path);
+        return sprite;
+    }
+
+    /// <summary>
+    /// A texture of the picture of <paramref name="path"/> alone, repeating along the axes a tiled sprite repeats along;
+    /// a picture already on an atlas page is taken once more for it.
+    /// </summary>
     public Texture2D Get(string path, bool repeatX = false, bool repeatY = false)
     {
         if (_textures.TryGetValue((path, repeatX, repeatY), out var texture))
@@ -47,12 +76,18 @@ public sealed class TextureCache : IDisposable
         }
 
         texture = Load(Catalog.Resolve(path));
-        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
-        Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);
+        Configure(texture, repeatX, repeatY);
         _textures[(path, repeatX, repeatY)] = texture;
         _pictures.Uploaded(path);
         return texture;
+    }
+
+    /// <summary>Bilinear filtering, repeating along the axes asked for and clamping along the others.</summary>
+    internal static void Configure(Texture2D texture, bool repeatX, bool repeatY)
+    {
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rlgl.TextureParameters(texture.Id, WrapS, repeatX ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(texture.Id, WrapT, repeatY ? Repeat : ClampToEdge);
     }
 
     /// <summary>
@@ -65,7 +100,7 @@ public sealed class TextureCache : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < budget && _pictures.TryNextToUpload(out var source))
         {
-            Get(source.Path);
+            Sprite(source.Path);
         }
     }
 
@@ -77,6 +112,8 @@ public sealed class TextureCache : IDisposable
         }
 
         _textures.Clear();
+        _sprites.Clear();
+        _atlas.Dispose();
         if (_blank.Id != 0)
         {
             Rl.UnloadTexture(_blank);

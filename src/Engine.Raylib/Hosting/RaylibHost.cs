@@ -372,7 +372,8 @@ public sealed class RaylibHost : GameHost
     {
         if (_platform.CursorSprite is { } sprite && Rl.IsCursorOnScreen())
         {
-            Rl.DrawTextureV(Textures.Get(sprite), Runtime.Input.PointerPosition - _platform.CursorHotSpot, Color.White);
+            var picture = Textures.Sprite(sprite);
+            Rl.DrawTextureRec(picture.Texture, picture.Source, Runtime.Input.PointerPosition - _platform.CursorHotSpot, Color.White);
         }
     }
 

@@ -5,7 +5,7 @@ uniform float _MaskY; // height from the sprite's bottom, 0 to 1, above which no
 void main()
 {
     vec4 color = spriteColor();
-    float height = 1.0 - fragTexCoord.y;
+    float height = 1.0 - spriteUv().y;
     color.a *= _Alpha * step(height, _MaskY);
     finalColor = color;
 }

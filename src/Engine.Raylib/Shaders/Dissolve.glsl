@@ -9,7 +9,7 @@ const vec3 EdgeColor = vec3(1.0, 0.62, 0.18);
 void main()
 {
     vec4 color = spriteColor();
-    vec2 centred = fragTexCoord - 0.5;
+    vec2 centred = spriteUv() - 0.5;
     float angle = _TwirlValue * 6.2831853 * length(centred);
     vec2 twirled = mat2(cos(angle), -sin(angle), sin(angle), cos(angle)) * centred + 0.5;
     float noise = 0.65 * valueNoise(twirled * _NoiseScale) + 0.35 * valueNoise(twirled * _NoiseScale * 2.7);

@@ -7,7 +7,8 @@ uniform float _Time;  // seconds since start (set by the host)
 void main()
 {
     vec4 color = spriteColor();
-    float across = fragTexCoord.x + (1.0 - fragTexCoord.y) * 0.5;
+    vec2 uv = spriteUv();
+    float across = uv.x + (1.0 - uv.y) * 0.5;
     float centre = fract(_Time * _Speed) * (1.5 + 2.0 * _Width) - _Width;
     float band = 1.0 - smoothstep(0.0, max(_Width, 1e-4), abs(across - centre));
     finalColor = vec4(color.rgb + vec3(band * _Value * color.a), color.a);

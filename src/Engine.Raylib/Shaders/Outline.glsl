@@ -8,12 +8,15 @@ const vec3 OutlineColor = vec3(1.0, 0.96, 0.72);
 void main()
 {
     vec4 color = spriteColor();
+    // Reads stay on the sprite's picture, as on a texture of its own that clamps: a neighbour on a shared page is never seen.
+    vec2 lowest = _SpriteRect.xy + _TexelSize * 0.5;
+    vec2 highest = _SpriteRect.zw - _TexelSize * 0.5;
     float around = 0.0;
     for (int i = 0; i < 8; i++)
     {
         float angle = float(i) * 0.7853982;
         vec2 offset = vec2(cos(angle), sin(angle)) * _Size * _TexelSize;
-        around = max(around, texture(texture0, fragTexCoord + offset).a);
+        around = max(around, texture(texture0, clamp(fragTexCoord + offset, lowest, highest)).a);
     }
 
     float outline = clamp(around - color.a, 0.0, 1.0) * _Value * colDiffuse.a * fragColor.a;

@@ -7,7 +7,7 @@ const vec3 FlashColor = vec3(1.0, 0.9, 0.55);
 
 void main()
 {
-    vec2 offset = fragTexCoord - vec2(0.5);
+    vec2 offset = spriteUv() - vec2(0.5);
     float d = length(offset);
     float reach = max(_Size, 0.0) / 35.0 * 0.9;
     float glow = 1.0 - smoothstep(0.0, max(reach, 1e-4), d);

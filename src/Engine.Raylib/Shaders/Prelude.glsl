@@ -7,6 +7,16 @@ uniform sampler2D texture0;
 uniform vec4 colDiffuse;
 out vec4 finalColor;
 
+// The sprite's picture on its texture, which it may share with other pictures: left, top, right, bottom in texture
+// coordinates (set by the host).
+uniform vec4 _SpriteRect;
+
+// Where the fragment lies across the sprite's own picture: 0 to 1 from its top-left corner (beyond 1 where it tiles).
+vec2 spriteUv()
+{
+    return (fragTexCoord - _SpriteRect.xy) / (_SpriteRect.zw - _SpriteRect.xy);
+}
+
 // The sprite's pixel times the renderer's colour.
 vec4 spriteColor()
 {

@@ -8,8 +8,9 @@ const vec3 FrontColor = vec3(1.0, 0.95, 0.7);
 void main()
 {
     vec4 color = spriteColor();
-    float height = 1.0 - fragTexCoord.y;
-    float place = 0.75 * height + 0.25 * valueNoise(fragTexCoord * _NoiseScale);
+    vec2 uv = spriteUv();
+    float height = 1.0 - uv.y;
+    float place = 0.75 * height + 0.25 * valueNoise(uv * _NoiseScale);
 
     // The front climbs from the bottom (nothing shown) to above the top plus the glow (whole, no glow left).
     float front = _DissolveValue * (1.0 + _Width);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Raylib.Drawing;
 using Raylib_cs;
 
 namespace Engine.Raylib.Ui;
@@ -9,7 +10,7 @@ internal static class UiRadialFill
 {
     private const int Steps = 36;
 
-    public static void Draw(Texture2D texture, Vector2 size, float amount, Color tint)
+    public static void Draw(SpriteTexture picture, Vector2 size, float amount, Color tint)
     {
         if (amount <= 0f)
         {
@@ -18,7 +19,7 @@ internal static class UiRadialFill
 
         var centre = size / 2;
         var radius = size.Length();
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(picture.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         var steps = Math.Max(1, (int)MathF.Ceiling(Steps * amount));
@@ -47,7 +48,8 @@ internal static class UiRadialFill
 
         void Vertex(Vector2 p)
         {
-            Rlgl.TexCoord2f(size.X > 0 ? p.X / size.X : 0, size.Y > 0 ? p.Y / size.Y : 0);
+            var uv = picture.Uv(new Vector2(size.X > 0 ? p.X / size.X : 0, size.Y > 0 ? p.Y / size.Y : 0));
+            Rlgl.TexCoord2f(uv.X, uv.Y);
             Rlgl.Vertex2f(p.X, p.Y);
         }
     }

@@ -110,7 +110,7 @@ internal sealed class UiWidgetPainter(UiTextPainter text, TextureCache textures,
         if (button.OwnIcon.Length > 0)
         {
             var iconX = title.Length > 0 ? 8 : (labelArea.X - iconSize) / 2;
-            DrawTexture(textures.Get(button.OwnIcon), UiRect.Of(iconX, top + ((labelArea.Y - top - iconSize) / 2), iconSize, iconSize), state.Paint(EngineColor.White));
+            DrawPicture(textures.Sprite(button.OwnIcon), UiRect.Of(iconX, top + ((labelArea.Y - top - iconSize) / 2), iconSize, iconSize), state.Paint(EngineColor.White));
         }
 
         if (title.Length > 0)
@@ -199,22 +199,22 @@ internal sealed class UiWidgetPainter(UiTextPainter text, TextureCache textures,
             return;
         }
 
-        var texture = textures.Get(image.Source);
+        var picture = textures.Sprite(image.Source);
         var tint = state.Paint(image.Color);
         var rect = UiRect.Of(image.Size);
         switch (image.FillMethod)
         {
             case UiFillMethod.Horizontal:
-                DrawPart(texture, rect, new Vector2(image.FillAmount, 1), fromBottom: false, tint);
+                DrawPart(picture, rect, new Vector2(image.FillAmount, 1), fromBottom: false, tint);
                 break;
             case UiFillMethod.Vertical:
-                DrawPart(texture, rect, new Vector2(1, image.FillAmount), fromBottom: true, tint);
+                DrawPart(picture, rect, new Vector2(1, image.FillAmount), fromBottom: true, tint);
                 break;
             case UiFillMethod.Radial:
-                UiRadialFill.Draw(texture, image.Size, image.FillAmount, tint);
+                UiRadialFill.Draw(picture, image.Size, image.FillAmount, tint);
                 break;
             default:
-                DrawTexture(texture, rect, tint);
+                DrawPicture(picture, rect, tint);
                 break;
         }
     }
@@ -226,16 +226,16 @@ internal sealed class UiWidgetPainter(UiTextPainter text, TextureCache textures,
             return;
         }
 
-        var texture = textures.Get(loader.Url);
+        var picture = textures.Sprite(loader.Url);
         var rect = UiRect.Of(loader.Size);
-        if (loader.Fit == UiLoaderFit.Contain && texture.Width > 0 && texture.Height > 0)
+        if (loader.Fit == UiLoaderFit.Contain && picture.Source.Width > 0 && picture.Source.Height > 0)
         {
-            var scale = MathF.Min(loader.Width / texture.Width, loader.Height / texture.Height);
-            var size = new Vector2(texture.Width, texture.Height) * scale;
+            var scale = MathF.Min(loader.Width / picture.Source.Width, loader.Height / picture.Source.Height);
+            var size = picture.Size * scale;
             rect = UiRect.Of((loader.Width - size.X) / 2, (loader.Height - size.Y) / 2, size.X, size.Y);
         }
 
-        DrawTexture(texture, rect, state.Paint(loader.Color));
+        DrawPicture(picture, rect, state.Paint(loader.Color));
     }
 
     private void DrawGraph(UiGraph graph, UiDrawState state)
@@ -282,15 +282,16 @@ internal sealed class UiWidgetPainter(UiTextPainter text, TextureCache textures,
         }
     }
 
-    private static void DrawPart(Texture2D texture, Rectangle rect, Vector2 shown, bool fromBottom, Color tint)
+    private static void DrawPart(SpriteTexture picture, Rectangle rect, Vector2 shown, bool fromBottom, Color tint)
     {
-        var source = new Rectangle(0, fromBottom ? texture.Height * (1 - shown.Y) : 0, texture.Width * shown.X, texture.Height * shown.Y);
+        var whole = picture.Source;
+        var source = new Rectangle(whole.X, fromBottom ? whole.Y + (whole.Height * (1 - shown.Y)) : whole.Y, whole.Width * shown.X, whole.Height * shown.Y);
         var target = new Rectangle(rect.X, fromBottom ? rect.Y + (rect.Height * (1 - shown.Y)) : rect.Y, rect.Width * shown.X, rect.Height * shown.Y);
-        Rl.DrawTexturePro(texture, source, target, Vector2.Zero, 0, tint);
+        Rl.DrawTexturePro(picture.Texture, source, target, Vector2.Zero, 0, tint);
     }
 
-    private static void DrawTexture(Texture2D texture, Rectangle rect, Color tint) =>
-        Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0, tint);
+    private static void DrawPicture(SpriteTexture picture, Rectangle rect, Color tint) =>
+        Rl.DrawTexturePro(picture.Texture, picture.Source, rect, Vector2.Zero, 0, tint);
 
     private static void RoundRect(Rectangle rect, float radius, Color colour)
     {

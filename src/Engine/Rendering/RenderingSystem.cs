@@ -25,6 +25,10 @@ public sealed class RenderingSystem
     private static readonly Comparison<PostProcessVolume> ByPriority = static (a, b) =>
         a.Priority != b.Priority ? a.Priority.CompareTo(b.Priority) : a.EnableSequence.CompareTo(b.EnableSequence);
 
+    private static readonly Comparison<DrawKey> ByDrawOrder = static (a, b) =>
+        a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+
+    private readonly List<DrawKey> _drawKeys = new();
     private readonly List<PostProcessVolume> _volumes = new();
     private readonly List<PostProcessVolume> _blendOrder = new();
     private readonly List<FollowCamera> _followCameras = new();
@@ -117,25 +121,24 @@ public sealed class RenderingSystem
     /// </summary>
     public void CollectDrawList(Camera camera, List<Renderer> results)
     {
-        results.Clear();
+        // Each renderer's layer is looked up by name once here rather than at every comparison of the sort.
+        _drawKeys.Clear();
         foreach (var renderer in _renderers)
         {
             if (Layers.Contains(camera.CullingMask, renderer.GameObject.Layer))
             {
-                results.Add(renderer);
+                _drawKeys.Add(new DrawKey(SortingLayers.OrderOf(renderer.SortingLayer), renderer.SortingOrder, renderer.EnableSequence, renderer));
             }
         }
 
-        results.Sort(static (a, b) =>
+        _drawKeys.Sort(ByDrawOrder);
+        results.Clear();
+        foreach (var key in _drawKeys)
         {
-            var byLayer = SortingLayers.OrderOf(a.SortingLayer).CompareTo(SortingLayers.OrderOf(b.SortingLayer));
-            if (byLayer != 0)
-            {
-                return byLayer;
-            }
+            results.Add(key.Renderer);
+        }
 
-            return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.EnableSequence.CompareTo(b.EnableSequence);
-        });
+        _drawKeys.Clear();
     }
 
     /// <summary>
@@ -203,4 +206,7 @@ public sealed class RenderingSystem
     internal void Add(FollowCamera camera) => _followCameras.Add(camera);
 
     internal void Remove(FollowCamera camera) => _followCameras.Remove(camera);
+
+    /// <summary>A renderer with what it sorts by: its layer's place, its order, its place in the enable order.</summary>
+    private readonly record struct DrawKey(int Layer, int Order, long Sequence, Renderer Renderer);
 }

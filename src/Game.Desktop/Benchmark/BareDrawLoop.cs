@@ -6,17 +6,25 @@ namespace Game.Desktop.Benchmark;
 
 /// <summary>
 /// The baseline: the workload drawn with raylib alone in the already open window, straight into the back buffer, with
-/// one raylib font that holds exactly the workload's characters. No scene, no frame loop of ours.
+/// one raylib font that holds exactly the workload's characters, made once before any timed frame. No scene, no frame
+/// loop of ours.
 /// </summary>
-public static class BareDrawLoop
+public sealed class BareDrawLoop : IDisposable
 {
-    /// <returns>Frames per second over the timed frames.</returns>
-    public static double Measure(Texture2D sprite)
+    private readonly Texture2D _sprite;
+    private readonly (string Text, Vector2 Position)[] _lines = DrawWorkload.TextLines();
+    private readonly Font _font;
+
+    public BareDrawLoop(Texture2D sprite)
     {
-        var lines = DrawWorkload.TextLines();
-        var font = LoadFont(string.Concat(lines.Select(static line => line.Text)));
-        var timer = new FrameTimer();
-        var source = new Rectangle(0, 0, sprite.Width, sprite.Height);
+        _sprite = sprite;
+        _font = LoadFont(string.Concat(_lines.Select(static line => line.Text)));
+    }
+
+    /// <summary>Draws frames until <paramref name="timer"/> is done or the window closes.</summary>
+    public void Run(FrameTimer timer)
+    {
+        var source = new Rectangle(0, 0, _sprite.Width, _sprite.Height);
         while (!timer.IsDone && !Raylib.WindowShouldClose())
         {
             Raylib.BeginDrawing();
@@ -25,21 +33,20 @@ public static class BareDrawLoop
             {
                 var (center, rotation) = DrawWorkload.Sprite(i);
                 var target = new Rectangle(center, DrawWorkload.SpriteSize, DrawWorkload.SpriteSize);
-                Raylib.DrawTexturePro(sprite, source, target, new Vector2(DrawWorkload.SpriteSize * 0.5f), rotation, Color.White);
+                Raylib.DrawTexturePro(_sprite, source, target, new Vector2(DrawWorkload.SpriteSize * 0.5f), rotation, Color.White);
             }
 
-            foreach (var (text, position) in lines)
+            foreach (var (text, position) in _lines)
             {
-                Raylib.DrawTextEx(font, text, position, DrawWorkload.TextSize, 0, Color.Black);
+                Raylib.DrawTextEx(_font, text, position, DrawWorkload.TextSize, 0, Color.Black);
             }
 
             Raylib.EndDrawing();
             timer.FrameDone();
         }
-
-        Raylib.UnloadFont(font);
-        return timer.FramesPerSecond;
     }
+
+    public void Dispose() => Raylib.UnloadFont(_font);
 
     /// <summary>The system's Chinese font at the workload's size with the given characters; raylib's own without one.</summary>
     private static Font LoadFont(string characters)

@@ -19,11 +19,12 @@ public sealed class DrawBenchmarkScene : IScreenLayer
     /// <summary>Made once, as the bare loop makes them, so a frame builds no strings.</summary>
     private readonly (string Text, Vector2 Position)[] _lines = DrawWorkload.TextLines();
 
+    /// <summary>Times the frames of the current turn; a new one for each turn.</summary>
+    private FrameTimer? _turn;
+
     private DrawBenchmarkScene(RaylibHost host) => _host = host;
 
-    public FrameTimer Timer { get; } = new();
-
-    /// <summary>Registers the scene and its text layer; the layer ends the run when the timed frames are done.</summary>
+    /// <summary>Registers the scene and its text layer; the layer ends a turn's run when its timed frames are done.</summary>
     public static DrawBenchmarkScene Install(RaylibHost host)
     {
         var scene = new DrawBenchmarkScene(host);
@@ -34,7 +35,7 @@ public sealed class DrawBenchmarkScene : IScreenLayer
 
     public void Draw(RaylibHost host)
     {
-        if (host.Runtime.Scenes.ActiveScene.Name != Name)
+        if (host.Runtime.Scenes.ActiveScene.Name != Name || _turn is not { } timer)
         {
             return;
         }
@@ -44,11 +45,18 @@ public sealed class DrawBenchmarkScene : IScreenLayer
             host.Fonts.DrawText(text, position, DrawWorkload.TextSize, Color.Black);
         }
 
-        Timer.FrameDone();
-        if (Timer.IsDone)
+        timer.FrameDone();
+        if (timer.IsDone)
         {
             _host.RequestQuit();
         }
+    }
+
+    /// <summary>Draws frames through the host until <paramref name="timer"/> is done; returns the host's exit code.</summary>
+    public int RunTurn(FrameTimer timer)
+    {
+        _turn = timer;
+        return _host.Run();
     }
 
     /// <summary>A camera with one world unit per design pixel, centred on the window, so the grid lands where the bare loop draws it.</summary>

@@ -6,35 +6,34 @@ namespace Game.Desktop.Benchmark;
 /// Counts frames and times those after the warm-up, with the bytes the main thread allocated meanwhile; told once per
 /// frame, after the frame was drawn.
 /// </summary>
-public sealed class FrameTimer
+/// <param name="warmUpFrames">Frames not timed first (at least one); the clock starts as the last of them is done.</param>
+/// <param name="timedFrames">Frames timed after them.</param>
+public sealed class FrameTimer(int warmUpFrames, int timedFrames)
 {
     private readonly Stopwatch _clock = new();
     private int _frames;
     private long _allocatedAtStart;
-    private long _allocated;
 
-    /// <summary>Frames timed so far (after the warm-up).</summary>
-    public int TimedFrames => Math.Max(0, _frames - DrawWorkload.WarmUpFrames);
+    public bool IsDone => _frames >= warmUpFrames + timedFrames;
 
-    public bool IsDone => TimedFrames >= DrawWorkload.TimedFrames;
+    /// <summary>Time the timed frames took.</summary>
+    public TimeSpan Elapsed => _clock.Elapsed;
 
-    /// <summary>Frames per second over the timed frames.</summary>
-    public double FramesPerSecond => TimedFrames / _clock.Elapsed.TotalSeconds;
-
-    /// <summary>Bytes the main thread allocated per timed frame.</summary>
-    public double BytesPerFrame => TimedFrames == 0 ? 0 : (double)_allocated / TimedFrames;
+    /// <summary>Bytes the main thread allocated over the timed frames.</summary>
+    public long AllocatedBytes { get; private set; }
 
     public void FrameDone()
     {
-        if (++_frames == DrawWorkload.WarmUpFrames)
+        if (++_frames == warmUpFrames)
         {
             _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
             _clock.Start();
         }
-        else if (IsDone && _clock.IsRunning)
+
+        if (IsDone && _clock.IsRunning)
         {
             _clock.Stop();
-            _allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+            AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
         }
     }
 }

@@ -8,10 +8,11 @@ namespace Game.Desktop.Benchmark;
 
 /// <summary>
 /// The program's --bench-draw-levels mode: the sprites of the three shipped levels with the most bodies, picked when it
-/// runs. In each of three rounds, each level is timed drawn by raylib alone, then through the desktop host as a scene of
-/// sprite renderers under one camera framing the whole level, then by raylib alone again, in the same window with no
-/// frame-rate limit; the round's ratio is ours to the mean of the two bare runs around it. Prints each level's ratios
-/// (min / median / max) and the bytes our side allocates per frame.
+/// runs. In each of three rounds, each level is drawn through the desktop host as a scene of sprite renderers under one
+/// camera framing the whole level, and by raylib alone (<see cref="BareLevelLoop"/>), in the same window with no
+/// frame-rate limit, the two taking turns (<see cref="TakingTurns"/>); the round's ratio is our frame rate over all our
+/// turns to the bare one's. Prints each level's ratios and frame rates (min / median / max) and the bytes our side
+/// allocates per frame.
 /// </summary>
 public sealed class LevelDrawBenchmark : IScreenLayer
 {
@@ -23,9 +24,10 @@ public sealed class LevelDrawBenchmark : IScreenLayer
 
     private readonly string _sceneName;
 
-    private LevelDrawBenchmark(string sceneName) => _sceneName = sceneName;
+    /// <summary>Times the frames of our side's current turn; a new one for each turn.</summary>
+    private FrameTimer? _turn;
 
-    public FrameTimer Timer { get; } = new();
+    private LevelDrawBenchmark(string sceneName) => _sceneName = sceneName;
 
     /// <summary>The sky both sides clear to.</summary>
     public static Raylib_cs.Color Sky => Engine.Raylib.Drawing.ColorConversion.ToRaylib(SkyColor);
@@ -39,31 +41,27 @@ public sealed class LevelDrawBenchmark : IScreenLayer
     public static int Run(RaylibHost host)
     {
         var levels = LevelSprites.Largest(host.Runtime, LevelCount);
-        var ratios = levels.Select(static _ => new List<double>()).ToArray();
-        var allocated = new double[levels.Count];
+        var results = levels.Select(static _ => new List<TurnResult>()).ToArray();
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < levels.Count; i++)
             {
-                var bareBefore = BareLevelLoop.Measure(host, levels[i]);
-                var (ours, bytes, exitCode) = MeasureOurs(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
-                if (exitCode != 0)
+                var result = Compare(host, levels[i], $"LevelDrawBenchmark{round}.{i}");
+                if (result.ExitCode != 0)
                 {
-                    return exitCode;
+                    return result.ExitCode;
                 }
 
-                var bareAfter = BareLevelLoop.Measure(host, levels[i]);
-                ratios[i].Add(ours / ((bareBefore + bareAfter) * 0.5));
-                allocated[i] = Math.Max(allocated[i], bytes);
+                results[i].Add(result);
             }
         }
 
         for (var i = 0; i < levels.Count; i++)
         {
-            var sorted = ratios[i].Order().ToArray();
+            var round = results[i];
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {DrawWorkload.TimedFrames} frames: ratio {sorted[0]:F2} / {sorted[sorted.Length / 2]:F2} / {sorted[^1]:F2} (min / median / max), ours allocating at most {allocated[i]:F0} B per frame"));
+                $"{levels[i].Path}: {levels[i].BodyCount} bodies, {levels[i].Sprites.Length} sprites, {Rounds} rounds of {TakingTurns.Count} turns of {TakingTurns.Frames} frames a side: ratio {Spread(round, static r => r.Ratio, "F2")}, bare {Spread(round, static r => r.BareFramesPerSecond, "F0")} fps, ours {Spread(round, static r => r.OurFramesPerSecond, "F0")} fps (min / median / max), ours allocating at most {round.Max(static r => r.OurBytesPerFrame):F0} B per frame"));
         }
 
         return 0;
@@ -71,27 +69,41 @@ public sealed class LevelDrawBenchmark : IScreenLayer
 
     public void Draw(RaylibHost host)
     {
-        if (host.Runtime.Scenes.ActiveScene.Name != _sceneName)
+        if (host.Runtime.Scenes.ActiveScene.Name != _sceneName || _turn is not { } timer)
         {
             return;
         }
 
-        Timer.FrameDone();
-        if (Timer.IsDone)
+        timer.FrameDone();
+        if (timer.IsDone)
         {
             host.RequestQuit();
         }
     }
 
-    /// <summary>Our side for one level: its scene, timed by a screen layer that ends the run when the timed frames are done.</summary>
-    private static (double FramesPerSecond, double BytesPerFrame, int ExitCode) MeasureOurs(RaylibHost host, LevelSprites level, string sceneName)
+    /// <summary>One round of one level, our side against the bare one.</summary>
+    private static TurnResult Compare(RaylibHost host, LevelSprites level, string sceneName)
     {
-        var layer = new LevelDrawBenchmark(sceneName);
+        var bare = new BareLevelLoop(host, level);
+        var ours = new LevelDrawBenchmark(sceneName);
         host.Runtime.Scenes.Register(sceneName, scene => Build(scene, level));
-        host.AddScreenLayer(layer);
+        host.AddScreenLayer(ours);
         host.Runtime.Scenes.LoadScene(sceneName);
-        var exitCode = host.Run();
-        return (layer.Timer.FramesPerSecond, layer.Timer.BytesPerFrame, exitCode);
+        return TakingTurns.Compare(bare.Run, timer => ours.RunTurn(host, timer));
+    }
+
+    /// <summary>The smallest, median and largest of one value over the rounds.</summary>
+    private static string Spread(List<TurnResult> rounds, Func<TurnResult, double> value, string format)
+    {
+        var sorted = rounds.Select(value).Order().ToArray();
+        return string.Join(" / ", new[] { sorted[0], sorted[sorted.Length / 2], sorted[^1] }.Select(v => v.ToString(format, CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Our side draws frames through the host until <paramref name="timer"/> is done.</summary>
+    private int RunTurn(RaylibHost host, FrameTimer timer)
+    {
+        _turn = timer;
+        return host.Run();
     }
 
     private static void Build(Scene scene, LevelSprites level)
