@@ -54,6 +54,7 @@ public sealed class RaylibHost : GameHost
         // The host paints pictures and synthesises sounds ahead, from the readying on: it may ask for the first scene's.
         Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
         Runtime.Audio.Clips.MakesAhead = true;
+        Runtime.Background.OnWorkers = true;
 
         // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
         // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts.

@@ -40,6 +40,7 @@ public sealed class EngineRuntime
         Saves = new SaveStore(options.SaveFolder, types: options.SaveTypes, knownKeys: options.KnownSaveKeys);
         Scenes.Source = Templates = new Templates.TemplateLibrary(this, Path.Combine(options.AssetsRoot, "Resources"));
         Ui = new UiRoot(options, Rendering.Sprites);
+        Background = new BackgroundWork(this);
         _fixedUpdate = RunFixedUpdates;
     }
 
@@ -82,6 +83,9 @@ public sealed class EngineRuntime
     public Templates.TemplateLibrary Templates { get; }
 
     public UiRoot Ui { get; }
+
+    /// <summary>Work taken off the frame path: on workers where the host runs it so.</summary>
+    public BackgroundWork Background { get; }
 
     /// <summary>The folder that holds <c>Resources/</c> and <c>StreamingAssets/</c>.</summary>
     public string AssetsRoot => Options.AssetsRoot;

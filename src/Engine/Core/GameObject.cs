@@ -123,7 +123,11 @@ public sealed class GameObject
         {
             var firstStay = !HasStayHooks && (component.Hooks & (HookSet.CollisionStay | HookSet.TriggerStay)) != 0;
             HasStayHooks |= firstStay;
-            EngineRuntime.Current.Physics.ContactListenerAdded(firstStay);
+            // A dormant prototype, which a worker may be building, never meets a contact: only live objects make the world listen.
+            if (!Scene.IsDormant)
+            {
+                EngineRuntime.Current.Physics.ContactListenerAdded(firstStay);
+            }
         }
 
         _components.Add(component);

@@ -9,6 +9,12 @@ internal static class Lifecycle
     /// <summary>A component was just added to its object.</summary>
     public static void Attached(Component component)
     {
+        // A dormant prototype never wakes; it stays out of the main thread's construction batch even when a worker builds it.
+        if (component.GameObject.Scene.IsDormant)
+        {
+            return;
+        }
+
         var runtime = EngineRuntime.Current;
         if (runtime.IsConstructing)
         {

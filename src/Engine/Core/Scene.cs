@@ -17,6 +17,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>Whether this scene holds the templates' dormant prototypes, whose hooks never run.</summary>
+    internal bool IsDormant { get; init; }
+
     public IReadOnlyList<GameObject> RootObjects => _roots;
 
     /// <summary>The first object of that name, depth first from the roots; inactive objects only when asked.</summary>

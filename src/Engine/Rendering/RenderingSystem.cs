@@ -158,7 +158,21 @@ public sealed class RenderingSystem
             AssetPaths.Collect(root, AssetKind.Sprite, paths);
         }
 
-        foreach (var path in paths)
+        PaintAhead(paths);
+    }
+
+    /// <summary>
+    /// Starts painting the sprites of <paramref name="spritePaths"/> as <see cref="PaintAhead(IEnumerable{GameObject})"/>
+    /// does for what objects show: for pictures a screen picks at run time. A path nothing serves is passed over.
+    /// </summary>
+    public void PaintAhead(IEnumerable<string> spritePaths)
+    {
+        if (Pictures is not { } pictures)
+        {
+            return;
+        }
+
+        foreach (var path in spritePaths)
         {
             if (Sprites.Exists(path))
             {

@@ -7,7 +7,8 @@ namespace Engine.Rendering;
 /// Resolves sprite paths: a PNG file at <c>Resources/&lt;path&gt;.png</c> when one exists (real art replaces any painter),
 /// else the painter registered for the path's family. A path neither serves is missing: <see cref="Exists"/> says false
 /// (the content test catches it) and <see cref="Resolve"/> logs one warning and gives the magenta stand-in.
-/// Results are kept per path; main thread only.
+/// Results are kept per path; safe to ask from several threads (the start-up reads its screens' layouts beside its
+/// first scene's pictures).
 /// </summary>
 public sealed class SpriteCatalog
 {
@@ -22,6 +23,7 @@ public sealed class SpriteCatalog
 
     /// <summary>Every lookup's answer, so asking again (a score's picture at each kill) reads no disk; a new painter clears it.</summary>
     private readonly Dictionary<string, SpriteSource> _lookedUp = new(StringComparer.Ordinal);
+    private readonly Lock _gate = new();
 
     /// <param name="resourcesFolder">The folder holding the resource files (<c>&lt;AssetsRoot&gt;/Resources</c>).</param>
     public SpriteCatalog(string resourcesFolder) => _resourcesFolder = resourcesFolder;
@@ -29,8 +31,11 @@ public sealed class SpriteCatalog
     /// <summary>Adds a painter for its path families; paths already resolved keep their result.</summary>
     public void Register(ISpritePainter painter)
     {
-        _painters.Register(painter.Prefixes, painter);
-        _lookedUp.Clear();
+        lock (_gate)
+        {
+            _painters.Register(painter.Prefixes, painter);
+            _lookedUp.Clear();
+        }
     }
 
     /// <summary>Whether the path has a picture file or a painter that knows it. Never logs.</summary>
@@ -39,31 +44,37 @@ public sealed class SpriteCatalog
     /// <summary>The file or painter for the path; a missing path logs a warning the first time and gets the stand-in.</summary>
     public SpriteSource Resolve(string path)
     {
-        if (_resolved.TryGetValue(path, out var known))
+        lock (_gate)
         {
-            return known;
-        }
+            if (_resolved.TryGetValue(path, out var known))
+            {
+                return known;
+            }
 
-        var source = Lookup(path);
-        if (source.Kind == SpriteSourceKind.Missing)
-        {
-            Log.Warning($"No picture file and no painter for the sprite \"{path}\"; showing a stand-in.");
-        }
+            var source = Lookup(path);
+            if (source.Kind == SpriteSourceKind.Missing)
+            {
+                Log.Warning($"No picture file and no painter for the sprite \"{path}\"; showing a stand-in.");
+            }
 
-        _resolved[path] = source;
-        return source;
+            _resolved[path] = source;
+            return source;
+        }
     }
 
     private SpriteSource Lookup(string path)
     {
-        if (_resolved.TryGetValue(path, out var known) || _lookedUp.TryGetValue(path, out known))
+        lock (_gate)
         {
-            return known;
-        }
+            if (_resolved.TryGetValue(path, out var known) || _lookedUp.TryGetValue(path, out known))
+            {
+                return known;
+            }
 
-        var source = Find(path);
-        _lookedUp[path] = source;
-        return source;
+            var source = Find(path);
+            _lookedUp[path] = source;
+            return source;
+        }
     }
 
     private SpriteSource Find(string path)

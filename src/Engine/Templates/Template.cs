@@ -8,7 +8,6 @@ namespace Engine.Templates;
 /// </summary>
 public sealed class Template
 {
-    private GameObject? _prototype;
     private IReadOnlySet<string>? _spritePaths;
     private IReadOnlySet<string>? _soundPaths;
 
@@ -25,9 +24,16 @@ public sealed class Template
     public string Name => Prototype.Name;
 
     /// <summary>The dormant root object; building it throws <see cref="TemplateException"/> when the file is faulty.</summary>
-    public GameObject Prototype => _prototype ??= Library.BuildPrototype(Path);
+    public GameObject Prototype => Built ?? Library.BuildPrototype(this);
 
     internal TemplateLibrary Library { get; }
+
+    /// <summary>The prototype once built; the library sets it under its lock, and other threads read it through a barrier.</summary>
+    internal GameObject? Built
+    {
+        get => Volatile.Read(ref field);
+        set => Volatile.Write(ref field, value);
+    }
 
     /// <summary>A component of the prototype's root, to read the template's values without making a copy.</summary>
     public T? GetComponent<T>() where T : class => Prototype.GetComponent<T>();

@@ -78,7 +78,7 @@ internal sealed class TemplateFileBuilder(TemplateLibrary library)
 
     private static GameObject CreateHolder()
     {
-        var holder = new GameObject("Templates", new Scene("Templates"), null);
+        var holder = new GameObject("Templates", new Scene("Templates") { IsDormant = true }, null);
         holder.SetActive(false);
         return holder;
     }

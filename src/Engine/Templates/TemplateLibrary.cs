@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 using Engine.Mathematics;
@@ -9,7 +10,8 @@ namespace Engine.Templates;
 /// templates, all JSON (the format is in docs/templates.md). Files are found once by listing the folder, parsed
 /// once and kept as dormant prototypes; copies are made from the prototypes. Component and record types are
 /// named only from the engine's assembly and the assemblies the game registers (<see cref="RegisterAssembly"/>).
-/// One library belongs to one runtime and its thread.
+/// One library belongs to one runtime. Files are built one at a time under a lock and what is built is found without
+/// it, so a worker may load templates while the main thread copies them.
 /// </summary>
 public sealed class TemplateLibrary : ISceneSource
 {
@@ -18,12 +20,16 @@ public sealed class TemplateLibrary : ISceneSource
 
     private readonly EngineRuntime _runtime;
     private readonly List<Assembly> _assemblies = [typeof(TemplateLibrary).Assembly];
-    private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, GameObject> _scenes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, object> _data = new(StringComparer.Ordinal);
-    private readonly Dictionary<GameObject, Template> _templatesByPrototype = new();
+    // What is built is found without the lock, so the main thread waits only to build what a worker has not.
+    private readonly ConcurrentDictionary<string, Template> _templates = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, GameObject> _scenes = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, object> _data = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<GameObject, Template> _templatesByPrototype = new();
     private readonly Dictionary<Type, TypeTable> _typeTables = new();
     private readonly TemplateFileBuilder _builder;
+
+    // Held while a file is built (a nested template is built on the same thread) and while the index is listed.
+    private readonly Lock _gate = new();
     private ResourceIndex? _index;
     private TypeTable? _allTypes;
 
@@ -41,7 +47,7 @@ public sealed class TemplateLibrary : ISceneSource
     internal PrototypeProperties Properties { get; } = new();
 
     /// <summary>Every template file, listed on first use.</summary>
-    internal ResourceIndex Index => _index ??= new ResourceIndex(ResourcesRoot);
+    internal ResourceIndex Index => Volatile.Read(ref _index) ?? ListIndex();
 
     /// <summary>
     /// Makes the components and records of an assembly (the game's) nameable in templates. Call at start, before the
@@ -87,8 +93,11 @@ public sealed class TemplateLibrary : ISceneSource
                 throw Missing(path);
             }
 
-            prototype = _builder.BuildOrThrow<object>(path, TemplateFileKind.Data);
-            _data[path] = prototype;
+            lock (_gate)
+            {
+                prototype = _data.GetValueOrDefault(path) ?? _builder.BuildOrThrow<object>(path, TemplateFileKind.Data);
+                _data[path] = prototype;
+            }
         }
 
         if (prototype is not T)
@@ -174,7 +183,14 @@ public sealed class TemplateLibrary : ISceneSource
     /// <param name="folders">Folders to walk (their subfolders included); files of other formats live elsewhere.</param>
     public IReadOnlyList<TemplateProblem> Validate(Func<AssetKind, string, bool>? assetExists = null, IEnumerable<string>? folders = null)
     {
-        var keys = folders is null ? Index.Keys : folders.SelectMany(Index.Under).Distinct();
+        lock (_gate)
+        {
+            return ValidateFiles(folders is null ? Index.Keys : folders.SelectMany(Index.Under).Distinct(), assetExists);
+        }
+    }
+
+    private List<TemplateProblem> ValidateFiles(IEnumerable<string> keys, Func<AssetKind, string, bool>? assetExists)
+    {
         var found = new List<TemplateProblem>();
         foreach (var key in keys)
         {
@@ -209,8 +225,11 @@ public sealed class TemplateLibrary : ISceneSource
         var key = ScenesFolder + name;
         if (!_scenes.TryGetValue(key, out var container))
         {
-            container = _builder.BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
-            _scenes[key] = container;
+            lock (_gate)
+            {
+                container = _scenes.GetValueOrDefault(key) ?? _builder.BuildOrThrow<GameObject>(key, TemplateFileKind.Scene);
+                _scenes[key] = container;
+            }
         }
 
         return container.Transform.Children.Select(static t => t.GameObject);
@@ -224,14 +243,7 @@ public sealed class TemplateLibrary : ISceneSource
             return template;
         }
 
-        if (!Index.Contains(path))
-        {
-            return null;
-        }
-
-        template = new Template(this, path);
-        _templates[path] = template;
-        return template;
+        return Index.Contains(path) ? _templates.GetOrAdd(path, static (key, library) => new Template(library, key), this) : null;
     }
 
     /// <summary>Whether the object template is being built right now (so nesting it again would never end).</summary>
@@ -240,22 +252,47 @@ public sealed class TemplateLibrary : ISceneSource
     /// <summary>The registered concrete types deriving from <paramref name="baseType"/>; the first call freezes the assemblies.</summary>
     internal TypeTable TypesDerivedFrom(Type baseType)
     {
-        _allTypes ??= new TypeTable(typeof(object), TypeTable.ConcreteTypesOf(_assemblies));
-        if (!_typeTables.TryGetValue(baseType, out var table))
+        lock (_gate)
         {
-            table = baseType == typeof(object) ? _allTypes : _allTypes.Narrow(baseType);
-            _typeTables[baseType] = table;
-        }
+            _allTypes ??= new TypeTable(typeof(object), TypeTable.ConcreteTypesOf(_assemblies));
+            if (!_typeTables.TryGetValue(baseType, out var table))
+            {
+                table = baseType == typeof(object) ? _allTypes : _allTypes.Narrow(baseType);
+                _typeTables[baseType] = table;
+            }
 
-        return table;
+            return table;
+        }
     }
 
-    /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>.</summary>
-    internal GameObject BuildPrototype(string path)
+    private ResourceIndex ListIndex()
     {
-        var prototype = _builder.BuildOrThrow<GameObject>(path, TemplateFileKind.Object);
-        _templatesByPrototype[prototype] = FindTemplate(path)!;
-        return prototype;
+        lock (_gate)
+        {
+            if (_index is null)
+            {
+                Volatile.Write(ref _index, new ResourceIndex(ResourcesRoot));
+            }
+
+            return _index;
+        }
+    }
+
+    /// <summary>Builds the prototype behind <see cref="Template.Prototype"/>, once, however many threads ask.</summary>
+    internal GameObject BuildPrototype(Template template)
+    {
+        lock (_gate)
+        {
+            if (template.Built is { } built)
+            {
+                return built;
+            }
+
+            var prototype = _builder.BuildOrThrow<GameObject>(template.Path, TemplateFileKind.Object);
+            _templatesByPrototype[prototype] = template;
+            template.Built = prototype;
+            return prototype;
+        }
     }
 
     /// <summary>Copies prototypes into a running scene; a fault while copying leaves nothing behind.</summary>

@@ -8,7 +8,8 @@ namespace Game.Desktop.Benchmark;
 /// machine and screen: the bare first frame (<see cref="BareFirstFrame"/>), our first interactive title frame on a first
 /// start (empty save and picture cache folders), the bare first frame again, and ours on a second start (folders left by
 /// an earlier start, so the pictures come from the cache). Each of ours is set against the bare run just before it;
-/// prints min / median / max of the difference and the ratio for each kind of start.
+/// prints min / median / max of the difference and the ratio for each kind of start. Both sides are runs of this one
+/// program, so they start with the same runtime settings (compilation tiers, precompiled code, garbage collector).
 /// </summary>
 public static class StartupBenchmark
 {

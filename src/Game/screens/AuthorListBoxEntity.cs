@@ -48,7 +48,7 @@ public sealed class AuthorListBoxEntity(UiComponent component) : DefaultComponen
             var name = portraits[Rng.Range(0, portraits.Count)];
             if (name is not (NoHeadName or DeveloperName))
             {
-                result.TryAdd(name, "Sprites/Author/" + name);
+                result.TryAdd(name, PortraitPath(name));
             }
         }
 
@@ -93,11 +93,16 @@ public sealed class AuthorListBoxEntity(UiComponent component) : DefaultComponen
     }
 
     /// <summary>The distinct authors of every registered level whose portrait picture exists, in registry order.</summary>
+    /// <summary>The portraits of every author with one, and the placeholder's.</summary>
+    public static IEnumerable<string> PortraitPaths() => ExistingPortraits().Append(NoHeadName).Distinct(StringComparer.Ordinal).Select(PortraitPath);
+
+    private static string PortraitPath(string name) => "Sprites/Author/" + name;
+
     private static List<string> ExistingPortraits() =>
         LevelCommonStatic.areaPrefabDic.Values
             .SelectMany(static levels => levels)
             .Select(static level => level.GetComponent<LevelAssetsEntity>()?.authorText ?? string.Empty)
-            .Where(static author => author.Length > 0 && UiRoot.Current.ResourceExists("Sprites/Author/" + author))
+            .Where(static author => author.Length > 0 && UiRoot.Current.ResourceExists(PortraitPath(author)))
             .Distinct(StringComparer.Ordinal)
             .ToList();
 

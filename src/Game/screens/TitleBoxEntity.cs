@@ -37,7 +37,7 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
         var authorList = component.GetChildOrThrow<UiButton>("authorList");
         authorList.OnClick.Set(() => FGUIConstant.AuthorListBox?.Open());
         component.GetChildOrThrow("exit").OnClick.Set(static () => EngineRuntime.Current.Platform.Quit());
-        statement.GetChildOrThrow<UiLoader>("icon").Url = "Sprites/TitleIcon/" + Rng.Range(1, TitleIconCount + 1).ToString(CultureInfo.InvariantCulture);
+        statement.GetChildOrThrow<UiLoader>("icon").Url = IconPath(Rng.Range(1, TitleIconCount + 1));
         component.GetChildOrThrow<UiText>("say").Text = SayLines[Rng.Range(0, SayLines.Count)];
         ShowAuthors(authorList);
         component.GetChildOrThrow<UiText>("version").SetVar("value", ApplicationVersion.Text).FlushVars();
@@ -48,6 +48,12 @@ public sealed class TitleBoxEntity(UiComponent component) : DefaultComponentEnti
             oldVersion.Visible = true;
         }
     }
+
+    /// <summary>Every picture <see cref="Start"/> may draw at random: the statement icons and the authors' portraits, to paint ahead.</summary>
+    public static IEnumerable<string> PicturesStartMayDraw() =>
+        Enumerable.Range(1, TitleIconCount).Select(IconPath).Concat(AuthorListBoxEntity.PortraitPaths());
+
+    private static string IconPath(int number) => "Sprites/TitleIcon/" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The k-th drawn author in "authorIcon" + k and "authorText" + k (variable "text"); slots without one keep their look.</summary>
     private static void ShowAuthors(UiButton authorList)

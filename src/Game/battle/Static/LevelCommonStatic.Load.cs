@@ -45,18 +45,20 @@ public static partial class LevelCommonStatic
     public static string AreaFolder(int area) => "Prefabs/Area/Area" + area.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Loads every group once per process (later calls do nothing): areas until the first empty folder, birds,
-    /// pigs, props by rank (active, then passive), buildings, backgrounds, terrains, magic and heroes, each sorted
-    /// and filed by id. Templates with id 0 are skipped; two templates of one group with the same id fail the load.
+    /// Loads every group once per process (later calls wait for that load, or find it done): areas until the first
+    /// empty folder, birds, pigs, props by rank (active, then passive), buildings, backgrounds, terrains, magic and
+    /// heroes, each sorted and filed by id. Templates with id 0 are skipped; two templates of one group with the same id fail the load.
     /// </summary>
-    public static void InitData()
-    {
-        if (S.isLoad)
-        {
-            return;
-        }
+    public static void InitData() => BeginInitData().GetAwaiter().GetResult();
 
-        S.isLoad = true;
+    /// <summary>
+    /// Starts the load of <see cref="InitData"/> off the frame path (on a worker where the host runs background work)
+    /// unless it is begun already; <see cref="InitData"/> waits for it, so whoever needs the registry first has it whole.
+    /// </summary>
+    public static Task BeginInitData() => S.loading ??= EngineRuntime.Current.Background.Run(Load);
+
+    private static void Load()
+    {
         var library = EngineRuntime.Current.Templates;
         LoadAreas(library);
         FileBodies(Components<BirdEntity>(library, "Prefabs/Bird"), static b => b.sort, static b => b.id, birdPrefabDic);

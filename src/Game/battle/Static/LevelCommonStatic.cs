@@ -84,6 +84,8 @@ public static partial class LevelCommonStatic
         public readonly Dictionary<int, Dictionary<int, MagicEntity>> magicPrefabDic = [];
         public readonly Dictionary<int, HeroConfig> heroDic = [];
         public float birdBetweenDistance = DefaultBirdBetweenDistance;
-        public bool isLoad;
+
+        /// <summary>The one load of the registry, begun by the first that needs it or by the start-up ahead of that.</summary>
+        public Task? loading;
     }
 }

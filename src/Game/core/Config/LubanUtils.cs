@@ -7,7 +7,8 @@ namespace Utils;
 /// <summary>
 /// The one entry point to the configuration tables. The first access loads all twenty files from
 /// <see cref="GAME_CONF_DIR"/> under the running host's assets; the tables then stay unchanged for the life of the
-/// process. A failed load is not tried again: every later access fails with the same exception. Main thread only.
+/// process. A failed load is not tried again: every later access fails with the same exception. Main thread only, or
+/// the start-up load of the save records on its worker, before the main thread reads them.
 /// </summary>
 public static class LubanUtils
 {

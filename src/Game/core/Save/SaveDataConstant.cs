@@ -61,5 +61,8 @@ public static class SaveDataConstant
 
         /// <summary>Why this process neither reads nor writes the saves; null while they are in use.</summary>
         internal string? Refusal { get; set; }
+
+        /// <summary>The records' load that the loading scene runs off the frame path; null until it begins.</summary>
+        internal Task? Loading { get; set; }
     }
 }

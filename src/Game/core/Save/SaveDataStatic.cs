@@ -2,6 +2,7 @@ using Engine;
 using Engine.Diagnostics;
 using Engine.Saving;
 using Game.Context;
+using Level.Static;
 using Save.Constant;
 using Save.Data;
 
@@ -11,7 +12,8 @@ namespace Save.Static;
 /// Creates, loads and writes the save records held by <see cref="SaveDataConstant"/> through the running host's save
 /// store, and guards every write with the version check. When the saves cannot be used at all (their version is not a
 /// number, or the files cannot be read or written) the process is refused: the records start from their defaults in
-/// memory and nothing is read or written again. Main thread only.
+/// memory and nothing is read or written again. Main thread only, but for the start-up load <see cref="BeginLoadAll"/> runs,
+/// which the loading scene waits for before anything reads a record, and <see cref="SaveAll"/> before it writes one.
 /// </summary>
 public static class SaveDataStatic
 {
@@ -30,6 +32,17 @@ public static class SaveDataStatic
 
     /// <summary>Whether every record is loaded (or started from its defaults).</summary>
     public static bool AllLoaded => SaveDataConstant.Slots.All(static slot => slot.Current is not null);
+
+    /// <summary>
+    /// Starts <see cref="LoadAll"/> off the frame path (on a worker where the host runs background work), after the
+    /// content registry the records are brought in line with; the loading scene runs it once the version check is done.
+    /// Until it ends, <see cref="SaveAll"/> waits for it, so a pause or a quit meanwhile writes whole records.
+    /// </summary>
+    public static Task BeginLoadAll() => GameContext.Current.Saves.Loading ??= EngineRuntime.Current.Background.Run(static () =>
+    {
+        LevelCommonStatic.InitData();
+        LoadAll();
+    });
 
     /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the loading scene or the title bootstrap.</summary>
     public static void LoadAll() => WriteTogether(static () =>
@@ -67,6 +80,7 @@ public static class SaveDataStatic
     /// </summary>
     public static void SaveAll()
     {
+        WaitForLoading();
         if (!CheckVersion())
         {
             return;
@@ -82,6 +96,15 @@ public static class SaveDataStatic
                 }
             }
         });
+    }
+
+    /// <summary>Waits for a load begun by <see cref="BeginLoadAll"/>; one that failed is reported by the loading scene, not here.</summary>
+    private static void WaitForLoading()
+    {
+        if (GameContext.Current.Saves.Loading is { IsCompleted: false } loading)
+        {
+            ((IAsyncResult)loading).AsyncWaitHandle.WaitOne();
+        }
     }
 
     /// <summary>The version check; false means nothing may be written (see also <see cref="Refusal"/>).</summary>

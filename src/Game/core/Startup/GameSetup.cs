@@ -6,6 +6,7 @@ using FGUI.Static;
 using Game.Context;
 using Game.Painters;
 using Game.Sounds;
+using Level.Static;
 using Save.Static;
 
 namespace Game.Startup;
@@ -80,18 +81,31 @@ public static class GameSetup
 
     /// <summary>
     /// <see cref="Configure"/>, then the work of the first scene's first frame that needs no window: its template is read
-    /// and its pictures and sounds started ahead (where the host makes them ahead), and the screens' UI package loaded.
-    /// The desktop program runs it while the window opens.
+    /// and its pictures and sounds started ahead (where the host makes them ahead), and the screens' UI package loaded;
+    /// before the loading scene, the title's template is read and the content registry's load begun too. The desktop
+    /// program runs it while the window opens.
     /// </summary>
     public static void ConfigureAndReadFirstScene(EngineRuntime runtime, string firstScene)
     {
         Configure(runtime);
+
+        // The screens' package is read beside the first scene's template: neither uses the other.
+        var package = runtime.Background.Run(() => runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath));
         if (runtime.Scenes.Source is { } source && source.HasScene(firstScene))
         {
             runtime.Scenes.PrepareAhead(firstScene);
         }
 
-        runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath);
+        if (firstScene == FirstScene && runtime.Scenes.Source is { } titleSource)
+        {
+            // The loading scene loads the title and waits for the content registry: the title's template is read and the
+            // registry's load begun here, while the window opens. The title's pictures are started by the loading scene,
+            // whose first frame waits only for its own.
+            _ = titleSource.Prototypes(AreaStatic.TitleScene);
+            LevelCommonStatic.BeginInitData();
+        }
+
+        package.GetAwaiter().GetResult();
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Routines;
 using Engine.UI;
 using FGUI.Entity;
+using FGUI.Entity.UI;
 using FGUI.Static;
 using Level.Static;
 using Save.Static;
@@ -10,14 +11,16 @@ using Save.Static;
 namespace Game.Entity;
 
 /// <summary>
-/// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates,
-/// the screen boxes and the save records load and the title scene loads in the background. When the saves come from a newer version it
-/// shows "请使用最新版进入游戏" and stops: nothing loads and nothing is written in this process. When the saves cannot be
-/// used at all it shows why and goes on, on defaults that are never written.
+/// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
+/// and the save records load off the frame path, the screen boxes are made and the title scene loads in the background.
+/// When the saves come from a newer version it shows "请使用最新版进入游戏" and stops: nothing loads and nothing is
+/// written in this process. When the saves cannot be used at all it shows why and goes on, on defaults that are never
+/// written.
 /// </summary>
 /// <remarks>
-/// The title scene is let in 0.1 s of game time after it is ready: when its background load is done, or is at 90 % or
-/// more once 0.5 real seconds have passed since loading started. The bar shows 99 from then on and never passes 99 before.
+/// The title scene is let in 0.1 s of game time after it is ready: once the content, the records and the boxes are
+/// there and its background load is done, or is at 90 % or more once 0.5 real seconds have passed since loading
+/// started. The bar shows 99 from then on and never passes 99 before.
 /// </remarks>
 public sealed class LoadTitleEntity : Component
 {
@@ -76,9 +79,7 @@ public sealed class LoadTitleEntity : Component
         _progressBar.Value = 0;
         var load = EngineRuntime.Current.Scenes.LoadSceneAsync("Title");
         load.AllowSceneActivation = false;
-        StartRoutine(LoadSceneWithProgress(load));
-        LevelCommonStatic.InitData();
-        FGUIStatic.InitAwake();
+        StartRoutine(LoadSceneWithProgress(load, LevelCommonStatic.BeginInitData(), SaveDataStatic.BeginLoadAll()));
     }
 
     protected override void Update()
@@ -114,11 +115,15 @@ public sealed class LoadTitleEntity : Component
         }
     }
 
-    /// <summary>Waits until the title scene is ready, then lets it in after <see cref="ActivationDelay"/>.</summary>
-    private IEnumerator LoadSceneWithProgress(SceneLoadOperation load)
+    /// <summary>
+    /// Waits until the title scene and what it reads are ready, then lets the title in after <see cref="ActivationDelay"/>:
+    /// the boxes are made once the content <paramref name="registry"/> is loaded, and the save <paramref name="records"/>
+    /// are loaded too, both off the frame path.
+    /// </summary>
+    private IEnumerator LoadSceneWithProgress(SceneLoadOperation load, Task registry, Task records)
     {
         var time = 0f;
-        var savesLoaded = false;
+        var boxesMade = false;
         while (!load.IsDone)
         {
             yield return null;
@@ -126,16 +131,20 @@ public sealed class LoadTitleEntity : Component
             // Real seconds since loading started, uncapped: the long frames of loading work count in full, so the bar
             // shows for its shortest time once the work is done rather than that time after it.
             time += EngineRuntime.Current.Clock.UncappedDeltaTime;
-            if (!savesLoaded)
+
+            // A fault of a load is thrown here, on the main thread, as a load run here would throw it.
+            if (!boxesMade && registry.IsCompleted)
             {
-                // The save records load here for the title, on the bar's second frame, apart from the templates and
-                // boxes of its first, so the bar moves between the two long steps.
-                savesLoaded = true;
-                SaveDataStatic.LoadAll();
+                registry.GetAwaiter().GetResult();
+                FGUIStatic.InitAwake();
+                // Painted and uploaded while the bar runs, so the title's first frame paints none of the pictures it draws at random.
+                EngineRuntime.Current.Rendering.PaintAhead(TitleBoxEntity.PicturesStartMayDraw());
+                boxesMade = true;
             }
 
-            if (load.Progress >= 0.9f && time > ReadyAfterHeld)
+            if (boxesMade && records.IsCompleted && load.Progress >= 0.9f && time > ReadyAfterHeld)
             {
+                records.GetAwaiter().GetResult();
                 break;
             }
         }
