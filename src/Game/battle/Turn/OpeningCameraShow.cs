@@ -51,17 +51,18 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         if (rendering.Pictures is not null)
         {
             yield return null;
+
+            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it.
+            var arrivals = ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater());
+            while (arrivals.MoveNext())
+            {
+                yield return null;
+            }
         }
 
         while (!rendering.AllPicturesReady)
         {
             yield return null;
-        }
-
-        // What later turns may bring is readied while the show runs, so the show's start waits only for the field.
-        if (rendering.Pictures is not null)
-        {
-            battle.StartRoutine(ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater()));
         }
 
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)
