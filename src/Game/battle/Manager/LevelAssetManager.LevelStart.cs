@@ -1,6 +1,7 @@
 using System.Globalization;
 using Audio.Manager;
 using Engine;
+using Engine.Hosting;
 using Engine.Randomness;
 using Engine.Templates;
 using FGUI;
@@ -31,12 +32,19 @@ public sealed partial class LevelAssetManager
     /// Builds the level once, when the controller starts: the range rings, then the level of the battle mode (a
     /// tower floor, an editor map, an area level or the scene's test level) with its opening camera show, score,
     /// rival's script and options, the battle boxes' first state and the first turn. Nothing while serving the show.
+    /// Where a host draws, a worker starts compiling the game's and the engine's code first, so that it is done, and
+    /// the runtime's own recompiling of hot code with it, before the show begins rather than during the first turn.
     /// </summary>
     public void StartLevel()
     {
         if (testMode.isShow)
         {
             return;
+        }
+
+        if (EngineRuntime.Current.Rendering.Pictures is not null)
+        {
+            CodeWarmup.Start(typeof(LevelAssetManager).Assembly, typeof(EngineRuntime).Assembly);
         }
 
         InitRangeRings();

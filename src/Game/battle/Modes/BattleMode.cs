@@ -70,8 +70,8 @@ public abstract class BattleMode
     }
 
     /// <summary>
-    /// What a later turn may bring onto the field that is not in the scene at the level's start, walked ahead while the
-    /// opening show runs: where each turn draws an offer, every kind the draw may offer; else nothing.
+    /// What a later turn may bring onto the field that is not in the scene at the level's start, readied before the
+    /// opening show begins: where each turn draws an offer, every kind the draw may offer; else nothing.
     /// </summary>
     public virtual IEnumerable<GameObject> ArrivingLater() => DrawsOffer ? LevelUtils.OfferableKinds() : [];
 

@@ -6,15 +6,16 @@ namespace Level.Turn;
 
 /// <summary>
 /// Readies, where a host draws and plays, the pictures and sounds of what a later turn may bring onto the field (the
-/// kinds a turn's offer may bring, a run's next floors), a few objects a frame while the opening show runs: the walk of
-/// an object builds the templates it leads to and keeps their paths, and its pictures are painted and its sounds made
-/// on workers, so the frames that bring it in only look them up.
+/// kinds a turn's offer may bring, a run's next floors), a few objects a frame while the opening show waits for the
+/// level's pictures: the walk of an object builds the templates it leads to and keeps their paths, and its pictures are
+/// painted and its sounds made on workers, so the frames that bring it in only look them up.
 /// </summary>
 internal static class ArrivalsAhead
 {
-    /// <summary>The walking a frame takes on at most, beside the show's own work.</summary>
+    /// <summary>The walking a frame takes on at most, so the held view stays drawn while it waits.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>Walks the objects, yielding each time a frame's budget is spent.</summary>
     public static IEnumerator Walk(IEnumerable<GameObject> arrivals)
     {
         var runtime = EngineRuntime.Current;

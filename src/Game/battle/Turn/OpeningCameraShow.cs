@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
-using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Tweening;
@@ -41,27 +40,23 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         // on a frame. Where a host draws, the level's objects also start first (in the frame after the build made them),
         // so the show's first frame carries none of the build; headless, nothing waits.
         var rendering = EngineRuntime.Current.Rendering;
-        if (rendering.Pictures is not null)
-        {
-            CodeWarmup.Start(typeof(OpeningCameraShow).Assembly, typeof(EngineRuntime).Assembly);
-        }
-
         rendering.PaintAhead(battle.GameObject.Scene.RootObjects);
         EngineRuntime.Current.Audio.Clips.MakeAhead(battle.GameObject.Scene.RootObjects);
         if (rendering.Pictures is not null)
         {
             yield return null;
+
+            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it.
+            var arrivals = ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater());
+            while (arrivals.MoveNext())
+            {
+                yield return null;
+            }
         }
 
         while (!rendering.AllPicturesReady)
         {
             yield return null;
-        }
-
-        // What later turns may bring is readied while the show runs, so the show's start waits only for the field.
-        if (rendering.Pictures is not null)
-        {
-            battle.StartRoutine(ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater()));
         }
 
         if (battle.slingshotEntity is not { IsAlive: true } slingshot)
