@@ -30,7 +30,7 @@ internal sealed class MaterialState
             return;
         }
 
-        if (program == _program && material == _material && picture == _picture)
+        if (program == _program && material == _material && picture.SameAs(_picture))
         {
             return;
         }
