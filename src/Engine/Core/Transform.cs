@@ -71,7 +71,7 @@ public sealed class Transform
             }
 
             var xy = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), Parent.WorldMatrix);
-            return new Vector3(xy, _localPosition.Z + Parent.Position.Z);
+            return new Vector3(xy, _localPosition.Z + Parent.WorldZ);
         }
         set
         {
@@ -111,6 +111,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The z of <see cref="Position"/>, without the plane's work.</summary>
+    private float WorldZ => Parent is null ? _localPosition.Z : _localPosition.Z + Parent.WorldZ;
+
     private bool IsMirrored
     {
         get
@@ -131,7 +134,7 @@ public sealed class Transform
         }
 
         var xy = Vector2.Transform(new Vector2(worldPoint.X, worldPoint.Y), inverse);
-        return new Vector3(xy, worldPoint.Z - Position.Z);
+        return new Vector3(xy, worldPoint.Z - WorldZ);
     }
 
     /// <summary>A direction turned by this object's world rotation (scale ignored).</summary>
@@ -239,7 +242,7 @@ public sealed class Transform
 
         var listener = Listener;
         Listener = null;
-        Position = new Vector3(worldPosition, Position.Z);
+        Position = new Vector3(worldPosition, WorldZ);
         Rotation = worldRotation;
         Listener = listener;
     }

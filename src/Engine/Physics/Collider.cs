@@ -262,6 +262,7 @@ public abstract class Collider : Component
         {
             var position = Transform.Position;
             _staticBody!.SetTransform(new Vector2(position.X, position.Y).ToAether(), Transform.Rotation * AetherMath.DegreesToRadians);
+            World!.NoteChange();
         }
 
         if (!NearlyEqual(ShapeToBody(), _shapeToBody))
@@ -286,6 +287,8 @@ public abstract class Collider : Component
             fixture.CollisionCategories = categories;
             fixture.CollidesWith = collidesWith;
         }
+
+        World.NoteChange();
     }
 
     /// <summary>Builds the shape again after a change of its definition or of the object's scale.</summary>

@@ -10,6 +10,8 @@ namespace Engine.Physics;
 /// iterations. It steps at step 2 of the frame in equal sub-steps of at most <see cref="MaximumSubStep"/> game seconds
 /// (none while the time scale is 0). Around each sub-step: FixedUpdate, the bodies' gravity scales and moves, the Aether
 /// step, the poses written back to the objects, then the contacts recorded during the step dispatched to components.
+/// A sub-step in which no body is awake and nothing was changed by hand since Aether's last step of the same length is
+/// not handed to Aether: such a step would leave every body, contact and the solver's warm start as they are.
 /// Queries see the world as the last sub-step left it. Bad numbers are refused with an
 /// <see cref="ArgumentOutOfRangeException"/> before anything changes.
 /// </summary>
@@ -29,6 +31,7 @@ public sealed class PhysicsWorld
     private readonly List<Rigidbody> _queuedTypeChanges = new();
     private readonly List<Collider> _pointerHits = new();
     private bool _dispatching;
+    private WorldRest _rest;
 
     public PhysicsWorld()
     {
@@ -36,6 +39,10 @@ public sealed class PhysicsWorld
         _tracker = new ContactTracker(_aether);
         _dispatcher = new ContactDispatcher(_tracker);
         _queries = new PhysicsQueries(_aether);
+        _aether.BodyAdded += (_, _) => NoteChange();
+        _aether.BodyRemoved += (_, _) => NoteChange();
+        _aether.FixtureAdded += (_, _, _) => NoteChange();
+        _aether.FixtureRemoved += (_, _, _) => NoteChange();
     }
 
     /// <summary>m/s².</summary>
@@ -216,10 +223,16 @@ public sealed class PhysicsWorld
             _prepared[i].BeforeStep(step, Gravity);
         }
 
-        _aether.Step(step);
-        for (var i = 0; i < _rigidbodies.Count; i++)
+        if (!_rest.Holds(step, _rigidbodies))
         {
-            _rigidbodies[i].AfterStep();
+            _aether.Step(step);
+            var awake = false;
+            for (var i = 0; i < _rigidbodies.Count; i++)
+            {
+                awake |= _rigidbodies[i].AfterStep();
+            }
+
+            _rest.Stepped(step, awake);
         }
 
         _dispatching = true;
@@ -236,6 +249,10 @@ public sealed class PhysicsWorld
     }
 
     internal int CollisionMaskOf(int layer) => _layers.MaskOf(layer);
+
+    /// <summary>Game code changed what Aether's next step acts on even while every body sleeps: a body or shape came
+    /// or went, was placed by hand, switched on or off, changed type or filter.</summary>
+    internal void NoteChange() => _rest.Changed();
 
     /// <summary>A component with a contact hook was added; <paramref name="firstStayOnObject"/>: the first with a stay
     /// hook on its object.</summary>

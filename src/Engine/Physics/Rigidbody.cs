@@ -182,6 +182,7 @@ public sealed class Rigidbody : Component
             if (IsInWorld)
             {
                 _body.SetTransform(value.ToAether(), _body.Rotation);
+                _world!.NoteChange();
                 WakeUp();
             }
 
@@ -217,6 +218,7 @@ public sealed class Rigidbody : Component
             if (IsInWorld)
             {
                 _body.Enabled = value;
+                _world!.NoteChange();
             }
         }
     }
@@ -250,6 +252,9 @@ public sealed class Rigidbody : Component
 
     /// <summary>Gravity of a scaled body or a pending move: work before the next sub-step.</summary>
     internal bool NeedsPreparation => (_gravityScale != 1f && _gravityScale != 0f) || _move.IsPending;
+
+    /// <summary>A moving body awake in the simulation: Aether's next step may move it.</summary>
+    internal bool IsMoving => _body.Awake && _body.BodyType != AetherBodyType.Static && _body.Enabled;
 
     /// <summary>A body-type change waits in the world's queue.</summary>
     internal bool IsTypeChangeQueued { get; set; }
@@ -437,6 +442,7 @@ public sealed class Rigidbody : Component
         {
             _body.BodyType = type;
             ApplyMass();
+            _world?.NoteChange();
         }
     }
 
@@ -454,6 +460,8 @@ public sealed class Rigidbody : Component
 
         if (_move.IsPending)
         {
+            // A static body is placed without waking.
+            _world!.NoteChange();
             _move.Begin(_body, step, gravity * _gravityScale);
             _awakeBeforeStep = true;
         }
@@ -462,9 +470,9 @@ public sealed class Rigidbody : Component
     /// <summary>
     /// After a sub-step: end a move, and write the pose of a body that moved to its object. A body that was awake at
     /// the end of the last sub-step, or woke since, may have moved; the awake state is kept for the next sub-step, since
-    /// only bodies with preparations read it before one.
+    /// only bodies with preparations read it before one. True when the body <see cref="IsMoving"/> after the step.
     /// </summary>
-    internal void AfterStep()
+    internal bool AfterStep()
     {
         if (_move.IsRunning)
         {
@@ -482,6 +490,8 @@ public sealed class Rigidbody : Component
         {
             _world!.RefreshPreparation(this);
         }
+
+        return IsMoving;
     }
 
     /// <summary>Game code moved, scaled or re-parented the object or a parent: teleport the body to the transform.</summary>
@@ -494,6 +504,7 @@ public sealed class Rigidbody : Component
 
         var position = Transform.Position;
         _body.SetTransform(new Vector2(position.X, position.Y).ToAether(), Transform.Rotation * AetherMath.DegreesToRadians);
+        _world!.NoteChange();
         WakeUp();
     }
 
