@@ -9,8 +9,8 @@ namespace Engine.Templates;
 /// sounds), on active and inactive objects alike; and, once each, those of the templates they refer to (an effect's
 /// particles, a bullet), so what an object spawns in play is ready with it. What the code builds from other values at
 /// play is not seen. A template an object refers to is walked once, with everything it leads to, and its paths are
-/// kept on it, so a later walk that reaches it only looks them up (a walk readies the kinds a shot may bring before
-/// play, so the shot's own walk on the frame it is confirmed is short). Main thread only.
+/// kept on it, so a later walk that reaches it only looks them up: objects whose templates were walked ahead of play
+/// are walked quickly on the frame that needs them. Main thread only.
 /// </summary>
 public static class AssetPaths
 {
