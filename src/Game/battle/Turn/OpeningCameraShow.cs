@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Routines;
 using Engine.Tweening;
 using Game.Manager;
+using Level.Entity;
 using Level.Manager;
 using Level.Modes;
 using Level.Util;
@@ -46,12 +47,16 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         {
             yield return null;
 
-            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it.
-            var arrivals = ArrivalsAhead.Walk(BattleModes.Current.ArrivingLater());
+            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it; then the
+            // score pictures of every bird and body met on the way, which a flight would otherwise paint as it scores.
+            var later = BattleModes.Current.ArrivingLater().ToList();
+            var arrivals = ArrivalsAhead.Walk(later);
             while (arrivals.MoveNext())
             {
                 yield return null;
             }
+
+            rendering.PaintAhead(ScoreEntity.PicturesOf(battle.GameObject.Scene.RootObjects.Concat(later)));
         }
 
         while (!rendering.AllPicturesReady)
