@@ -62,11 +62,7 @@ internal sealed class RendererDrawing
         }
 
         // Tiled: the sprite repeats at its own size from a texture of its own, so the texture range is the size in tiles.
-        var tiles = Vector2.One;
-        if (renderer.DrawMode == SpriteDrawMode.Tiled && _catalog.Resolve(path).Info.WorldSize is { X: > 0f, Y: > 0f } tile)
-        {
-            tiles = size / tile;
-        }
+        var tiles = renderer.Tiles(_catalog, size);
 
         var picture = tiles.X > 1f || tiles.Y > 1f
             ? SpriteTexture.Whole(_textures.Get(path, repeatX: tiles.X > 1f, repeatY: tiles.Y > 1f))

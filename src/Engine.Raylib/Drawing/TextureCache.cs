@@ -52,7 +52,7 @@ public sealed class TextureCache : IDisposable
 
         var source = Catalog.Resolve(path);
         sprite = source.Kind != SpriteSourceKind.File && AtlasPages.Takes(source.Info)
-            ? _atlas.Add(_pictures.Take(source))
+            ? _atlas.Add(Take(source, making: null))
             : SpriteTexture.Whole(Get(path));
         _sprites[path] = sprite;
         _pictures.Uploaded(path);
@@ -61,7 +61,7 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>
     /// A texture of the picture of <paramref name="path"/> alone, repeating along the axes a tiled sprite repeats along;
-    /// a picture already on an atlas page is taken once more for it.
+    /// a picture already on an atlas page or in another texture is taken once more for it, unless its copy was noted ahead.
     /// </summary>
     public Texture2D Get(string path, bool repeatX = false, bool repeatY = false)
     {
@@ -75,7 +75,7 @@ public sealed class TextureCache : IDisposable
             return Blank();
         }
 
-        texture = Load(Catalog.Resolve(path));
+        texture = Load(Catalog.Resolve(path), repeatX, repeatY);
         Configure(texture, repeatX, repeatY);
         _textures[(path, repeatX, repeatY)] = texture;
         _pictures.Uploaded(path);
@@ -101,6 +101,11 @@ public sealed class TextureCache : IDisposable
         while (Stopwatch.GetElapsedTime(start) < budget && _pictures.TryNextToUpload(out var source))
         {
             Sprite(source.Path);
+        }
+
+        while (Stopwatch.GetElapsedTime(start) < budget && _pictures.TryNextRepeatToUpload(out var repeat))
+        {
+            Get(repeat.Path, repeat.X, repeat.Y);
         }
     }
 
@@ -132,7 +137,7 @@ public sealed class TextureCache : IDisposable
         return _blank;
     }
 
-    private Texture2D Load(SpriteSource source)
+    private Texture2D Load(SpriteSource source, bool repeatX, bool repeatY)
     {
         if (source.Kind == SpriteSourceKind.File)
         {
@@ -146,7 +151,28 @@ public sealed class TextureCache : IDisposable
             return Upload(new PixelCanvas(1, 1));
         }
 
-        return Upload(_pictures.Take(source));
+        return Upload(Take(source, making: (repeatX, repeatY)));
+    }
+
+    /// <summary>
+    /// The painted picture of <paramref name="source"/>, taken once: the repeating copies noted ahead for its tiled
+    /// draws, but the one the caller is <paramref name="making"/>, are made from it at the same time, so the first tiled
+    /// draw neither paints nor uploads.
+    /// </summary>
+    private PixelCanvas Take(SpriteSource source, (bool X, bool Y)? making)
+    {
+        var canvas = _pictures.Take(source);
+        foreach (var (repeatX, repeatY) in _pictures.RepeatsOf(source.Path))
+        {
+            if ((repeatX, repeatY) != making && !_textures.ContainsKey((source.Path, repeatX, repeatY)))
+            {
+                var copy = Upload(canvas);
+                Configure(copy, repeatX, repeatY);
+                _textures[(source.Path, repeatX, repeatY)] = copy;
+            }
+        }
+
+        return canvas;
     }
 
     /// <summary>

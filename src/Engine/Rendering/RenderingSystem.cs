@@ -156,9 +156,23 @@ public sealed class RenderingSystem
         foreach (var root in roots)
         {
             AssetPaths.Collect(root, AssetKind.Sprite, paths);
+            NoteRepeats(root, pictures);
         }
 
         PaintAhead(paths);
+    }
+
+    /// <summary>Notes, for the tiled sprites under <paramref name="root"/>, the repeating copy each is drawn with at its present size.</summary>
+    private void NoteRepeats(GameObject root, SpritePictures pictures)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            var tiles = renderer.Tiles(Sprites, renderer.ResolveSize(Sprites));
+            if (renderer.Sprite is { } path && (tiles.X > 1f || tiles.Y > 1f) && Sprites.Exists(path))
+            {
+                pictures.RepeatsAhead(Sprites.Resolve(path), tiles.X > 1f, tiles.Y > 1f);
+            }
+        }
     }
 
     /// <summary>

@@ -21,6 +21,11 @@ public sealed class SpritePictures
     private readonly HashSet<string> _awaitingUpload = new(StringComparer.Ordinal);
     private readonly HashSet<string> _uploaded = new(StringComparer.Ordinal);
     private readonly Queue<SpriteSource> _uploadOrder = new();
+
+    // The repeating copies tiled sprites are drawn with, noted ahead by the axes each repeats along, and those whose
+    // textures are not made yet, in the order noted.
+    private readonly Dictionary<string, List<(bool X, bool Y)>> _repeatsAhead = new(StringComparer.Ordinal);
+    private readonly Queue<(string Path, bool X, bool Y)> _repeatUploads = new();
     private bool _warnedAboutCache;
 
     /// <param name="cache">Where pictures are kept between runs; none paints every run.</param>
@@ -45,7 +50,7 @@ public sealed class SpritePictures
     {
         get
         {
-            if (_awaitingUpload.Count > 0)
+            if (_awaitingUpload.Count > 0 || _repeatUploads.Count > 0)
             {
                 return false;
             }
@@ -94,6 +99,56 @@ public sealed class SpritePictures
         {
             _uploadOrder.Enqueue(source);
         }
+    }
+
+    /// <summary>
+    /// Notes, where the host makes textures ahead, that the sprite of <paramref name="source"/> is drawn tiled, repeating
+    /// along the axes given: the host makes that repeating copy from the picture it makes the sprite's first texture of,
+    /// or, where that texture exists already, from the picture painted once more on a worker, so the first tiled draw
+    /// neither paints nor uploads.
+    /// </summary>
+    public void RepeatsAhead(SpriteSource source, bool repeatX, bool repeatY)
+    {
+        if (!UploadsAhead)
+        {
+            return;
+        }
+
+        if (!_repeatsAhead.TryGetValue(source.Path, out var axes))
+        {
+            _repeatsAhead[source.Path] = axes = [];
+        }
+
+        if (axes.Contains((repeatX, repeatY)))
+        {
+            return;
+        }
+
+        axes.Add((repeatX, repeatY));
+        _repeatUploads.Enqueue((source.Path, repeatX, repeatY));
+        if (source.Kind == SpriteSourceKind.Painter && _taken.Contains(source.Path) && !_ahead.ContainsKey(source.Path))
+        {
+            _ahead[source.Path] = Task.Run(() => Produce(source));
+        }
+    }
+
+    /// <summary>The repeating copies of <paramref name="path"/> noted ahead, by the axes each repeats along.</summary>
+    public IReadOnlyList<(bool X, bool Y)> RepeatsOf(string path) =>
+        _repeatsAhead.TryGetValue(path, out var axes) ? axes : [];
+
+    /// <summary>
+    /// The next repeating copy noted ahead whose texture is still to make, once its picture is painted and the sprite's
+    /// first texture made; false when none waits or the next is not ready (the host tries again in a later frame).
+    /// </summary>
+    public bool TryNextRepeatToUpload(out (string Path, bool X, bool Y) repeat)
+    {
+        if (!_repeatUploads.TryPeek(out repeat) || IsStillPainting(repeat.Path) || _awaitingUpload.Contains(repeat.Path))
+        {
+            return false;
+        }
+
+        _repeatUploads.Dequeue();
+        return true;
     }
 
     /// <summary>

@@ -35,4 +35,13 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The size this renderer draws at in world units before the transform's scale.</summary>
     public Vector2 ResolveSize(SpriteCatalog catalog) =>
         Size != Vector2.Zero ? Size : Sprite is null ? Vector2.Zero : catalog.Resolve(Sprite).Info.WorldSize;
+
+    /// <summary>
+    /// How many times the picture repeats along each axis when drawn at <paramref name="size"/>: at its own size when
+    /// tiled, so the count is the size in tiles; once each otherwise.
+    /// </summary>
+    public Vector2 Tiles(SpriteCatalog catalog, Vector2 size) =>
+        DrawMode == SpriteDrawMode.Tiled && Sprite is not null && catalog.Resolve(Sprite).Info.WorldSize is { X: > 0f, Y: > 0f } tile
+            ? size / tile
+            : Vector2.One;
 }

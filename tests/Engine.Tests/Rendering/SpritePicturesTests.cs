@@ -128,6 +128,37 @@ public class SpritePicturesTests
     }
 
     [Fact]
+    public void A_repeating_copy_noted_ahead_waits_for_the_first_texture_and_one_noted_after_it_is_painted_again_on_a_worker()
+    {
+        using var assets = new TempAssets();
+        var (painter, source) = Stripes(assets);
+        var pictures = new SpritePictures(cache: null) { UploadsAhead = true };
+
+        pictures.PaintAhead(source);
+        pictures.RepeatsAhead(source, repeatX: true, repeatY: false);
+        pictures.RepeatsAhead(source, repeatX: true, repeatY: false);
+        SpinWait.SpinUntil(() => pictures.TryNextToUpload(out _), TimeSpan.FromSeconds(10));
+
+        Assert.False(pictures.TryNextRepeatToUpload(out _));
+        Assert.Equal([(true, false)], pictures.RepeatsOf(Path));
+        pictures.Take(source);
+        pictures.Uploaded(Path);
+        Assert.False(pictures.AllReady);
+        Assert.True(pictures.TryNextRepeatToUpload(out var noted));
+        Assert.Equal((Path, true, false), noted);
+        Assert.False(pictures.TryNextRepeatToUpload(out _));
+        Assert.True(pictures.AllReady);
+        Assert.Equal(1, painter.Painted);
+
+        pictures.RepeatsAhead(source, repeatX: false, repeatY: true);
+        SpinWait.SpinUntil(() => pictures.TryNextRepeatToUpload(out noted), TimeSpan.FromSeconds(10));
+        Assert.Equal((Path, false, true), noted);
+        var again = pictures.Take(source);
+        Assert.Equal(2, painter.Painted);
+        Assert.True(again.Pixels.SequenceEqual(source.Paint().Pixels));
+    }
+
+    [Fact]
     public void The_upload_step_changes_the_picture_taken_but_not_the_one_kept()
     {
         using var assets = new TempAssets();
