@@ -22,7 +22,20 @@ internal interface ISaveSlot
     void Init();
 
     /// <summary>Replaces the held record by the stored one (or a default), brings it in line and writes it.</summary>
-    void Load(SaveStore store);
+    void Load(SaveStore store)
+    {
+        Read(store);
+        BringInLine(store);
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Load"/>, which needs no content registry: holds a fresh record and reads the stored
+    /// one aside (a missing or unreadable one has the defaults written in its place).
+    /// </summary>
+    void Read(SaveStore store);
+
+    /// <summary>The second half of <see cref="Load"/>, on the registry: the record read brought in line and held, or the fresh one, and written.</summary>
+    void BringInLine(SaveStore store);
 
     /// <summary>Writes the held record; the version check has passed.</summary>
     void Write(SaveStore store);

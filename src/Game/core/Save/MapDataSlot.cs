@@ -23,11 +23,9 @@ internal sealed class MapDataSlot : ISaveSlot
 
     public void Init() => Value = new MapData();
 
-    public void Load(SaveStore store)
-    {
-        Init();
-        Value!.InitUpdate();
-    }
+    public void Read(SaveStore store) => Init();
+
+    public void BringInLine(SaveStore store) => Required.InitUpdate();
 
     public void Write(SaveStore store) => Required.WriteTemplatesAndQuickBars(store);
 }

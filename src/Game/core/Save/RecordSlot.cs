@@ -19,6 +19,12 @@ internal sealed class RecordSlot<T> : ISaveSlot
     /// <summary>Folder of the save store that keeps copies of stored records that could not be read.</summary>
     public const string UnreadableFolder = "Unreadable";
 
+    /// <summary>The stored record <see cref="Read"/> set aside for <see cref="BringInLine"/>; null when none was read.</summary>
+    private T? _stored;
+
+    /// <summary>Whether <see cref="Read"/> found the saves refused, so nothing was read and nothing is written.</summary>
+    private bool _readWhileRefused;
+
     /// <param name="file">The record's file in the store; null for the default file.</param>
     public RecordSlot(string? file = null)
     {
@@ -43,28 +49,45 @@ internal sealed class RecordSlot<T> : ISaveSlot
 
     public void Init() => Value = new T();
 
-    public void Load(SaveStore store)
+    public void Read(SaveStore store)
     {
         var fresh = new T();
         Value = fresh;
-        if (SaveDataStatic.Refusal is not null)
+        _readWhileRefused = SaveDataStatic.Refusal is not null;
+        _stored = _readWhileRefused ? null : ReadStored(store);
+        if (_stored is null && !_readWhileRefused)
+        {
+            SaveDataStatic.Save(fresh);
+        }
+    }
+
+    public void BringInLine(SaveStore store)
+    {
+        var fresh = Required;
+        var stored = _stored;
+        _stored = null;
+        if (_readWhileRefused)
         {
             fresh.InitUpdate();
             return;
         }
 
-        if (ReadStored(store) is { } stored && BringInLine(store, stored))
+        if (stored is not null && TryBringInLine(store, stored))
         {
             stored.savePath = fresh.savePath;
             Value = stored;
         }
         else
         {
-            SaveDataStatic.Save(fresh);
+            if (stored is not null)
+            {
+                SaveDataStatic.Save(fresh);
+            }
+
             fresh.InitUpdate();
         }
 
-        SaveDataStatic.Save(Value);
+        SaveDataStatic.Save(Required);
     }
 
     public void Write(SaveStore store) => store.Save(Name, Required, File);
@@ -84,7 +107,7 @@ internal sealed class RecordSlot<T> : ISaveSlot
     }
 
     /// <summary>Runs the stored record's <see cref="SaveData.InitUpdate"/>; false (logged, set aside) when it fails.</summary>
-    private bool BringInLine(SaveStore store, T stored)
+    private bool TryBringInLine(SaveStore store, T stored)
     {
         try
         {

@@ -5,6 +5,7 @@ using Game.Context;
 using Level.Static;
 using Save.Constant;
 using Save.Data;
+using Utils;
 
 namespace Save.Static;
 
@@ -34,22 +35,36 @@ public static class SaveDataStatic
     public static bool AllLoaded => SaveDataConstant.Slots.All(static slot => slot.Current is not null);
 
     /// <summary>
-    /// Starts <see cref="LoadAll"/> off the frame path (on a worker where the host runs background work), after the
-    /// content registry the records are brought in line with; the loading scene runs it once the version check is done.
-    /// Until it ends, <see cref="SaveAll"/> waits for it, so a pause or a quit meanwhile writes whole records.
+    /// Starts <see cref="LoadAll"/> off the frame path (on a worker where the host runs background work): the records are
+    /// read and the configuration tables loaded beside the content registry's load, and brought in line once the registry
+    /// is there. The loading scene runs it once the version check is done. Until it ends, <see cref="SaveAll"/> waits for
+    /// it, so a pause or a quit meanwhile writes whole records.
     /// </summary>
     public static Task BeginLoadAll() => GameContext.Current.Saves.Loading ??= EngineRuntime.Current.Background.Run(static () =>
-    {
-        LevelCommonStatic.InitData();
-        LoadAll();
-    });
+        LoadAll(static () =>
+        {
+            _ = LubanUtils.Tables;
+            LevelCommonStatic.InitData();
+        }));
 
     /// <summary>Loads every record in declaration order, each file written once at the end; once per process, by the loading scene or the title bootstrap.</summary>
-    public static void LoadAll() => WriteTogether(static () =>
+    public static void LoadAll() => LoadAll(static () => { });
+
+    /// <summary>
+    /// Reads every record, then runs <paramref name="beforeBringingInLine"/> and brings each in line in declaration order:
+    /// the reading, the longest part (the first reading of each record type), needs no registry.
+    /// </summary>
+    private static void LoadAll(Action beforeBringingInLine) => WriteTogether(() =>
     {
         foreach (var slot in SaveDataConstant.Slots)
         {
-            slot.Load(Store);
+            slot.Read(Store);
+        }
+
+        beforeBringingInLine();
+        foreach (var slot in SaveDataConstant.Slots)
+        {
+            slot.BringInLine(Store);
         }
     });
 

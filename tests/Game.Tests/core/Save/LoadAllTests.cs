@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Tests.Support;
+using Level.Static;
 using Save.Constant;
 using Save.Data;
 using Save.Static;
@@ -45,6 +46,19 @@ public sealed class LoadAllTests : GameTestBase
         Assert.Equal(0.1f, SaveDataConstant.GameMenuData.musicVolume);
         Assert.False(SaveDataConstant.GameMenuData.displayDamage);
         Assert.Equal(0.7f, SaveDataConstant.GameMenuData.uiVolume);
+    }
+
+    [Fact]
+    public async Task The_start_up_load_brings_what_it_read_in_line_with_the_registry_it_waits_for()
+    {
+        SaveDataStatic.Store.Save("HeroLockData", new JsonObject { ["itemDic"] = new JsonObject { ["2"] = true } });
+
+        // A headless host loads at once, on this thread.
+        await SaveDataStatic.BeginLoadAll();
+
+        Assert.True(SaveDataConstant.HeroLockData.itemDic[2]);
+        Assert.Equal(LevelCommonStatic.heroDic.Keys.Order(), SaveDataConstant.HeroLockData.itemDic.Keys.Order());
+        Assert.True(LevelCommonStatic.heroDic.Count > 2);
     }
 
     [Fact]
@@ -98,7 +112,7 @@ public sealed class LoadAllTests : GameTestBase
         SaveDataStatic.Store.Save(nameof(UnsoundRecord), new JsonObject { ["broken"] = true, ["count"] = 5 });
         var slot = new RecordSlot<UnsoundRecord>();
 
-        slot.Load(SaveDataStatic.Store);
+        ((ISaveSlot)slot).Load(SaveDataStatic.Store);
 
         Assert.Equal((false, 0), (slot.Required.broken, slot.Required.count));
         Assert.Single(Log.Errors, error => error.Contains(nameof(UnsoundRecord), StringComparison.Ordinal));
