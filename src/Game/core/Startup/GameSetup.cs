@@ -82,8 +82,8 @@ public static class GameSetup
     /// <summary>
     /// <see cref="Configure"/>, then the work of the first scene's first frame that needs no window: its template is read
     /// and its pictures and sounds started ahead (where the host makes them ahead), and the screens' UI package loaded;
-    /// before the loading scene, the title's template is read and the content registry's load begun too. The desktop
-    /// program runs it while the window opens.
+    /// before the loading scene, the save version check runs, the title's template is read and the content registry's
+    /// load begun too. The desktop program runs it while the window opens.
     /// </summary>
     public static void ConfigureAndReadFirstScene(EngineRuntime runtime, string firstScene)
     {
@@ -91,6 +91,10 @@ public static class GameSetup
 
         // The screens' package is read beside the first scene's template: neither uses the other.
         var package = runtime.Background.Run(() => runtime.Ui.Packages.AddPackage(FGUIStatic.PackagePath));
+
+        // The loading scene starts with the save version check: its first run, the store's first reading of the save
+        // file, goes beside the reading here, so the loading scene's own check finds the file read.
+        var versionCheck = firstScene == FirstScene ? runtime.Background.Run(static () => SaveDataStatic.CheckVersion()) : Task.CompletedTask;
         if (runtime.Scenes.Source is { } source && source.HasScene(firstScene))
         {
             runtime.Scenes.PrepareAhead(firstScene);
@@ -106,6 +110,7 @@ public static class GameSetup
         }
 
         package.GetAwaiter().GetResult();
+        versionCheck.GetAwaiter().GetResult();
     }
 
     /// <summary>
