@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 using Engine.Templates;
 using Engine.UI;
@@ -70,12 +71,42 @@ public static partial class FGUIStatic
         FGUIConstant.Store(name, box);
     }
 
-    /// <summary>Starts every box in creation order, then gives the active scene its entry component. Once, by the title bootstrap.</summary>
+    /// <summary>
+    /// Starts the boxes not started yet, in creation order, until <paramref name="budget"/> has passed; true once every box
+    /// has started. The loading scene runs it a frame at a time while its bar runs, once the records the boxes show are
+    /// loaded, so that the title's first frame starts few boxes or none.
+    /// </summary>
+    public static bool StartAhead(TimeSpan budget)
+    {
+        var began = Stopwatch.GetTimestamp();
+        for (var i = 0; i < uiDic.Count; i++)
+        {
+            var box = uiDic.GetAt(i).Value;
+            if (S.startedBoxes.Add(box))
+            {
+                box.Start();
+                if (Stopwatch.GetElapsedTime(began) >= budget)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Starts every box not started ahead, in creation order, then gives the active scene its entry component. Once, by
+    /// the title bootstrap.
+    /// </summary>
     public static void InitStart()
     {
         foreach (var box in uiDic.Values.ToArray())
         {
-            box.Start();
+            if (S.startedBoxes.Add(box))
+            {
+                box.Start();
+            }
         }
 
         GameUtils.InitSceneUI(EngineRuntime.Current.Scenes.ActiveScene.Name);
@@ -116,5 +147,8 @@ public static partial class FGUIStatic
         public bool isLoad;
 
         public readonly OrderedDictionary<string, FGUIComponentEntity> uiDic = new(StringComparer.Ordinal);
+
+        /// <summary>The boxes whose <see cref="FGUIComponentEntity.Start"/> has run.</summary>
+        public readonly HashSet<FGUIComponentEntity> startedBoxes = [];
     }
 }

@@ -12,7 +12,8 @@ namespace Game.Entity;
 
 /// <summary>
 /// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
-/// and the save records load off the frame path, the screen boxes are made and the title scene loads in the background.
+/// and the save records load off the frame path, the screen boxes are made and started a few a frame and the title
+/// scene loads in the background.
 /// When the saves come from a newer version it shows "请使用最新版进入游戏" and stops: nothing loads and nothing is
 /// written in this process. When the saves cannot be used at all it shows why and goes on, on defaults that are never
 /// written.
@@ -39,6 +40,9 @@ public sealed class LoadTitleEntity : Component
     /// <summary>Seconds at 99 after which the bar runs backwards.</summary>
     private const float StuckTime = 10f;
 
+    /// <summary>Time a frame of the bar spends at most starting the screen boxes: half a 60th of a second.</summary>
+    private static readonly TimeSpan BoxStartBudget = TimeSpan.FromMilliseconds(8);
+
     /// <summary>The scene's loading panel; its UI holds the progress bar "load" and the text "n20". Set in the scene.</summary>
     public ScreenPanel loadUI = null!;
 
@@ -50,6 +54,12 @@ public sealed class LoadTitleEntity : Component
 
     /// <summary>The title scene is ready to be shown.</summary>
     private bool _isLoadFinish;
+
+    /// <summary>The boxes are made and the save records they show are loaded: the boxes may start.</summary>
+    private bool _boxesMayStart;
+
+    /// <summary>Every box has started.</summary>
+    private bool _boxesStarted;
 
     /// <summary>The bar "load" of the loading panel, for tests and the screen.</summary>
     public UiProgressBar? ProgressBar => _progressBar;
@@ -87,6 +97,11 @@ public sealed class LoadTitleEntity : Component
         if (_progressBar is null)
         {
             return;
+        }
+
+        if (_boxesMayStart && !_boxesStarted)
+        {
+            _boxesStarted = FGUIStatic.StartAhead(BoxStartBudget);
         }
 
         var value = (float)_progressBar.Value;
@@ -142,9 +157,14 @@ public sealed class LoadTitleEntity : Component
                 boxesMade = true;
             }
 
-            if (boxesMade && records.IsCompleted && load.Progress >= 0.9f && time > ReadyAfterHeld)
+            if (boxesMade && records.IsCompleted && !_boxesMayStart)
             {
                 records.GetAwaiter().GetResult();
+                _boxesMayStart = true;
+            }
+
+            if (_boxesMayStart && load.Progress >= 0.9f && time > ReadyAfterHeld)
+            {
                 break;
             }
         }

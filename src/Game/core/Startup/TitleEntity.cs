@@ -1,5 +1,6 @@
 using Engine;
 using FGUI;
+using FGUI.Entity.UI;
 using FGUI.Static;
 using Game.Constant;
 using Game.Enum;
@@ -48,6 +49,8 @@ public sealed class TitleEntity : Component
             SaveDataStatic.LoadAll();
         }
 
+        // The player's choice in the menu over the start's rate, whether or not the menu box started during the loading bar.
+        GameMenuBoxEntity.UpdateFrame();
         FGUIStatic.InitAwake();
         if (EngineRuntime.Current.Scenes.ActiveScene.Name == "EditorMap")
         {

@@ -1,6 +1,7 @@
 using Engine.UI;
 using FGUI.Static;
 using Game.Constant;
+using Game.Context;
 using Game.Entity;
 using Game.Tests.Support;
 using Save.Static;
@@ -59,6 +60,20 @@ public sealed class LoadingSceneTests : GameTestBase
 
         Assert.Equal("Title", host.Runtime.Scenes.ActiveScene.Name);
         Assert.InRange(frames, 3, 4);
+    }
+
+    [Fact]
+    public void The_boxes_start_while_the_bar_runs_and_the_title_starts_the_rest()
+    {
+        var host = StartHost();
+        host.LoadScene("LoadTitle");
+        var started = GameContext.Current.Screens.startedBoxes;
+
+        host.RunUntil(() => host.Runtime.Scenes.ActiveScene.Name == "Title", maxFrames: GameStart.MaxFrames);
+        Assert.NotEmpty(started);
+        host.RunFrames(2);
+
+        Assert.Equal(FGUIStatic.uiDic.Values.ToHashSet(), started);
     }
 
     [Fact]
