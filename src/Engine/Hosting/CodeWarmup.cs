@@ -11,8 +11,8 @@ namespace Engine.Hosting;
 /// Compiles the methods of whole assemblies ahead of their first call, on a worker thread below normal priority, so the
 /// first frame that runs a path (a level's first offer, its first confirmed shot, the rival's first line) does not wait
 /// for the compiler. Compiled code belongs to the process, whatever runtime runs it, so each assembly is compiled once
-/// per process; a deliberate global. Methods that cannot be compiled alone (those of generic types, generic ones,
-/// abstract ones, those without a body of their own) are left to their first call.
+/// per process; a deliberate global. Generic code is compiled in the form every instantiation by reference types shares;
+/// what instantiations by value types need, and methods without a body of their own, are left to their first call.
 /// </summary>
 /// <remarks>
 /// The methods are found in the assembly file's metadata and handed to the runtime by token, not through reflection:
@@ -80,16 +80,19 @@ public static class CodeWarmup
         var count = 0;
         foreach (var typeHandle in metadata.TypeDefinitions)
         {
-            // A nested type of a generic type repeats its parameters, so this leaves it out as well.
+            // A nested type of a generic type repeats its parameters, so they are its own here.
             var type = metadata.GetTypeDefinition(typeHandle);
-            if (type.GetGenericParameters().Count > 0)
+            if (SharedArguments(metadata, module, type.GetGenericParameters()) is not { } typeArguments)
             {
                 continue;
             }
 
             foreach (var methodHandle in type.GetMethods())
             {
-                if (CanCompileAlone(metadata.GetMethodDefinition(methodHandle)) && Compile(module, MetadataTokens.GetToken(methodHandle)))
+                var method = metadata.GetMethodDefinition(methodHandle);
+                if (HasBody(method) &&
+                    SharedArguments(metadata, module, method.GetGenericParameters()) is { } methodArguments &&
+                    Compile(module, MetadataTokens.GetToken(methodHandle), typeArguments, methodArguments))
                 {
                     count++;
                 }
@@ -99,22 +102,88 @@ public static class CodeWarmup
         return count;
     }
 
-    /// <summary>A body in the file (none for abstract and external methods) and no type parameters of its own.</summary>
-    private static bool CanCompileAlone(MethodDefinition method) =>
-        method.RelativeVirtualAddress != 0 &&
-        (method.ImplAttributes & NoBodyOfItsOwn) == 0 &&
-        method.GetGenericParameters().Count == 0;
+    /// <summary>A body in the file: none for abstract and external methods, nor for those the runtime implements.</summary>
+    private static bool HasBody(MethodDefinition method) =>
+        method.RelativeVirtualAddress != 0 && (method.ImplAttributes & NoBodyOfItsOwn) == 0;
 
-    private static bool Compile(ModuleHandle module, int token)
+    /// <summary>
+    /// Type arguments for the code that every instantiation by reference types shares, one a parameter: object where
+    /// nothing constrains the parameter, else its one constraint type; none where a parameter takes value types only,
+    /// has more than one constraint or one built from type parameters (that code is left to its first call).
+    /// </summary>
+    private static RuntimeTypeHandle[]? SharedArguments(MetadataReader metadata, ModuleHandle module, GenericParameterHandleCollection parameters)
+    {
+        if (parameters.Count == 0)
+        {
+            return [];
+        }
+
+        var arguments = new RuntimeTypeHandle[parameters.Count];
+        var index = 0;
+        foreach (var handle in parameters)
+        {
+            var parameter = metadata.GetGenericParameter(handle);
+            var constraints = parameter.GetConstraints();
+            if ((parameter.Attributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0 || constraints.Count > 1)
+            {
+                return null;
+            }
+
+            if (constraints.Count == 0)
+            {
+                arguments[index++] = typeof(object).TypeHandle;
+                continue;
+            }
+
+            var constraint = metadata.GetGenericParameterConstraint(constraints[0]).Type;
+            if (constraint.Kind is not (HandleKind.TypeDefinition or HandleKind.TypeReference) ||
+                Resolve(module, MetadataTokens.GetToken(constraint)) is not { } type)
+            {
+                return null;
+            }
+
+            arguments[index++] = type;
+        }
+
+        return arguments;
+    }
+
+    private static RuntimeTypeHandle? Resolve(ModuleHandle module, int token)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            return module.ResolveTypeHandle(token);
+        }
+        catch (Exception e) when (IsUnfit(e))
+        {
+            return null;
+        }
+    }
+
+    private static bool Compile(ModuleHandle module, int token, RuntimeTypeHandle[] typeArguments, RuntimeTypeHandle[] methodArguments)
+    {
+        // The runtime takes the declaring type's arguments, then the method's, in one array.
+        RuntimeTypeHandle[]? instantiation = (typeArguments.Length, methodArguments.Length) switch
+        {
+            (0, 0) => null,
+            (_, 0) => typeArguments,
+            (0, _) => methodArguments,
+            _ => [.. typeArguments, .. methodArguments],
+        };
+
+        try
+        {
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token), instantiation);
             return true;
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException or MissingMethodException or FileNotFoundException or FileLoadException)
+        catch (Exception e) when (IsUnfit(e))
         {
             return false;
         }
     }
+
+    /// <summary>What the runtime throws for a method or type it cannot make ready: a constraint not met, a type not loaded.</summary>
+    private static bool IsUnfit(Exception e) =>
+        e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException or MissingMethodException or FileNotFoundException or FileLoadException or
+            System.Security.VerificationException;
 }

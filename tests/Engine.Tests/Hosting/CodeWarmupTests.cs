@@ -10,17 +10,25 @@ public class CodeWarmupTests
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     [Fact]
-    public void Every_method_that_reflection_sees_with_a_body_outside_generics_is_compiled()
+    public void Every_method_with_a_body_is_compiled_where_reference_types_fit_its_type_parameters()
     {
         // The engine has generic types and methods, nested types of generic ones, interfaces, abstract methods and
-        // lambdas besides plain methods: reflection, which the file's metadata is read without, counts them apart.
+        // lambdas besides plain methods; reflection, which the file's metadata is read without, counts them apart.
+        // Parameters with a constraint type may be compiled as well, so the unconstrained ones make the lower bound.
         var engine = typeof(CodeWarmup).Assembly;
-        var expected = engine.GetTypes()
-            .Where(type => !type.ContainsGenericParameters)
+        var methods = engine.GetTypes()
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            .Count(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+            .Where(method => method.GetMethodBody() is not null)
+            .ToList();
+        var outsideGenerics = methods.Count(method => !method.ContainsGenericParameters);
+        var unconstrained = methods.Count(method => TypeParameters(method).All(parameter =>
+            parameter.GetGenericParameterConstraints().Length == 0 &&
+            (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) == 0));
+        Assert.True(unconstrained > outsideGenerics, "the engine has generic code without constraints");
 
-        Assert.Equal(expected, CodeWarmup.CompileAll(engine));
+        var compiled = CodeWarmup.CompileAll(engine);
+
+        Assert.InRange(compiled, unconstrained, methods.Count);
     }
 
     [Fact]
@@ -30,4 +38,8 @@ public class CodeWarmupTests
 
         Assert.Equal(0, CodeWarmup.CompileAll(inMemory));
     }
+
+    private static IEnumerable<Type> TypeParameters(MethodBase method) =>
+        (method.DeclaringType!.IsGenericTypeDefinition ? method.DeclaringType.GetGenericArguments() : []).Concat(
+            method.IsGenericMethodDefinition ? method.GetGenericArguments() : []);
 }
