@@ -17,7 +17,8 @@ namespace Engine.Hosting;
 /// <remarks>
 /// The methods are found in the assembly file's metadata and handed to the runtime by token, not through reflection:
 /// reflection's method objects stay cached on their types for the life of the process, megabytes of them, which the
-/// collector would then copy and scan while the level plays.
+/// collector would then copy and scan while the level plays. The worker rests between stints of compiling
+/// (<see cref="CodeWarmupPace"/>), so the runtime sets the compiled methods up for counting their calls a few at a time.
 /// </remarks>
 public static class CodeWarmup
 {
@@ -44,17 +45,19 @@ public static class CodeWarmup
     {
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var pace = new CodeWarmupPace();
         var count = 0;
         foreach (var assembly in assemblies)
         {
-            count += CompileAll(assembly);
+            count += CompileAll(assembly, pace);
         }
 
         Log.Info($"Compiled {count} methods ahead in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
     }
 
+    /// <param name="pace">Rests the worker between stints; none compiles without a rest.</param>
     /// <returns>The methods compiled.</returns>
-    internal static int CompileAll(Assembly assembly)
+    internal static int CompileAll(Assembly assembly, CodeWarmupPace? pace = null)
     {
         // An assembly held in memory or bundled into a single file has no file of its own to read.
         if (assembly.Location.Length == 0)
@@ -66,7 +69,7 @@ public static class CodeWarmup
         {
             using var file = File.OpenRead(assembly.Location);
             using var image = new PEReader(file);
-            return CompileAll(image.GetMetadataReader(), assembly.ManifestModule.ModuleHandle);
+            return CompileAll(image.GetMetadataReader(), assembly.ManifestModule.ModuleHandle, pace);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException)
         {
@@ -75,7 +78,7 @@ public static class CodeWarmup
         }
     }
 
-    private static int CompileAll(MetadataReader metadata, ModuleHandle module)
+    private static int CompileAll(MetadataReader metadata, ModuleHandle module, CodeWarmupPace? pace)
     {
         var count = 0;
         foreach (var typeHandle in metadata.TypeDefinitions)
@@ -95,6 +98,7 @@ public static class CodeWarmup
                     Compile(module, MetadataTokens.GetToken(methodHandle), typeArguments, methodArguments))
                 {
                     count++;
+                    pace?.Compiled();
                 }
             }
         }
