@@ -32,7 +32,7 @@ public sealed partial class LevelAssetManager
     /// Builds the level once, when the controller starts: the range rings, then the level of the battle mode (a
     /// tower floor, an editor map, an area level or the scene's test level) with its opening camera show, score,
     /// rival's script and options, the battle boxes' first state and the first turn. Nothing while serving the show.
-    /// Where a host draws, a worker starts compiling the game's and the engine's code first, so that it is done, and
+    /// Where a host draws, a worker starts compiling the game's, the engine's, the physics' and the host's code first, so that it is done, and
     /// the runtime's own recompiling of hot code with it, before the show begins rather than during the first turn.
     /// </summary>
     public void StartLevel()
@@ -42,9 +42,14 @@ public sealed partial class LevelAssetManager
             return;
         }
 
+        // The host's own code is that of its platform services; the physics is Aether's.
         if (EngineRuntime.Current.Rendering.Pictures is not null)
         {
-            CodeWarmup.Start(typeof(LevelAssetManager).Assembly, typeof(EngineRuntime).Assembly);
+            CodeWarmup.Start(
+                typeof(LevelAssetManager).Assembly,
+                typeof(EngineRuntime).Assembly,
+                typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly,
+                EngineRuntime.Current.Platform.GetType().Assembly);
         }
 
         InitRangeRings();
