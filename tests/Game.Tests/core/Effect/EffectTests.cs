@@ -157,6 +157,25 @@ public sealed class EffectTests : GameTestBase
     }
 
     [Fact]
+    public void A_pooled_effect_that_sounds_as_it_starts_sounds_again_in_the_frame_after_each_spawn()
+    {
+        _host.LoadScene("Effects");
+        var whistle = _host.Runtime.Templates.Load(EffectAssets.Whistle);
+        var started = new List<bool>();
+        for (var spawn = 0; spawn < 2; spawn++)
+        {
+            ParticleManager.Instance!.CreateParticle(whistle, Vector3.Zero, 0f, 1f);
+            started.Add(PopJustStarted());
+            _host.RunFrames(1);
+            started.Add(PopJustStarted());
+            _host.RunFrames(EffectFrames);
+        }
+
+        Assert.Equal([false, true, false, true], started);
+        Assert.Single(Spawned(EffectAssets.Whistle));
+    }
+
+    [Fact]
     public void An_animated_effect_handed_out_again_plays_its_animation_from_the_start()
     {
         _host.LoadScene("Effects");
@@ -244,6 +263,8 @@ public sealed class EffectTests : GameTestBase
         Assert.False(spawned.ActiveSelf);
         return spawned;
     }
+
+    private bool PopJustStarted() => _host.Runtime.Audio.Effects.Any(static channel => channel is { IsPlaying: true, Time: 0f, Clip.Path: Sound });
 
     private static Vector2[] Velocities(ParticleEmitter emitter) => [.. emitter.Particles.Select(particle => particle.Velocity)];
 
