@@ -31,7 +31,7 @@ public sealed class ParticleManager : Component
     /// <summary>Auto id → the pool of that effect's objects.</summary>
     private readonly Dictionary<int, ObjectPool<GameObject>> _particlePoolDic = [];
 
-    /// <summary>Scratch list of a reused effect's emitters.</summary>
+    /// <summary>Scratch list of a reused or readied effect's emitters.</summary>
     private readonly List<ParticleEmitter> _emitters = [];
 
     /// <summary>Where the effect being spawned goes; a pool makes its new copies there.</summary>
@@ -232,15 +232,27 @@ public sealed class ParticleManager : Component
         return effect;
     }
 
-    /// <summary>A copy under the pools' parent, made asleep: it leaves the construction inactive, so nothing of it wakes.</summary>
-    private static GameObject Asleep(Template template)
+    /// <summary>
+    /// A copy under the pools' parent, made asleep: it leaves the construction inactive, so nothing of it wakes; its
+    /// emitters have room for their particles already.
+    /// </summary>
+    private GameObject Asleep(Template template)
     {
+        GameObject copy;
         using (EngineRuntime.Current.BeginConstruction())
         {
-            var copy = EngineRuntime.Current.Templates.Instantiate(template, PoolParent);
+            copy = EngineRuntime.Current.Templates.Instantiate(template, PoolParent);
             copy.SetActive(false);
-            return copy;
         }
+
+        _emitters.Clear();
+        copy.GetComponentsInChildren(_emitters, includeInactive: true);
+        foreach (var emitter in _emitters)
+        {
+            emitter.ReserveRoom();
+        }
+
+        return copy;
     }
 
     private static Transform? PoolParent => ObjectPoolManager.Instance?.particlePoolParent?.Transform;
