@@ -319,9 +319,11 @@ public sealed class RaylibHost : GameHost
 
     private bool AnyCameraDrawsToScreen()
     {
-        foreach (var camera in Runtime.Rendering.Cameras)
+        // By index: a foreach over the read-only list boxes its enumerator until the method is compiled at full optimisation.
+        var cameras = Runtime.Rendering.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
-            if (camera.TargetTexture is null)
+            if (cameras[i].TargetTexture is null)
             {
                 return true;
             }

@@ -143,9 +143,10 @@ public sealed class AudioSystem
         }
     }
 
-    /// <summary>Step 1 of the frame: every source moves on by the frame's real seconds.</summary>
+    /// <summary>Step 1 of the frame: the sounds made ahead by now become clips, and every source moves on by the frame's real seconds.</summary>
     internal void Advance(float realDelta)
     {
+        Clips.KeepMadeAhead();
         foreach (var source in _all)
         {
             source.Advance(realDelta);

@@ -97,6 +97,27 @@ public sealed class SoundCatalog
         }
     }
 
+    /// <summary>
+    /// Step 1 of a frame: the sounds whose synthesis ahead has finished become clips now, while the scene that asked
+    /// for them readies, rather than on the frame of their first play.
+    /// </summary>
+    internal void KeepMadeAhead()
+    {
+        if (_ahead.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (path, ahead) in _ahead)
+        {
+            if (ahead.IsCompletedSuccessfully)
+            {
+                _ahead.Remove(path);
+                _loaded[path] = AudioClip.FromSamples(path, ahead.Result);
+            }
+        }
+    }
+
     private AudioClip? Make(string path)
     {
         if (!ResourceFiles.IsPlainPath(path))

@@ -73,6 +73,14 @@ public sealed class ObjectPool<T> where T : class
         return item;
     }
 
+    /// <summary>Makes a new object and gives it back at once, so a later <see cref="Get"/> finds it waiting (onGet does not run).</summary>
+    public void MakeWaiting()
+    {
+        var item = _create() ?? throw new InvalidOperationException("The pool's create function returned null.");
+        CountAll++;
+        Release(item);
+    }
+
     /// <summary>Gives an object back: kept for the next <see cref="Get"/>, or destroyed when the pool is full.</summary>
     /// <exception cref="InvalidOperationException">The collection check is on and the object is already
     /// in the pool; nothing is called and nothing changes.</exception>

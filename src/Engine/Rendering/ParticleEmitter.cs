@@ -174,6 +174,24 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
+    /// <summary>
+    /// Makes room ahead for the particles a play can hold alive at once (its bursts and its rate over the particles'
+    /// longest life, within <see cref="MaxParticles"/>), so a copy readied before play adds them without growing its list.
+    /// </summary>
+    public void ReserveRoom()
+    {
+        var life = StartLifetime.Max;
+        var looping = Looping ? (int)MathF.Ceiling(life / Math.Max(Duration, 1e-3f)) + 1 : 1;
+        var fromBursts = 0;
+        foreach (var burst in Bursts)
+        {
+            fromBursts += burst.Count;
+        }
+
+        var fromRate = (int)MathF.Ceiling(RateOverTime * (Looping ? life : Math.Min(Duration, life)));
+        _particles.EnsureCapacity(Math.Min(_maxParticles, (fromBursts * looping) + fromRate + 1));
+    }
+
     /// <summary>Advances the emitter by <paramref name="dt"/> game seconds (what Update does each frame).</summary>
     public void Simulate(float dt)
     {

@@ -3,7 +3,7 @@ namespace Engine.Routines;
 /// <summary>An action due at a clock reading (game or real seconds since start); runs once unless cancelled.</summary>
 public sealed class DelayedCall
 {
-    private readonly Action _action;
+    private Action _action;
 
     internal DelayedCall(Action action, double dueTime, bool realTime, GameObject? owner)
     {
@@ -13,16 +13,29 @@ public sealed class DelayedCall
         Owner = owner;
     }
 
-    public double DueTime { get; }
+    public double DueTime { get; private set; }
 
-    public bool RealTime { get; }
+    public bool RealTime { get; private set; }
 
-    public GameObject? Owner { get; }
+    public GameObject? Owner { get; private set; }
+
+    /// <summary>Nobody outside the scheduler holds this call, so it may be given out again once it is done.</summary>
+    internal bool Unheld { get; init; }
 
     /// <summary>Ran or was cancelled.</summary>
     public bool IsDone { get; private set; }
 
     public void Cancel() => IsDone = true;
+
+    /// <summary>Makes a done, unheld call due again for another action.</summary>
+    internal void Renew(Action action, double dueTime, bool realTime, GameObject? owner)
+    {
+        _action = action;
+        DueTime = dueTime;
+        RealTime = realTime;
+        Owner = owner;
+        IsDone = false;
+    }
 
     internal void Run()
     {

@@ -14,6 +14,7 @@ public sealed class RoutineScheduler
     private readonly GameClock _clock;
     private readonly List<RoutineHandle> _routines = new();
     private readonly List<DelayedCall> _calls = new();
+    private readonly Stack<DelayedCall> _spareCalls = new();
 
     internal RoutineScheduler(GameClock clock) => _clock = clock;
 
@@ -34,10 +35,29 @@ public sealed class RoutineScheduler
     public DelayedCall Invoke(Action action, float delay, bool realTime = false, GameObject? owner = null)
     {
         ArgumentNullException.ThrowIfNull(action);
-        var start = realTime ? _clock.UnscaledTime : _clock.Time;
-        var call = new DelayedCall(action, start + Guard.NonNegative(delay), realTime, owner);
+        var call = new DelayedCall(action, DueAt(delay, realTime), realTime, owner);
         _calls.Add(call);
         return call;
+    }
+
+    /// <summary>
+    /// As <see cref="Invoke"/> for a caller that keeps no handle (it cannot cancel the call, only its owner's end
+    /// can), so the call's object is reused once it is done and a steady repeat allocates nothing.
+    /// </summary>
+    public void InvokeUnheld(Action action, float delay, bool realTime = false, GameObject? owner = null)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        var due = DueAt(delay, realTime);
+        if (_spareCalls.TryPop(out var call))
+        {
+            call.Renew(action, due, realTime, owner);
+        }
+        else
+        {
+            call = new DelayedCall(action, due, realTime, owner) { Unheld = true };
+        }
+
+        _calls.Add(call);
     }
 
     /// <summary>Stops every routine and delayed call that the object owns.</summary>
@@ -81,6 +101,28 @@ public sealed class RoutineScheduler
             }
         }
 
-        _calls.RemoveAll(static c => c.IsDone);
+        RemoveDoneCalls();
+    }
+
+    private double DueAt(float delay, bool realTime) => (realTime ? _clock.UnscaledTime : _clock.Time) + Guard.NonNegative(delay);
+
+    /// <summary>Drops the calls that ran or were cancelled, keeping the unheld ones for reuse.</summary>
+    private void RemoveDoneCalls()
+    {
+        var kept = 0;
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (!call.IsDone)
+            {
+                _calls[kept++] = call;
+            }
+            else if (call.Unheld)
+            {
+                _spareCalls.Push(call);
+            }
+        }
+
+        _calls.RemoveRange(kept, _calls.Count - kept);
     }
 }

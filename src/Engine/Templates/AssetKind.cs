@@ -5,4 +5,7 @@ public enum AssetKind
 {
     Sprite,
     Sound,
+
+    /// <summary>A template by its path; <see cref="AssetPaths"/> also gives the paths of the templates objects refer to.</summary>
+    Template,
 }

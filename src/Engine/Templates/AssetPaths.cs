@@ -10,7 +10,8 @@ namespace Engine.Templates;
 /// particles, a bullet), so what an object spawns in play is ready with it. What the code builds from other values at
 /// play is not seen. A template an object refers to is walked once, with everything it leads to, and its paths are
 /// kept on it, so a later walk that reaches it only looks them up: objects whose templates were walked ahead of play
-/// are walked quickly on the frame that needs them. Main thread only.
+/// are walked quickly on the frame that needs them. The paths of <see cref="AssetKind.Template"/> are those of the
+/// templates reached (a faulty one left out). Main thread only.
 /// </summary>
 public static class AssetPaths
 {
@@ -195,6 +196,11 @@ public static class AssetPaths
                 return;
             }
 
+            if (Kind == AssetKind.Template && Builds(template))
+            {
+                Paths.Add(template.Path);
+            }
+
             if (keepsTemplates || template.KnownPaths(Kind) is not null)
             {
                 Paths.UnionWith(PathsOf(template, Kind));
@@ -209,12 +215,22 @@ public static class AssetPaths
         public void Inline(Template template)
         {
             _reached.Add(template);
-            try
+            if (Builds(template))
             {
                 Objects.Enqueue(template.Prototype);
             }
+        }
+
+        private static bool Builds(Template template)
+        {
+            try
+            {
+                _ = template.Prototype;
+                return true;
+            }
             catch (TemplateException)
             {
+                return false;
             }
         }
     }

@@ -8,8 +8,8 @@ namespace Engine.Templates;
 /// </summary>
 public sealed class Template
 {
-    private IReadOnlySet<string>? _spritePaths;
-    private IReadOnlySet<string>? _soundPaths;
+    /// <summary>By <see cref="AssetKind"/>, the last of which is <see cref="AssetKind.Template"/>.</summary>
+    private readonly IReadOnlySet<string>?[] _knownPaths = new IReadOnlySet<string>?[(int)AssetKind.Template + 1];
 
     internal Template(TemplateLibrary library, string path)
     {
@@ -41,17 +41,7 @@ public sealed class Template
     public override string ToString() => Path;
 
     /// <summary>The paths of a kind its prototype and the templates it leads to use, once <see cref="AssetPaths"/> walked them.</summary>
-    internal IReadOnlySet<string>? KnownPaths(AssetKind kind) => kind == AssetKind.Sprite ? _spritePaths : _soundPaths;
+    internal IReadOnlySet<string>? KnownPaths(AssetKind kind) => _knownPaths[(int)kind];
 
-    internal void KeepPaths(AssetKind kind, IReadOnlySet<string> paths)
-    {
-        if (kind == AssetKind.Sprite)
-        {
-            _spritePaths = paths;
-        }
-        else
-        {
-            _soundPaths = paths;
-        }
-    }
+    internal void KeepPaths(AssetKind kind, IReadOnlySet<string> paths) => _knownPaths[(int)kind] = paths;
 }

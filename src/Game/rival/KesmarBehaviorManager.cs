@@ -62,6 +62,9 @@ public sealed class KesmarBehaviorManager : Component
     public Queue<KesmarBehaviorEntity> immediateQueue = new();
     public Queue<KesmarBehaviorEntity> predictionQueue = new();
 
+    /// <summary>Behaviours that have ended, made afresh by the next Create call, so the rival's steps allocate nothing.</summary>
+    private readonly Stack<KesmarBehaviorEntity> _ended = new();
+
     private BehaviorNode? _tree;
 
     /// <summary>Raised when a queued talk starts.</summary>
@@ -77,33 +80,54 @@ public sealed class KesmarBehaviorManager : Component
     public bool HasMoveArea => movePositionLeftUp != movePositionRightDown;
 
     /// <summary>A wait; -1 draws its length from <see cref="minWaitTime"/> to <see cref="maxWaitTime"/>.</summary>
-    public KesmarBehaviorEntity CreateWait(float duration) =>
-        new() { type = BehaviorType.Wait, duration = duration == -1f ? Random.Range(minWaitTime, maxWaitTime) : duration };
+    public KesmarBehaviorEntity CreateWait(float duration)
+    {
+        var wait = Fresh(BehaviorType.Wait);
+        wait.duration = duration == -1f ? Random.Range(minWaitTime, maxWaitTime) : duration;
+        return wait;
+    }
 
     /// <summary>A move to (x, y); -1 draws its length from <see cref="minMoveTime"/> to <see cref="maxMoveTime"/>.</summary>
-    public KesmarBehaviorEntity CreateMove(float x, float y, float duration, bool snapping) => new()
+    public KesmarBehaviorEntity CreateMove(float x, float y, float duration, bool snapping)
     {
-        type = BehaviorType.Move,
-        targetPosition = new Vector2(x, y),
-        duration = duration == -1f ? Random.Range(minMoveTime, maxMoveTime) : duration,
-        snapping = snapping,
-    };
+        var move = Fresh(BehaviorType.Move);
+        move.targetPosition = new Vector2(x, y);
+        move.duration = duration == -1f ? Random.Range(minMoveTime, maxMoveTime) : duration;
+        move.snapping = snapping;
+        return move;
+    }
 
     /// <summary>A move of random length to a free spot; none when there is none (the caller waits instead).</summary>
     public KesmarBehaviorEntity? CreateMove() =>
         KesmarUtils.GetProperDistance(KesmarUtils.MoveMinDistance) is { } spot ? CreateMove(spot.X, spot.Y, -1f, false) : null;
 
     /// <summary>A talk whose line object is made at once; none without a line.</summary>
-    public KesmarBehaviorEntity? CreateTalk(KesmarSayEntity? line) =>
-        KesmarManager.Instance?.GetKesmarSayFunction(line) is { } said
-            ? new() { type = BehaviorType.Talk, sayEntity = line, sayFunction = said }
-            : null;
+    public KesmarBehaviorEntity? CreateTalk(KesmarSayEntity? line)
+    {
+        if (KesmarManager.Instance?.GetKesmarSayFunction(line) is not { } said)
+        {
+            return null;
+        }
+
+        var talk = Fresh(BehaviorType.Talk);
+        talk.sayEntity = line;
+        talk.sayFunction = said;
+        return talk;
+    }
 
     /// <summary>An action whose object is made at once (and works from its next frame); none without an action.</summary>
-    public KesmarBehaviorEntity? CreateHandle(KesmarHandleEntity? handle) =>
-        KesmarManager.Instance?.GetKesmarHandleFunction(handle) is { } action
-            ? new() { type = BehaviorType.Handle, handleEntity = handle, handleFunction = action }
-            : null;
+    public KesmarBehaviorEntity? CreateHandle(KesmarHandleEntity? handle)
+    {
+        if (KesmarManager.Instance?.GetKesmarHandleFunction(handle) is not { } action)
+        {
+            return null;
+        }
+
+        var act = Fresh(BehaviorType.Handle);
+        act.handleEntity = handle;
+        act.handleFunction = action;
+        return act;
+    }
 
     /// <summary>
     /// Queues a behaviour (nothing for none); a cut-in cuts the behaviour in progress short. With nothing in progress
@@ -167,7 +191,12 @@ public sealed class KesmarBehaviorManager : Component
     /// <summary>Ends the current behaviour (its object is destroyed) and starts the next.</summary>
     public void BehaviorEnd()
     {
-        currentBehavior?.OnEnd();
+        if (currentBehavior is { } ended)
+        {
+            ended.OnEnd();
+            _ended.Push(ended);
+        }
+
         currentBehavior = null;
         currentBehaviorType = BehaviorType.None;
         ExecuteNextBehavior();
@@ -225,6 +254,18 @@ public sealed class KesmarBehaviorManager : Component
         {
             Instance = null;
         }
+    }
+
+    /// <summary>An ended behaviour made afresh, else a new one.</summary>
+    private KesmarBehaviorEntity Fresh(BehaviorType type)
+    {
+        if (!_ended.TryPop(out var behavior))
+        {
+            return new KesmarBehaviorEntity { type = type };
+        }
+
+        behavior.Reset(type);
+        return behavior;
     }
 
     /// <summary>The talk-or-action step on a hit of the growing chance; false on a miss.</summary>

@@ -42,6 +42,12 @@ public sealed partial class KesmarManager : Component
     private readonly Dictionary<string, GameObject> _kesmarSkinDic = new(StringComparer.Ordinal);
     private AudioSource? _audioSource;
 
+    /// <summary>The body the last move tweens, and that move's reading and writing of its position, made once.</summary>
+    private Rigidbody? _moved;
+
+    private Func<Vector2>? _movedPosition;
+    private Action<Vector2>? _moveTo;
+
     public static KesmarManager? Instance { get; private set; }
 
     /// <summary>
@@ -95,7 +101,10 @@ public sealed partial class KesmarManager : Component
         body.Velocity = Vector2.Zero;
         SetKesmarSkinFlipX(x < body.Position.X);
         var target = snapping ? new Vector2(MathF.Round(x), MathF.Round(y)) : new Vector2(x, y);
-        return Tween.To(() => body.Position, position => body.Position = position, target, duration).WithEase(Ease.Linear).BoundTo(kesmarObj);
+        _moved = body;
+        _movedPosition ??= () => _moved!.Position;
+        _moveTo ??= position => _moved!.Position = position;
+        return Tween.To(_movedPosition, _moveTo, target, duration).WithEase(Ease.Linear).BoundTo(kesmarObj);
     }
 
     /// <summary>A move to a free spot more than 2 units away; none when the rival is dead or no spot is found.</summary>

@@ -127,6 +127,28 @@ public class SoundCatalogTests
         Assert.False(catalog.Load("Audio/Beep/Recorded")!.IsSynthesised);
     }
 
+    [Fact]
+    public void A_sound_made_ahead_is_its_clip_from_the_next_frame_on_so_its_first_play_allocates_nothing()
+    {
+        using var assets = new TempAssets();
+        using var scene = new TestScene(options: assets.HostOptions);
+        var clips = scene.Runtime.Audio.Clips;
+        clips.MakesAhead = true;
+        clips.Register(new BeepSynth());
+        var body = new GameObject("Body").AddComponent<ProbeBody>();
+        body.hitSounds = ["Audio/Beep/Short"];
+        _ = clips.Load("Audio/Beep/Warm");
+
+        clips.MakeAhead([body.GameObject]);
+        clips.WaitForSoundsAhead();
+        scene.Host.RunFrames(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clip = clips.Load("Audio/Beep/Short");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0.25f, clip!.Length, 3);
+    }
+
     /// <summary>A PCM WAV file of silence with a "LIST" chunk before the data, as editors write them.</summary>
     private static byte[] Wav(int sampleRate, short channels, float seconds)
     {

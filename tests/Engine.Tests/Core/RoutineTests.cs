@@ -163,4 +163,44 @@ public class RoutineTests
 
         Assert.Equal((1, 0, 0), (real, game, owned));
     }
+
+    [Fact]
+    public void An_unheld_call_repeating_itself_reuses_its_objects_and_allocates_nothing()
+    {
+        using var test = new TestScene();
+        var routines = test.Runtime.Routines;
+        var ran = 0;
+        Action again = null!;
+        again = () =>
+        {
+            ran++;
+            routines.InvokeUnheld(again, 0.1f);
+        };
+        routines.InvokeUnheld(again, 0.1f);
+        test.Host.RunFrames(30);
+
+        var ranBefore = ran;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        test.Host.RunFrames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(ran - ranBefore, 9, 10);
+    }
+
+    [Fact]
+    public void An_unheld_call_ends_with_its_owner_and_its_object_runs_only_what_it_is_given_next()
+    {
+        using var test = new TestScene();
+        var routines = test.Runtime.Routines;
+        var owner = new GameObject("Owner");
+        var (owned, next) = (0, 0);
+        routines.InvokeUnheld(() => owned++, 0.1f, owner: owner);
+        owner.Destroy();
+        test.Host.RunFrames(2);
+
+        routines.InvokeUnheld(() => next++, 0.1f);
+        test.Host.RunFrames(60);
+
+        Assert.Equal((0, 1), (owned, next));
+    }
 }

@@ -34,6 +34,20 @@ public sealed class ObjectPoolTests
     }
 
     [Fact]
+    public void An_object_made_waiting_is_counted_released_without_a_get_and_handed_out_next()
+    {
+        var recorder = new RecordingPool(maxSize: 1);
+        var pool = recorder.Pool;
+
+        pool.MakeWaiting();
+        pool.MakeWaiting();
+
+        Assert.Equal(["release #1", "release #2", "destroy #2"], recorder.Calls);
+        Assert.Equal((1, 0, 1), (pool.CountAll, pool.CountActive, pool.CountInactive));
+        Assert.Equal(1, pool.Get().Id);
+    }
+
+    [Fact]
     public void Get_reuses_the_most_recently_released_object_and_creates_only_when_none_waits()
     {
         var recorder = new RecordingPool();

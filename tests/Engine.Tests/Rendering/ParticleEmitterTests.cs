@@ -136,6 +136,37 @@ public class ParticleEmitterTests
         Assert.True(first.Particles.Select(p => p.Size).Distinct().Count() > 10);
     }
 
+    public static TheoryData<bool, float, int> RoomCases => new()
+    {
+        // looping, rate over time, particle limit
+        { false, 20f, 1000 },
+        { true, 20f, 1000 },
+        { true, 200f, 30 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RoomCases))]
+    public void An_emitter_with_room_reserved_plays_its_particles_without_allocating(bool looping, float rate, int limit)
+    {
+        using var test = TenthSecondFrames();
+        var emitter = Emitter(e =>
+        {
+            e.Looping = looping;
+            e.RateOverTime = rate;
+            e.MaxParticles = limit;
+            e.Duration = 0.3f;
+            e.StartLifetime = new FloatRange(0.2f, 0.7f);
+            e.Bursts = [new ParticleBurst(0f, 12), new ParticleBurst(0.2f, 5)];
+            e.ReserveRoom();
+        });
+        test.Host.RunFrames(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        test.Host.RunFrames(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Reactivating_a_pooled_effect_plays_it_again_from_the_start()
     {

@@ -32,40 +32,48 @@ public sealed class AssetPathsTests : IDisposable
 
     public void Dispose() => _assets.Dispose();
 
+    public static TheoryData<string, string, AssetKind, string[]> RingCases => new()
+    {
+        // walked first, walked second, kind, paths of either
+        { "Prefabs/Bird/3", "Prefabs/Bird/4", AssetKind.Sprite, ["Sprites/Bird", "Sprites/Ping", "Sprites/Pong"] },
+        { "Prefabs/Bird/4", "Prefabs/Bird/3", AssetKind.Sprite, ["Sprites/Bird", "Sprites/Ping", "Sprites/Pong"] },
+        { "Prefabs/Bird/3", "Prefabs/Bird/4", AssetKind.Template, ["Prefabs/Effect/Ping", "Prefabs/Effect/Pong"] },
+        { "Prefabs/Bird/4", "Prefabs/Bird/3", AssetKind.Template, ["Prefabs/Effect/Ping", "Prefabs/Effect/Pong"] },
+    };
+
     /// <summary>Kept paths are those of everything a template leads to, whichever template of a ring is walked first.</summary>
     [Theory]
-    [InlineData("Prefabs/Bird/3", "Prefabs/Bird/4")]
-    [InlineData("Prefabs/Bird/4", "Prefabs/Bird/3")]
-    public void Every_walk_sees_a_whole_ring_whatever_was_walked_before(string first, string second)
+    [MemberData(nameof(RingCases))]
+    public void Every_walk_sees_a_whole_ring_whatever_was_walked_before(string first, string second, AssetKind kind, string[] expected)
     {
         foreach (var bird in new[] { first, second, first })
         {
             var paths = new HashSet<string>(StringComparer.Ordinal);
 
-            AssetPaths.Collect(_assets.Instantiate(bird), AssetKind.Sprite, paths);
+            AssetPaths.Collect(_assets.Instantiate(bird), kind, paths);
 
-            Assert.Equal(["Sprites/Bird", "Sprites/Ping", "Sprites/Pong"], paths.Order(StringComparer.Ordinal));
+            Assert.Equal(expected, paths.Order(StringComparer.Ordinal));
         }
     }
 
-    [Fact]
-    public void Templates_an_object_refers_to_are_walked_once_even_in_a_ring()
+    public static TheoryData<string, AssetKind, string[]> WalkCases => new()
+    {
+        // object, kind, paths: templates walked once in a ring, a faulty one passed over
+        { "Prefabs/Bird/1", AssetKind.Sprite, ["Sprites/Bird", "Sprites/Echo", "Sprites/Spark"] },
+        { "Prefabs/Bird/1", AssetKind.Template, ["Prefabs/Effect/Echo", "Prefabs/Effect/Spark"] },
+        { "Prefabs/Bird/2", AssetKind.Sprite, ["Sprites/Spark"] },
+        { "Prefabs/Bird/2", AssetKind.Template, ["Prefabs/Effect/Spark"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WalkCases))]
+    public void Templates_an_object_refers_to_are_walked_once_even_in_a_ring_and_a_faulty_one_is_passed_over(string bird, AssetKind kind, string[] expected)
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
 
-        AssetPaths.Collect(_assets.Instantiate("Prefabs/Bird/1"), AssetKind.Sprite, paths);
+        AssetPaths.Collect(_assets.Instantiate(bird), kind, paths);
 
-        Assert.Equal(["Sprites/Bird", "Sprites/Echo", "Sprites/Spark"], paths.Order(StringComparer.Ordinal));
-    }
-
-    [Fact]
-    public void A_faulty_template_it_refers_to_is_passed_over()
-    {
-        var paths = new HashSet<string>(StringComparer.Ordinal);
-
-        AssetPaths.Collect(_assets.Instantiate("Prefabs/Bird/2"), AssetKind.Sprite, paths);
-
-        Assert.Equal(["Sprites/Spark"], paths);
+        Assert.Equal(expected, paths.Order(StringComparer.Ordinal));
     }
 
     private static string Referring(string sprite, string template) =>

@@ -105,6 +105,26 @@ public sealed class KesmarSchedulerTests : RivalTestBase
         Assert.Empty(Scheduler.predictionQueue);
     }
 
+    [Fact]
+    public void A_move_made_after_another_has_ended_takes_its_own_time_to_its_own_target()
+    {
+        StartHeldRival();
+        Host.RunFrames((int)MathF.Ceiling(LevelSayAbstract.StartMoveTime / Host.FrameTime) + 1);
+        Scheduler.ForceEndCurrentBehavior();
+        Host.RunUntil(() => Scheduler.currentBehaviorType == BehaviorType.None, 10, "the held wait ends");
+        var start = Director.Rigidbody!.Position;
+        var frames = new List<int>();
+        foreach (var (offset, seconds) in new[] { (new Vector2(1f, 0f), 0.2f), (new Vector2(1f, 1f), 0.5f) })
+        {
+            var target = start + offset;
+            Scheduler.PushBehavior(Scheduler.CreateMove(target.X, target.Y, seconds, snapping: false), NextTrigger.Queue);
+            frames.Add(Host.RunUntil(() => Scheduler.currentBehaviorType == BehaviorType.None, 120, "the move ends"));
+            Assert.True(Vector2.Distance(target, Director.Rigidbody!.Position) < 0.01f, $"the rival at {Director.Rigidbody.Position}, its target {target}");
+        }
+
+        Assert.Equal([14, 32], frames);
+    }
+
     private List<KesmarBehaviorEntity> ChooseFourTimes(ref bool lastWasWait)
     {
         var chosen = new List<KesmarBehaviorEntity>();

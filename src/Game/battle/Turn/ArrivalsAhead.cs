@@ -12,15 +12,23 @@ namespace Level.Turn;
 /// </summary>
 internal static class ArrivalsAhead
 {
-    /// <summary>The walking a frame takes on at most, so the held view stays drawn while it waits.</summary>
+    /// <summary>The readying a frame takes on at most, so the held view stays drawn while it waits.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
     /// <summary>Walks the objects, yielding each time a frame's budget is spent.</summary>
-    public static IEnumerator Walk(IEnumerable<GameObject> arrivals)
+    public static IEnumerator Walk(IEnumerable<GameObject> arrivals) => InFrames(arrivals, static arrival =>
     {
         var runtime = EngineRuntime.Current;
+        GameObject[] one = [arrival];
+        runtime.Rendering.PaintAhead(one);
+        runtime.Audio.Clips.MakeAhead(one);
+    });
+
+    /// <summary>Readies the items one after another, yielding each time a frame's budget is spent.</summary>
+    public static IEnumerator InFrames<T>(IEnumerable<T> items, Action<T> ready)
+    {
         var frameStart = Stopwatch.GetTimestamp();
-        foreach (var arrival in arrivals)
+        foreach (var item in items)
         {
             if (Stopwatch.GetElapsedTime(frameStart) >= FrameBudget)
             {
@@ -28,9 +36,7 @@ internal static class ArrivalsAhead
                 frameStart = Stopwatch.GetTimestamp();
             }
 
-            GameObject[] one = [arrival];
-            runtime.Rendering.PaintAhead(one);
-            runtime.Audio.Clips.MakeAhead(one);
+            ready(item);
         }
     }
 }

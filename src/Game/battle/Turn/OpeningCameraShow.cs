@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using BirdCommon.Entity;
 using Engine;
 using Engine.Rendering;
 using Engine.Routines;
@@ -18,6 +19,9 @@ namespace Level.Turn;
 /// </summary>
 public sealed class OpeningCameraShow(LevelAssetManager battle)
 {
+    /// <summary>The star the HUD's rank shows once the score earns one, first seen in a flight.</summary>
+    private const string EarnedStarPicture = "Sprites/UI/Star";
+
     /// <summary>
     /// Locks the battle, waits for the level's pictures, shows the densest spot, travels to the slingshot, opens the first preparation (the same path
     /// as every later turn's, so the HUD's button that reopens the offer is there from the first turn) and then gives
@@ -41,22 +45,37 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
         // on a frame. Where a host draws, the level's objects also start first (in the frame after the build made them),
         // so the show's first frame carries none of the build; headless, nothing waits.
         var rendering = EngineRuntime.Current.Rendering;
-        rendering.PaintAhead(battle.GameObject.Scene.RootObjects);
-        EngineRuntime.Current.Audio.Clips.MakeAhead(battle.GameObject.Scene.RootObjects);
+        var roots = battle.GameObject.Scene.RootObjects;
+        rendering.PaintAhead(roots);
+        EngineRuntime.Current.Audio.Clips.MakeAhead(roots);
+        var later = BattleModes.Current.ArrivingLater().ToList();
+        var effectCopies = WaitingEffectCopies(later);
         if (rendering.Pictures is not null)
         {
             yield return null;
 
-            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it; then the
-            // score pictures of every bird and body met on the way, which a flight would otherwise paint as it scores.
-            var later = BattleModes.Current.ArrivingLater().ToList();
+            // What later turns may bring is readied too, a few objects a frame, so no frame of play walks it; then waiting
+            // copies of the effects the field and the arrivals may spawn, and the score pictures of every bird and body
+            // met on the way with the rank's earned star, which a flight would otherwise make as it hits and scores.
             var arrivals = ArrivalsAhead.Walk(later);
             while (arrivals.MoveNext())
             {
                 yield return null;
             }
 
-            rendering.PaintAhead(ScoreEntity.PicturesOf(battle.GameObject.Scene.RootObjects.Concat(later)));
+            while (effectCopies.MoveNext())
+            {
+                yield return null;
+            }
+
+            rendering.PaintAhead(ScoreEntity.PicturesOf(roots.Concat(later)).Append(EarnedStarPicture));
+        }
+        else
+        {
+            // Headless, nothing waits: the copies are made at once.
+            while (effectCopies.MoveNext())
+            {
+            }
         }
 
         while (!rendering.AllPicturesReady)
@@ -193,4 +212,25 @@ public sealed class OpeningCameraShow(LevelAssetManager battle)
     /// <summary>A tween of the camera's position, or none without a camera (then the show only waits).</summary>
     private static TweenHandle? MoveCamera(Vector3 position, float duration) =>
         CameraTransform?.MoveTo(position, duration);
+
+    /// <summary>
+    /// Makes, a few a frame, waiting copies of the pooled effects that the field's bodies, the rest of the scene and the
+    /// arrivals may spawn: as many of each as there are bodies and objects that may spawn it, within the pools' limit.
+    /// </summary>
+    private IEnumerator WaitingEffectCopies(IEnumerable<GameObject> arrivals)
+    {
+        if (ParticleManager.Instance is not { } particles)
+        {
+            yield break;
+        }
+
+        var scene = battle.GameObject.Scene;
+        var bodies = scene.FindObjectsOfType<BaseBody>(includeInactive: true).Select(static body => body.GameObject);
+        var copies = ArrivalsAhead.InFrames(particles.CopiesToMake(bodies.Concat(scene.RootObjects).Concat(arrivals)), particles.MakeWaitingCopy);
+        while (copies.MoveNext())
+        {
+            yield return null;
+        }
+    }
+
 }

@@ -267,6 +267,6 @@ public partial class PigEntity : BaseBody
             return;
         }
 
-        EngineRuntime.Current.Routines.Invoke(_playIdle ??= PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
+        EngineRuntime.Current.Routines.InvokeUnheld(_playIdle ??= PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
     }
 }

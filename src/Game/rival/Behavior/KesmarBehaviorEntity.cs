@@ -30,6 +30,21 @@ public sealed class KesmarBehaviorEntity
     public KesmarHandleEntity? handleEntity;
     public KesmarHandleFunction? handleFunction;
 
+    /// <summary>Makes an ended behaviour a fresh one of the kind, as a new one starts.</summary>
+    public void Reset(BehaviorType kind)
+    {
+        type = kind;
+        duration = -1f;
+        targetPosition = default;
+        snapping = false;
+        currentMoveTweenerCore = null;
+        moveEnd = false;
+        sayEntity = null;
+        sayFunction = null;
+        handleEntity = null;
+        handleFunction = null;
+    }
+
     /// <summary>Destroys the line's or action's object, when it has one.</summary>
     public void OnEnd()
     {

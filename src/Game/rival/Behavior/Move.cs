@@ -6,6 +6,8 @@ namespace Kesmar.Behavior;
 /// <summary>Tweens the rival to the move's target; over when it arrives or the move is cut short.</summary>
 public sealed class Move(KesmarBehaviorManager scheduler) : KesmarBehaviorTask(scheduler, BehaviorType.Move)
 {
+    private Action? _arrived;
+
     protected override void Begin(KesmarBehaviorEntity behavior)
     {
         if (KesmarManager.Instance is not { } director)
@@ -28,15 +30,17 @@ public sealed class Move(KesmarBehaviorManager scheduler) : KesmarBehaviorTask(s
             return;
         }
 
-        // The completion marks the behaviour current when it fires, which a cut-in may have replaced.
-        tween.WhenComplete(() =>
-        {
-            if (Scheduler.currentBehavior is { } current)
-            {
-                current.moveEnd = true;
-            }
-        });
+        tween.WhenComplete(_arrived ??= Arrived);
         behavior.currentMoveTweenerCore = tween;
+    }
+
+    /// <summary>Marks the behaviour current when the move completes, which a cut-in may have replaced.</summary>
+    private void Arrived()
+    {
+        if (Scheduler.currentBehavior is { } current)
+        {
+            current.moveEnd = true;
+        }
     }
 
     protected override bool IsOver(KesmarBehaviorEntity behavior) => behavior.moveEnd;

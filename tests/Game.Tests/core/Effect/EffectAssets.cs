@@ -20,6 +20,9 @@ internal static class EffectAssets
     /// <summary>A swell played once by an animator, which ends the effect when it has played.</summary>
     public const string Swell = "Prefabs/Effect/Swell";
 
+    /// <summary>A flash that whistles as it starts.</summary>
+    public const string Whistle = "Prefabs/Effect/Whistle";
+
     /// <summary>Seconds the effects last.</summary>
     public const float Lifetime = 0.2f;
 
@@ -30,6 +33,7 @@ internal static class EffectAssets
               { "type": "ParticleEntity" } ] }
             """)
         .WriteResource(Flash + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ] }""")
+        .WriteResource(Whistle + ".json", """{ "components": [ { "type": "StartSoundEntity", "fields": { "sound": "Audio/Effect/Pop" } }, { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ] }""")
         .WriteResource(Spark + ".json", """{ "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2, "isUseAutoId": false } } ] }""")
         .WriteResource(Splinters + ".json", """
             { "components": [ { "type": "AutoDestroyController", "fields": { "lifetime": 0.2 } } ],

@@ -117,27 +117,62 @@ public sealed class EffectTests : GameTestBase
         }
     }
 
-    [Fact]
-    public void A_pooled_effect_handed_out_again_bursts_from_its_new_spot_and_draws_from_the_game_random_as_a_fresh_copy_does()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pooled_copy_bursts_from_its_spot_and_draws_from_the_game_random_as_a_fresh_copy_does(bool madeToWaitAhead)
     {
         _host.LoadScene("Effects");
         var effect = Effect(EffectAssets.Splinters);
         var random = _host.Runtime.Random;
         random.Reseed(7);
         GameUtils.CreateEffect(effect, 0f, 0f);
-        var splinters = Assert.Single(Spawned(EffectAssets.Splinters));
-        var emitter = splinters.GetComponentInChildren<ParticleEmitter>()!;
-        var (freshVelocities, freshNextDraw) = (Velocities(emitter), random.Value);
+        var fresh = Assert.Single(Spawned(EffectAssets.Splinters));
+        var (freshVelocities, freshNextDraw) = (Velocities(fresh.GetComponentInChildren<ParticleEmitter>()!), random.Value);
         _host.RunFrames(EffectFrames);
-        Assert.False(splinters.ActiveSelf);
+        Assert.False(fresh.ActiveSelf);
+
+        // Either the fresh copy, back in its pool, or, in a scene of its own, a copy made asleep before any spawn.
+        if (madeToWaitAhead)
+        {
+            _host.LoadScene("Effects");
+        }
 
         random.Reseed(7);
+        if (madeToWaitAhead)
+        {
+            ParticleManager.Instance!.MakeWaitingCopy(effect.effectPrefab!);
+            _host.RunFrames(EffectFrames);
+        }
+
+        var waiting = Assert.Single(Spawned(EffectAssets.Splinters));
+        Assert.False(waiting.ActiveSelf);
         GameUtils.CreateEffect(effect, 5f, 2f);
 
-        Assert.Same(splinters, Assert.Single(Spawned(EffectAssets.Splinters)));
+        Assert.Same(waiting, Assert.Single(Spawned(EffectAssets.Splinters)));
+        var emitter = waiting.GetComponentInChildren<ParticleEmitter>()!;
         Assert.All(emitter.Particles, particle => Assert.Equal(new Vector2(5f, 2f), particle.Position));
         Assert.Equal(freshVelocities, Velocities(emitter));
         Assert.Equal(freshNextDraw, random.Value);
+    }
+
+    [Fact]
+    public void A_pooled_effect_that_sounds_as_it_starts_sounds_again_in_the_frame_after_each_spawn()
+    {
+        _host.LoadScene("Effects");
+        var whistle = _host.Runtime.Templates.Load(EffectAssets.Whistle);
+        var started = new List<bool>();
+        for (var spawn = 0; spawn < 2; spawn++)
+        {
+            ParticleManager.Instance!.CreateParticle(whistle, Vector3.Zero, 0f, 1f);
+            started.Add(PopJustStarted());
+            _host.RunFrames(1);
+            started.Add(PopJustStarted());
+            _host.RunFrames(EffectFrames);
+        }
+
+        Assert.Equal([false, true, false, true], started);
+        Assert.Single(Spawned(EffectAssets.Whistle));
     }
 
     [Fact]
@@ -228,6 +263,8 @@ public sealed class EffectTests : GameTestBase
         Assert.False(spawned.ActiveSelf);
         return spawned;
     }
+
+    private bool PopJustStarted() => _host.Runtime.Audio.Effects.Any(static channel => channel is { IsPlaying: true, Time: 0f, Clip.Path: Sound });
 
     private static Vector2[] Velocities(ParticleEmitter emitter) => [.. emitter.Particles.Select(particle => particle.Velocity)];
 

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Tweening;
+using Game.Manager;
 using Kesmar.Enum;
 using Kesmar.Manager;
 
@@ -48,7 +49,15 @@ public sealed class KesmarHandle1900 : KesmarDodgeHandle
         var jump = new Vector2(director.Random.Range(-5f, -3f), director.Random.Range(3f, 5f));
         if (director.flashPrefab is { } flash)
         {
-            EngineRuntime.Current.Templates.Instantiate(flash, null, new Vector3(body.Position, 0f), 0f);
+            var at = new Vector3(body.Position, 0f);
+            if (ParticleManager.Instance is { } effects)
+            {
+                effects.CreateParticle(flash, at, 0f, 1f);
+            }
+            else
+            {
+                EngineRuntime.Current.Templates.Instantiate(flash, null, at, 0f);
+            }
         }
 
         body.Position += jump;
