@@ -5,9 +5,10 @@ using Vector2 = System.Numerics.Vector2;
 namespace Benchmarks;
 
 /// <summary>
-/// The game world's bodies in a plain Aether world, copied fixture by fixture (shape, friction, bounce, sensor and
-/// collision filter) with the game's masses and inertias as they stood when taken (pose, velocity, asleep or awake),
-/// stepped once per frame; the birds are launched on the same frames with the same gravity ramp, the bodies the game
+/// The game world's bodies in a plain Aether world, in the game world's order, copied fixture by fixture (shape,
+/// friction, bounce, sensor and collision filter) with the game's masses and inertias as they stood when taken (pose,
+/// velocity, asleep or awake) and their contacts touching as the game's did, with the same warm-start impulses, stepped
+/// once per frame; the birds are launched on the same frames with the same gravity ramp, the bodies the game
 /// moved by hand or let go are moved or removed after the frames it did so, and after every frame each body is awake
 /// or asleep as the game's is. The baseline the game's cost per frame is measured against.
 /// </summary>
@@ -48,13 +49,12 @@ public sealed class BattleBareWorld
             _bodies.Add(Build(spec));
         }
 
-        // Once every body stands, since building a body next to another wakes it.
+        TouchAsTheGame(capture.Contacts);
+
+        // Once every body stands and touches, since building a body next to another wakes it.
         for (var i = 0; i < _bodies.Count; i++)
         {
-            if (capture.Bodies[i].Type != BodyType.Static)
-            {
-                _bodies[i].Awake = capture.Bodies[i].IsAwake;
-            }
+            Start(_bodies[i], capture.Bodies[i]);
         }
 
         _gameAwake = [.. capture.Bodies.Select(static spec => spec.IsAwake)];
@@ -131,13 +131,39 @@ public sealed class BattleBareWorld
         }
 
         body.Enabled = spec.IsSimulated;
-        if (spec.Type != BodyType.Static)
+        return body;
+    }
+
+    /// <summary>
+    /// The contacts that touch in the game's world touch here too, with its manifolds, so the solver warm-starts from
+    /// the impulses the game's last step left: one step with every body asleep makes the contacts (and the step ratio
+    /// the game's world holds) and moves nothing.
+    /// </summary>
+    private void TouchAsTheGame(IReadOnlyList<ContactSpec> contacts)
+    {
+        foreach (var body in _bodies)
         {
-            body.LinearVelocity = new AetherVector2(spec.Velocity.X, spec.Velocity.Y);
-            body.AngularVelocity = spec.AngularVelocity;
+            body.Awake = false;
         }
 
-        return body;
+        _world.Step(BattleBenchScene.FrameTime);
+        foreach (var contact in contacts)
+        {
+            contact.RestoreIn(_bodies);
+        }
+    }
+
+    private static void Start(Body body, BodySpec spec)
+    {
+        if (spec.Type == BodyType.Static)
+        {
+            return;
+        }
+
+        // A velocity wakes a body, and falling asleep stills it: the velocity first.
+        body.LinearVelocity = new AetherVector2(spec.Velocity.X, spec.Velocity.Y);
+        body.AngularVelocity = spec.AngularVelocity;
+        body.Awake = spec.IsAwake;
     }
 
     /// <summary>The game moves a body by hand after the frame's step (a dead bird back to the slingshot).</summary>

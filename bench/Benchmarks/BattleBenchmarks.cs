@@ -6,8 +6,8 @@ namespace Benchmarks;
 /// The battle scene of <see cref="BattleBenchScene"/>: its 1,200 frames of strikes and falls from the first frame on,
 /// and 600 frames of the settled fort once everything has come to rest, as the game plays it and in a bare Aether world
 /// (the baseline). Both sides play the same frames before the measure from the same bodies: the bare world copies the
-/// game's bodies after its first frame (poses, velocities, asleep or awake), launches the birds the game launches, and
-/// moves and removes the bodies the game moves by hand and destroys after the same frames (recorded from one run of the game in the global set-up,
+/// game's bodies after its first frame (poses, velocities, asleep or awake, and the contacts that touch with their
+/// warm-start impulses), launches the birds the game launches, and moves and removes the bodies the game moves by hand and destroys after the same frames (recorded from one run of the game in the global set-up,
 /// which also compiles both sides' code). The ratio is the cost per frame of the game's layer (goals: within 1.3× in
 /// flight, 1.1× settled); the allocation column shows what the game allocates beyond bare Aether (goal: nothing once settled).
 /// </summary>

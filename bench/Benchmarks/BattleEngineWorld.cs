@@ -14,7 +14,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The battle scene as the game plays it: the shipped templates' bodies with their contact rules, damage, deaths,
-/// effects and sounds, the birds' launch state and gravity ramp, on a headless host with the game's set-up.
+/// effects and sounds (made ahead, as where a host plays them), the birds' launch state and gravity ramp, on a headless
+/// host with the game's set-up.
 /// </summary>
 public sealed class BattleEngineWorld : IDisposable
 {
@@ -35,6 +36,13 @@ public sealed class BattleEngineWorld : IDisposable
         SaveDataStatic.LoadAll();
         _host.Runtime.Scenes.Register("BattleBench", _ => Build());
         _host.LoadScene("BattleBench");
+
+        // As the desktop host does before play: the sounds the battle's objects name are made on workers, not on a
+        // measured frame by the first hit, break or death that plays them.
+        var sounds = _host.Runtime.Audio.Clips;
+        sounds.MakesAhead = true;
+        sounds.MakeAhead(_host.Runtime.Scenes.ActiveScene.RootObjects);
+        sounds.WaitForSoundsAhead();
     }
 
     /// <summary>The world's live bodies as they stand now, for the bare world to copy.</summary>

@@ -8,7 +8,7 @@ namespace Benchmarks;
 /// The largest shipped level (most blocks and pigs over every area), headless as the game plays it, against the same
 /// bodies in a bare Aether world. <see cref="GameFrames"/> runs 600 frames of the battle: at rest at the first offer,
 /// or from the release of its stored winning first shot through the collapse; <see cref="BareFrames"/> the same bodies
-/// in the same sleeping state, the same launch, and each body taken out of the world on the frame the game removed it
+/// in the same order and sleeping state, their contacts touching with the same warm-start impulses, the same launch, and each body taken out of the world on the frame the game removed it
 /// (goals: within 1.1× at rest, 1.3× in the collapse). The bare world steps every frame; the game passes Aether's step
 /// by while every body sleeps and nothing was changed, so at rest its side is the frame's own work. <see cref="LevelLoad"/>: from the loaded registry to the level
 /// built in a fresh battle scene (goal: under 50 ms).

@@ -128,12 +128,7 @@ public sealed class Transform
     /// <summary>World to local; z is made relative to this object's world z.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
     {
-        if (!Matrix3x2.Invert(WorldMatrix, out var inverse))
-        {
-            throw new InvalidOperationException($"The object \"{GameObject.Name}\" has a zero scale; a point cannot be made local to it.");
-        }
-
-        var xy = Vector2.Transform(new Vector2(worldPoint.X, worldPoint.Y), inverse);
+        var xy = Vector2.Transform(new Vector2(worldPoint.X, worldPoint.Y), InverseWorldMatrix());
         return new Vector3(xy, worldPoint.Z - WorldZ);
     }
 
@@ -233,18 +228,55 @@ public sealed class Transform
     /// <summary>Pose written by the physics step: no listener is told, since the body is already there.</summary>
     internal void SetPoseFromPhysics(Vector2 worldPosition, float worldRotation)
     {
+        var plane = default(ParentPlane);
+        SetPoseFromPhysics(worldPosition, worldRotation, ref plane);
+    }
+
+    /// <summary>
+    /// As <see cref="SetPoseFromPhysics(Vector2, float)"/>, with the parent's plane kept in <paramref name="plane"/>
+    /// for the next body written; it is let go when this object has children, since one of them may parent a later body.
+    /// </summary>
+    internal void SetPoseFromPhysics(Vector2 worldPosition, float worldRotation, ref ParentPlane plane)
+    {
         if (Parent is null)
         {
             _localPosition = new Vector3(worldPosition, _localPosition.Z);
             _localRotation = worldRotation;
-            return;
+        }
+        else
+        {
+            if (plane.Parent != Parent)
+            {
+                plane = Parent.PlaneForChildren();
+            }
+
+            // The world position and rotation setters' steps, with the parent's values from the plane.
+            var listener = Listener;
+            Listener = null;
+            var worldZ = _localPosition.Z + plane.Z;
+            Guard.Finite(new Vector3(worldPosition, worldZ));
+            LocalPosition = new Vector3(Vector2.Transform(worldPosition, plane.Inverse), worldZ - plane.Z);
+            Guard.Finite(worldRotation);
+            LocalRotation = plane.IsMirrored ? plane.Rotation - worldRotation : worldRotation - plane.Rotation;
+            Listener = listener;
         }
 
-        var listener = Listener;
-        Listener = null;
-        Position = new Vector3(worldPosition, WorldZ);
-        Rotation = worldRotation;
-        Listener = listener;
+        if (_children.Count > 0)
+        {
+            plane = default;
+        }
+    }
+
+    private ParentPlane PlaneForChildren() => new(this, InverseWorldMatrix(), WorldZ, Rotation, IsMirrored);
+
+    private Matrix3x2 InverseWorldMatrix()
+    {
+        if (!Matrix3x2.Invert(WorldMatrix, out var inverse))
+        {
+            throw new InvalidOperationException($"The object \"{GameObject.Name}\" has a zero scale; a point cannot be made local to it.");
+        }
+
+        return inverse;
     }
 
     private Transform? FindChild(string name)

@@ -227,9 +227,10 @@ public sealed class PhysicsWorld
         {
             _aether.Step(step);
             var awake = false;
+            var plane = default(ParentPlane);
             for (var i = 0; i < _rigidbodies.Count; i++)
             {
-                awake |= _rigidbodies[i].AfterStep();
+                awake |= _rigidbodies[i].AfterStep(ref plane);
             }
 
             _rest.Stepped(step, awake);

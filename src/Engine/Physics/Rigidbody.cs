@@ -472,7 +472,7 @@ public sealed class Rigidbody : Component
     /// the end of the last sub-step, or woke since, may have moved; the awake state is kept for the next sub-step, since
     /// only bodies with preparations read it before one. True when the body <see cref="IsMoving"/> after the step.
     /// </summary>
-    internal bool AfterStep()
+    internal bool AfterStep(ref ParentPlane plane)
     {
         if (_move.IsRunning)
         {
@@ -482,7 +482,7 @@ public sealed class Rigidbody : Component
         var awake = _body.Awake;
         if (_body.BodyType != AetherBodyType.Static && (_awakeBeforeStep || awake))
         {
-            Transform.SetPoseFromPhysics(_body.Position.ToNumerics(), _body.Rotation * AetherMath.RadiansToDegrees);
+            Transform.SetPoseFromPhysics(_body.Position.ToNumerics(), _body.Rotation * AetherMath.RadiansToDegrees, ref plane);
         }
 
         _awakeBeforeStep = awake;

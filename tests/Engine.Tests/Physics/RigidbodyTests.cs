@@ -158,6 +158,50 @@ public sealed class RigidbodyTests
         Assert.Empty(scene.World.OverlapPoint(new Vector2(3f, 0f)));
     }
 
+    [Fact]
+    public void The_step_writes_each_pose_through_its_own_parents_below_a_falling_body_and_a_turned_mirrored_frame()
+    {
+        GameObject early = null!;
+        GameObject carrier = null!;
+        GameObject late = null!;
+        GameObject tilted = null!;
+        GameObject sibling = null!;
+        using var scene = PhysicsScene.Load(() =>
+        {
+            // Riders on a rack of a falling body: the first is written before the carrier in each step (so it lags
+            // the carrier by that step), the last after it, through the rack where the carrier has just put it.
+            early = Bodies.Box("Early", new Vector2(-1f, 12f), new Vector2(0.5f, 0.5f), RigidbodyType.Kinematic);
+            carrier = Bodies.Box("Carrier", new Vector2(0f, 10f), Vector2.One);
+            var rack = new GameObject("Rack");
+            rack.Transform.SetParent(carrier.Transform);
+            rack.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+            early.Transform.SetParent(rack.Transform);
+            late = Bodies.Box("Late", new Vector2(1f, 12f), new Vector2(0.5f, 0.5f), RigidbodyType.Kinematic);
+            late.Transform.SetParent(rack.Transform);
+
+            var frame = new GameObject("Frame");
+            frame.Transform.Position = new Vector3(20f, 5f, 1f);
+            frame.Transform.Rotation = 30f;
+            frame.Transform.LocalScale = new Vector2(-1f, 1f);
+            tilted = Bodies.Box("Tilted", new Vector2(18f, 8f), Vector2.One);
+            tilted.Transform.SetParent(frame.Transform);
+            sibling = Bodies.Box("Sibling", new Vector2(22f, 8f), Vector2.One);
+            sibling.Transform.SetParent(frame.Transform);
+        });
+
+        scene.RunFrames(30);
+
+        foreach (var body in new[] { carrier, late, tilted, sibling })
+        {
+            var pose = body.Transform.Position;
+            Assert.Equal(body.Body().Position.X, pose.X, 3);
+            Assert.Equal(body.Body().Position.Y, pose.Y, 3);
+            Assert.Equal(body.Body().Rotation, body.Transform.Rotation, 2);
+        }
+
+        Assert.True(carrier.Transform.Position.Y < 9f);
+    }
+
     [Theory]
     [InlineData(RigidbodyType.Kinematic)]
     [InlineData(RigidbodyType.Dynamic)]
