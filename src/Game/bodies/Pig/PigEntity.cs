@@ -60,8 +60,10 @@ public partial class PigEntity : BaseBody
     private float _danceTime = 3f;
     private float _danceTimer;
 
-    /// <summary>The return to idle after a dance, made once.</summary>
-    private Action? _playIdle;
+    /// <summary>The return to idle after a dance, made with the pig, before play.</summary>
+    private readonly Action _playIdle;
+
+    public PigEntity() => _playIdle = PlayIdleAnimation;
 
     /// <summary>Raised when the pig enters the battle.</summary>
     public event Action? OnAppearAction;
@@ -267,6 +269,6 @@ public partial class PigEntity : BaseBody
             return;
         }
 
-        EngineRuntime.Current.Routines.InvokeUnheld(_playIdle ??= PlayIdleAnimation, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
+        EngineRuntime.Current.Routines.InvokeUnheld(_playIdle, GameUtils.GetCurrentAnimationDuration(_animator), realTime: true, owner: GameObject);
     }
 }
