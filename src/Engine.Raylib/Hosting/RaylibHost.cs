@@ -61,6 +61,8 @@ public sealed class RaylibHost : GameHost
         // does the GL's first-use work ahead.
         var fonts = Task.Run(SystemFontFinder.FindFonts);
         var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
+        // In the order the first frames need them: the host's drawing, the engine's frame, then the game's.
+        CodeWarmup.Start([typeof(RaylibHost).Assembly, typeof(EngineRuntime).Assembly, .. options.CompileAhead]);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         using (DisplayProbe.Open() ?? throw Unavailable(readying))
