@@ -81,6 +81,7 @@ try
         ScriptedInput = options.Shot is { } shot ? shot.Feed : options.Presses is { } presses ? presses.Feed : null,
         // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
         ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
+        CompileAhead = [typeof(GameSetup).Assembly],
     });
 }
 catch (WindowUnavailableException e)

@@ -42,6 +42,9 @@ internal sealed class AtlasPages : IDisposable
             : throw new InvalidOperationException($"A {canvas.Width} × {canvas.Height} picture does not fit an empty atlas page.");
     }
 
+    /// <summary>The first page, opened ahead of the first picture when none is open yet.</summary>
+    public Texture2D FirstPage() => (_pages.Count > 0 ? _pages[0] : OpenPage()).Texture;
+
     public void Dispose()
     {
         foreach (var (texture, _) in _pages)

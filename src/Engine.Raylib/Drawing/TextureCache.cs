@@ -34,6 +34,12 @@ public sealed class TextureCache : IDisposable
         _pictures = pictures;
     }
 
+    /// <summary>
+    /// The first atlas page, opened on the first call: opening one clears its many megabytes, which is better done
+    /// before the first frame than on the frame that uploads its first picture.
+    /// </summary>
+    internal Texture2D FirstAtlasPage() => _atlas.FirstPage();
+
     /// <summary>Where the sprite paths resolve.</summary>
     internal SpriteCatalog Catalog { get; }
 

@@ -57,9 +57,12 @@ public sealed class RaylibHost : GameHost
         Runtime.Background.OnWorkers = true;
 
         // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
-        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts.
+        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts and
+        // does the GL's first-use work ahead.
         var fonts = Task.Run(SystemFontFinder.FindFonts);
         var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
+        // In the order the first frames need them: the host's drawing, the engine's frame, then the game's.
+        CodeWarmup.Start([typeof(RaylibHost).Assembly, typeof(EngineRuntime).Assembly, .. options.CompileAhead]);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         using (DisplayProbe.Open() ?? throw Unavailable(readying))
@@ -78,11 +81,13 @@ public sealed class RaylibHost : GameHost
         Rl.SetExitKey(KeyboardKey.Null);
         TargetFrameRate = options.TargetFrameRate;
         Viewport = new Viewport(Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        Fonts = FontLibrary.Open(fonts.GetAwaiter().GetResult());
         Textures = new TextureCache(Runtime.Rendering.Sprites, Runtime.Rendering.Pictures);
         Shaders = new ShaderLibrary();
         RenderTargets = new RenderTargets();
         _world = new WorldRenderer(Textures, Shaders, RenderTargets);
+        // While the fonts are found and the runtime readied, rather than in the first frame.
+        GraphicsFirstUse.Take(Textures);
+        Fonts = FontLibrary.Open(fonts.GetAwaiter().GetResult());
         Runtime.Platform = _platform;
         _audio = OpenAudio();
         Runtime.Audio.Device = _audio;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Engine.Raylib.Hosting;
 
 /// <summary>How the desktop host starts; defaults suit a player's run.</summary>
@@ -24,6 +26,12 @@ public sealed record RaylibHostOptions
     /// own, which has the runtime to itself until the host's constructor returns; none readies nothing.
     /// </summary>
     public Action<EngineRuntime>? ReadyWhileWindowOpens { get; init; }
+
+    /// <summary>
+    /// The game's assemblies, whose methods a worker compiles ahead from the host's construction on, after the host's
+    /// and the engine's, so the first frames wait less for the compiler.
+    /// </summary>
+    public IReadOnlyList<Assembly> CompileAhead { get; init; } = [];
 
     /// <summary>
     /// False for players: an exception inside a frame is logged and the game goes on. True for checks (the
