@@ -81,7 +81,8 @@ try
         ScriptedInput = options.Shot is { } shot ? shot.Feed : options.Presses is { } presses ? presses.Feed : null,
         // Layers, template types, painters and synthesisers, the same set-up as the headless tests, and the first scene read.
         ReadyWhileWindowOpens = runtime => GameSetup.ConfigureAndReadFirstScene(runtime, options.Scene ?? GameSetup.FirstScene),
-        CompileAhead = [typeof(GameSetup).Assembly],
+        // The physics too, so one paced worker compiles everything and a level started early finds nothing new to compile.
+        CompileAhead = [typeof(GameSetup).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly],
     });
 }
 catch (WindowUnavailableException e)

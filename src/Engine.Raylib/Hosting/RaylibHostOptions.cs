@@ -28,8 +28,8 @@ public sealed record RaylibHostOptions
     public Action<EngineRuntime>? ReadyWhileWindowOpens { get; init; }
 
     /// <summary>
-    /// The game's assemblies, whose methods a worker compiles ahead from the host's construction on, after the host's
-    /// and the engine's, so the first frames wait less for the compiler.
+    /// The game's assemblies and the libraries it runs hot, whose methods a worker compiles ahead from the host's
+    /// construction on, after the host's and the engine's, so the first frames wait less for the compiler.
     /// </summary>
     public IReadOnlyList<Assembly> CompileAhead { get; init; } = [];
 
