@@ -8,8 +8,9 @@ namespace Engine.Physics;
 /// <summary>
 /// The host's 2D world over Aether: 1 unit = 1 metre, gravity (0, −9.81), Aether's default 8 velocity and 3 position
 /// iterations. It steps at step 2 of the frame in equal sub-steps of at most <see cref="MaximumSubStep"/> game seconds
-/// (none while the time scale is 0). Around each sub-step: FixedUpdate, the bodies' gravity scales and moves, the Aether
-/// step, the poses written back to the objects, then the contacts recorded during the step dispatched to components.
+/// (none while the time scale is 0), whose length changes from the last by a bounded ratio (<see cref="SubStepCutter"/>).
+/// Around each sub-step: FixedUpdate, the bodies' gravity scales and moves, the Aether step, the poses written back to
+/// the objects, then the contacts recorded during the step dispatched to components.
 /// A sub-step in which no body is awake and nothing was changed by hand since Aether's last step of the same length is
 /// not handed to Aether: such a step would leave every body, contact and the solver's warm start as they are.
 /// Queries see the world as the last sub-step left it. Bad numbers are refused with an
@@ -32,6 +33,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _pointerHits = new();
     private bool _dispatching;
     private WorldRest _rest;
+    private SubStepCutter _cutter;
 
     public PhysicsWorld()
     {
@@ -194,8 +196,8 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>Step 2 of the frame: advance by <paramref name="gameDelta"/> game seconds in equal sub-steps;
-    /// <paramref name="beforeSubStep"/> (the FixedUpdate pass) runs before each.</summary>
+    /// <summary>Step 2 of the frame: advance by <paramref name="gameDelta"/> game seconds in equal sub-steps (a very
+    /// short frame's time waits for the next frame); <paramref name="beforeSubStep"/> (the FixedUpdate pass) runs before each.</summary>
     internal void Simulate(float gameDelta, Action beforeSubStep)
     {
         Guard.NonNegative(gameDelta);
@@ -204,8 +206,7 @@ public sealed class PhysicsWorld
             return;
         }
 
-        var steps = Math.Max(1, (int)MathF.Ceiling((gameDelta / MaximumSubStep) - 1e-4f));
-        var step = gameDelta / steps;
+        var steps = _cutter.Cut(gameDelta, out var step);
         for (var i = 0; i < steps; i++)
         {
             SubStepTime = step;
