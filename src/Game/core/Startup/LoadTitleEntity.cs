@@ -163,9 +163,13 @@ public sealed class LoadTitleEntity : Component
                 registryIn = true;
             }
 
-            if (registryIn && _boxesMade && records.IsCompleted && !_boxesMayStart)
+            // Boxes not made a few a frame by the end of the bar's shortest showing are made at once then, so the title
+            // never waits for the frames their making would take.
+            if (registryIn && records.IsCompleted && !_boxesMayStart && (_boxesMade || time > ReadyAfterHeld))
             {
                 records.GetAwaiter().GetResult();
+                FGUIStatic.InitAwake();
+                _boxesMade = true;
                 _boxesMayStart = true;
             }
 
