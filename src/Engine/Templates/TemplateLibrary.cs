@@ -78,10 +78,16 @@ public sealed class TemplateLibrary : ISceneSource
     /// <summary>The object template at the path, its prototype built; throws <see cref="TemplateException"/> when missing or faulty.</summary>
     public Template Load(string path)
     {
-        var template = FindTemplate(path) ?? throw Missing(path);
+        var template = Handle(path);
         _ = template.Prototype;
         return template;
     }
+
+    /// <summary>
+    /// The handle of the object template at the path, its prototype not built: it is built on first use, so a faulty file
+    /// throws only then; throws <see cref="TemplateException"/> when no such file is.
+    /// </summary>
+    public Template Handle(string path) => FindTemplate(path) ?? throw Missing(path);
 
     /// <summary>A fresh deep copy of the data template at the path, whose record must be a <typeparamref name="T"/>.</summary>
     public T LoadData<T>(string path)

@@ -3,7 +3,6 @@ using Engine.Randomness;
 using Engine.UI;
 using FGUI.Util;
 using Game.Util;
-using Level.Entity;
 using Level.Static;
 
 namespace FGUI.Entity.UI;
@@ -59,16 +58,15 @@ public sealed class AuthorListBoxEntity(UiComponent component) : DefaultComponen
     public override void Start()
     {
         base.Start();
-        foreach (var (area, levels) in LevelCommonStatic.areaPrefabDic)
+        foreach (var (area, authors) in LevelCommonStatic.areaAuthorDic)
         {
             if (area == 0)
             {
                 continue;
             }
 
-            foreach (var level in levels)
+            foreach (var author in authors)
             {
-                var author = level.GetComponent<LevelAssetsEntity>()?.authorText ?? string.Empty;
                 _authorDic[author] = _authorDic.GetValueOrDefault(author) + 1;
             }
         }
@@ -92,16 +90,15 @@ public sealed class AuthorListBoxEntity(UiComponent component) : DefaultComponen
         ui.GetChildOrThrow<UiText>("number").SetVar("value", Text(_authorDic[name])).FlushVars();
     }
 
-    /// <summary>The distinct authors of every registered level whose portrait picture exists, in registry order.</summary>
     /// <summary>The portraits of every author with one, and the placeholder's.</summary>
     public static IEnumerable<string> PortraitPaths() => ExistingPortraits().Append(NoHeadName).Distinct(StringComparer.Ordinal).Select(PortraitPath);
 
     private static string PortraitPath(string name) => "Sprites/Author/" + name;
 
+    /// <summary>The distinct authors of every registered level whose portrait picture exists, in registry order.</summary>
     private static List<string> ExistingPortraits() =>
-        LevelCommonStatic.areaPrefabDic.Values
-            .SelectMany(static levels => levels)
-            .Select(static level => level.GetComponent<LevelAssetsEntity>()?.authorText ?? string.Empty)
+        LevelCommonStatic.areaAuthorDic.Values
+            .SelectMany(static authors => authors)
             .Where(static author => author.Length > 0 && UiRoot.Current.ResourceExists(PortraitPath(author)))
             .Distinct(StringComparer.Ordinal)
             .ToList();

@@ -64,4 +64,17 @@ public sealed class TemplateFolderTests : IDisposable
         Assert.Equal("BlueBird", _assets.Library.Load("Prefabs/Bird/3").Name);
         Assert.Same(_assets.Library.Load("Prefabs/Bird/3"), _assets.Library.Load("Prefabs/Bird/3"));
     }
+
+    [Fact]
+    public void A_handle_builds_nothing_so_a_faulty_file_fails_with_its_name_only_when_used()
+    {
+        _assets.With("Prefabs/Bird/4", """{ "postion": [1, 2] }""");
+
+        var handle = _assets.Library.Handle("Prefabs/Bird/4");
+
+        Assert.Equal("Prefabs/Bird/4", handle.Path);
+        Assert.Equal("Prefabs/Bird/4.json", Assert.Throws<TemplateException>(() => handle.Prototype).File);
+        Assert.Same(_assets.Library.Load("Prefabs/Area/Area1/2"), _assets.Library.Handle("Prefabs/Area/Area1/2"));
+        Assert.Throws<TemplateException>(() => _assets.Library.Handle("Prefabs/Bird/5"));
+    }
 }

@@ -1,3 +1,5 @@
+using Engine.Templates;
+using Level.Entity;
 using Level.Static;
 
 namespace Game.Tests.battle;
@@ -52,5 +54,45 @@ public sealed class TemplateRegistryTests : BattleFlowTestBase
         StartGame(Assets.WriteKit().WriteTemplate("Prefabs/Area/Area1/boss", "{}"));
 
         Assert.Throws<InvalidDataException>(LevelCommonStatic.InitData);
+    }
+
+    [Fact]
+    public void The_level_authors_are_read_from_the_files_as_the_built_levels_have_them_and_a_faulty_level_is_logged_by_its_file()
+    {
+        Assets.WriteKit()
+            .WriteTemplate("Prefabs/Area/Area1/1", """{ "components": [ { "type": "LevelAssetsEntity", "fields": { "authorText": "青草工坊" } } ] }""")
+            .WriteTemplate("Prefabs/Area/Area1/2", """
+                // A comment and the full type name, as the template files may have them.
+                { "components": [ { "type": "SpriteRenderer" }, { "type": "Level.Entity.LevelAssetsEntity", "fields": { "authorText": "山石", }, } ] }
+                """)
+            .WriteTemplate("Prefabs/Area/Area1/3", """{ "components": [ { "type": "LevelAssetsEntity" } ] }""")
+            .WriteTemplate("Prefabs/Area/Area1/4", """{ "components": [ { "type": "LevelAssetsEntity", "fields": { "authorText": "坏", "rank": "high" } } ] }""")
+            .WriteTemplate("Prefabs/Area/Area1/5", """{ "components": [ """);
+        StartGame(Assets);
+
+        LevelCommonStatic.InitData();
+
+        Assert.Equal(["青草工坊", "山石", "", "坏", ""], LevelCommonStatic.areaAuthorDic[1]);
+        var levels = LevelCommonStatic.areaPrefabDic[1];
+        Assert.Equal(["青草工坊", "山石", ""], levels.Take(3).Select(static level => level.GetComponent<LevelAssetsEntity>()!.authorText));
+        Assert.Equal(["Prefabs/Area/Area1/4.json", "Prefabs/Area/Area1/5.json"], levels.Skip(3).Select(static level => Assert.Throws<TemplateException>(() => level.Prototype).File));
+        Assert.Collection(
+            Log.Errors,
+            error => Assert.Contains("Prefabs/Area/Area1/4.json", error, StringComparison.Ordinal),
+            error => Assert.Contains("Prefabs/Area/Area1/5.json", error, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_shipped_level_author_read_from_its_file_is_the_one_its_built_level_has()
+    {
+        StartGame();
+
+        LevelCommonStatic.InitData();
+
+        Assert.NotEmpty(LevelCommonStatic.areaPrefabDic);
+        foreach (var (area, levels) in LevelCommonStatic.areaPrefabDic)
+        {
+            Assert.Equal(levels.Select(static level => level.GetComponent<LevelAssetsEntity>()?.authorText ?? ""), LevelCommonStatic.areaAuthorDic[area]);
+        }
     }
 }

@@ -48,6 +48,8 @@ public static partial class LevelCommonStatic
     /// Loads every group once per process (later calls wait for that load, or find it done): areas until the first
     /// empty folder, birds, pigs, props by rank (active, then passive), buildings, backgrounds, terrains, magic and
     /// heroes, each sorted and filed by id. Templates with id 0 are skipped; two templates of one group with the same id fail the load.
+    /// The level templates are filed as handles with their authors; their prototypes are built after the load, see
+    /// <see cref="BuildLevelsAhead"/>.
     /// </summary>
     public static void InitData() => BeginInitData().GetAwaiter().GetResult();
 
@@ -60,7 +62,7 @@ public static partial class LevelCommonStatic
     private static void Load()
     {
         var library = EngineRuntime.Current.Templates;
-        LoadAreas(library);
+        FileAreas(library);
         FileBodies(Components<BirdEntity>(library, "Prefabs/Bird"), static b => b.sort, static b => b.id, birdPrefabDic);
         foreach (var (type, folder) in PigFolders)
         {
@@ -103,10 +105,17 @@ public static partial class LevelCommonStatic
                 Register(heroDic, hero.id, hero);
             }
         }
+
+        foreach (var (area, levels) in areaPrefabDic)
+        {
+            areaAuthorDic[area] = levels.ConvertAll(level => LevelFileAuthor.Of(library, level.Path));
+        }
+
+        BuildLevelsAhead([.. areaPrefabDic.Values.SelectMany(static levels => levels)]);
     }
 
-    /// <summary>Areas 1, 2, … until the first folder without templates; each list in level-number order.</summary>
-    private static void LoadAreas(TemplateLibrary library)
+    /// <summary>Areas 1, 2, … until the first folder without templates; each list of handles in level-number order.</summary>
+    private static void FileAreas(TemplateLibrary library)
     {
         for (var area = 1; area <= MaxAreaNumber; area++)
         {
@@ -116,7 +125,7 @@ public static partial class LevelCommonStatic
                 return;
             }
 
-            areaPrefabDic[area] = paths.OrderBy(LevelNumberOf).Select(library.Load).ToList();
+            areaPrefabDic[area] = paths.OrderBy(LevelNumberOf).Select(library.Handle).ToList();
         }
     }
 

@@ -22,8 +22,11 @@ public static partial class LevelCommonStatic
     /// <summary>Default gap between waiting birds, in units.</summary>
     public const float DefaultBirdBetweenDistance = 0.6f;
 
-    /// <summary>Area number → the level templates of "Prefabs/Area/Area" + number, in level order.</summary>
+    /// <summary>Area number → the level templates of "Prefabs/Area/Area" + number, in level order; their prototypes may be still unbuilt.</summary>
     public static Dictionary<int, List<Template>> areaPrefabDic => S.areaPrefabDic;
+
+    /// <summary>Area number → the author of each of its level templates, in level order, read without building them.</summary>
+    public static Dictionary<int, List<string>> areaAuthorDic => S.areaAuthorDic;
 
     /// <summary>Bird id → the bird template's bird component.</summary>
     public static Dictionary<int, BirdEntity> birdPrefabDic => S.birdPrefabDic;
@@ -73,6 +76,7 @@ public static partial class LevelCommonStatic
     public sealed class State
     {
         public readonly Dictionary<int, List<Template>> areaPrefabDic = [];
+        public readonly Dictionary<int, List<string>> areaAuthorDic = [];
         public readonly Dictionary<int, BirdEntity> birdPrefabDic = [];
         public readonly List<PropEntity> propPrefabList = [];
         public readonly Dictionary<int, Dictionary<int, ActivePropEntity>> activePropPrefabDic = [];

@@ -32,23 +32,38 @@ public static partial class FGUIStatic
 
     /// <summary>
     /// Loads the package and creates the boxes of <see cref="ScreenBoxTable"/> in order, each on top of the ones before;
-    /// the UI's button sound is set. Does nothing after its first call.
+    /// the UI's button sound is set. Makes only the boxes <see cref="MakeAhead"/> has not made; nothing once all are.
     /// </summary>
-    public static void InitAwake()
+    public static void InitAwake() => MakeAhead(TimeSpan.MaxValue);
+
+    /// <summary>
+    /// Creates the boxes <see cref="InitAwake"/> creates, those not made yet, in order, until <paramref name="budget"/> has
+    /// passed; true once every box is made. The loading scene runs it a frame at a time from its start: a box's creation
+    /// and its Awake read neither the content registry nor the save records, so they need not wait for either.
+    /// </summary>
+    public static bool MakeAhead(TimeSpan budget)
     {
-        if (S.isLoad)
+        if (!S.isLoad)
         {
-            return;
+            S.isLoad = true;
+            // The root is laid out at the design size 1072 × 603 and scaled to the window by the host.
+            UiRoot.Current.ButtonSound = ButtonSound;
+            UiPackage.AddPackage(PackagePath);
         }
 
-        S.isLoad = true;
-        // The root is laid out at the design size 1072 × 603 and scaled to the window by the host.
-        UiRoot.Current.ButtonSound = ButtonSound;
-        UiPackage.AddPackage(PackagePath);
-        foreach (var boxName in ScreenBoxTable.CreationOrder)
+        var began = Stopwatch.GetTimestamp();
+        var boxes = ScreenBoxTable.CreationOrder;
+        while (S.madeBoxes < boxes.Count)
         {
+            var boxName = boxes[S.madeBoxes++];
             InitUIByName(boxName, BoxTypes.Get(boxName + "Entity"));
+            if (Stopwatch.GetElapsedTime(began) >= budget)
+            {
+                break;
+            }
         }
+
+        return S.madeBoxes == boxes.Count;
     }
 
     /// <summary>
@@ -139,12 +154,14 @@ public static partial class FGUIStatic
     /// <summary>Takes a box out of the registry (its <see cref="FGUIConstant"/> field keeps it).</summary>
     internal static void Unregister(string name) => uiDic.Remove(name);
 
-    /// <summary>Back to the process-start state: no box, the UI not brought up.</summary>
     /// <summary>The values behind the facade, held by the game context.</summary>
     public sealed class State
     {
         /// <summary>The UI has been brought up in this context.</summary>
         public bool isLoad;
+
+        /// <summary>How many boxes of the creation order are made.</summary>
+        public int madeBoxes;
 
         public readonly OrderedDictionary<string, FGUIComponentEntity> uiDic = new(StringComparer.Ordinal);
 

@@ -12,8 +12,8 @@ namespace Game.Entity;
 
 /// <summary>
 /// The loading scene "LoadTitle": runs the save version check, then shows a progress bar while the content templates
-/// and the save records load off the frame path, the screen boxes are made and started a few a frame and the title
-/// scene loads in the background.
+/// and the save records load off the frame path, the screen boxes are made a few a frame beside them and started a few
+/// a frame once both are in, and the title scene loads in the background.
 /// When the saves come from a newer version it shows "请使用最新版进入游戏" and stops: nothing loads and nothing is
 /// written in this process. When the saves cannot be used at all it shows why and goes on, on defaults that are never
 /// written.
@@ -40,8 +40,8 @@ public sealed class LoadTitleEntity : Component
     /// <summary>Seconds at 99 after which the bar runs backwards.</summary>
     private const float StuckTime = 10f;
 
-    /// <summary>Time a frame of the bar spends at most starting the screen boxes: half a 60th of a second.</summary>
-    private static readonly TimeSpan BoxStartBudget = TimeSpan.FromMilliseconds(8);
+    /// <summary>Time a frame of the bar spends at most making or starting the screen boxes: half a 60th of a second.</summary>
+    private static readonly TimeSpan BoxWorkBudget = TimeSpan.FromMilliseconds(8);
 
     /// <summary>The scene's loading panel; its UI holds the progress bar "load" and the text "n20". Set in the scene.</summary>
     public ScreenPanel loadUI = null!;
@@ -55,7 +55,10 @@ public sealed class LoadTitleEntity : Component
     /// <summary>The title scene is ready to be shown.</summary>
     private bool _isLoadFinish;
 
-    /// <summary>The boxes are made and the save records they show are loaded: the boxes may start.</summary>
+    /// <summary>Every box is made.</summary>
+    private bool _boxesMade;
+
+    /// <summary>The boxes are made and the content and save records they show are loaded: the boxes may start.</summary>
     private bool _boxesMayStart;
 
     /// <summary>Every box has started.</summary>
@@ -99,9 +102,13 @@ public sealed class LoadTitleEntity : Component
             return;
         }
 
-        if (_boxesMayStart && !_boxesStarted)
+        if (!_boxesMade)
         {
-            _boxesStarted = FGUIStatic.StartAhead(BoxStartBudget);
+            _boxesMade = FGUIStatic.MakeAhead(BoxWorkBudget);
+        }
+        else if (_boxesMayStart && !_boxesStarted)
+        {
+            _boxesStarted = FGUIStatic.StartAhead(BoxWorkBudget);
         }
 
         var value = (float)_progressBar.Value;
@@ -132,13 +139,13 @@ public sealed class LoadTitleEntity : Component
 
     /// <summary>
     /// Waits until the title scene and what it reads are ready, then lets the title in after <see cref="ActivationDelay"/>:
-    /// the boxes are made once the content <paramref name="registry"/> is loaded, and the save <paramref name="records"/>
-    /// are loaded too, both off the frame path.
+    /// the boxes may start once they are made and the content <paramref name="registry"/> and the save
+    /// <paramref name="records"/> are loaded, both off the frame path.
     /// </summary>
     private IEnumerator LoadSceneWithProgress(SceneLoadOperation load, Task registry, Task records)
     {
         var time = 0f;
-        var boxesMade = false;
+        var registryIn = false;
         while (!load.IsDone)
         {
             yield return null;
@@ -148,18 +155,21 @@ public sealed class LoadTitleEntity : Component
             time += EngineRuntime.Current.Clock.UncappedDeltaTime;
 
             // A fault of a load is thrown here, on the main thread, as a load run here would throw it.
-            if (!boxesMade && registry.IsCompleted)
+            if (!registryIn && registry.IsCompleted)
             {
                 registry.GetAwaiter().GetResult();
-                FGUIStatic.InitAwake();
                 // Painted and uploaded while the bar runs, so the title's first frame paints none of the pictures it draws at random.
                 EngineRuntime.Current.Rendering.PaintAhead(TitleBoxEntity.PicturesStartMayDraw());
-                boxesMade = true;
+                registryIn = true;
             }
 
-            if (boxesMade && records.IsCompleted && !_boxesMayStart)
+            // Boxes not made a few a frame by the end of the bar's shortest showing are made at once then, so the title
+            // never waits for the frames their making would take.
+            if (registryIn && records.IsCompleted && !_boxesMayStart && (_boxesMade || time > ReadyAfterHeld))
             {
                 records.GetAwaiter().GetResult();
+                FGUIStatic.InitAwake();
+                _boxesMade = true;
                 _boxesMayStart = true;
             }
 
