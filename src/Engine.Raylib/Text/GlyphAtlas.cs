@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using Engine.Raylib.Drawing;
 using Raylib_cs;
 
 namespace Engine.Raylib.Text;
@@ -11,6 +13,9 @@ namespace Engine.Raylib.Text;
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
+    /// <summary>A pixel's bytes R, G, B, A = 255, 255, 255, 0 read as one little-endian number.</summary>
+    private const uint ClearWhite = 0x00FF_FFFF;
+
     private readonly byte[]? _fontFile;
     private readonly Dictionary<int, int> _indexByCodepoint = new();
     private readonly List<GlyphInfo> _glyphs = new();
@@ -101,13 +106,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         var sizes = _glyphs.Select(static g => (g.Image.Data == null ? 0 : g.Image.Width, g.Image.Data == null ? 0 : g.Image.Height)).ToArray();
         var places = GlyphPacker.Pack(sizes, out var width, out var height);
 
-        // Grey-and-alpha pixels: white, with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint
-        // colours them; two bytes a pixel keeps a large Chinese atlas at half the memory of RGBA.
-        var pixels = new byte[width * height * 2];
-        for (var i = 0; i < pixels.Length; i += 2)
-        {
-            pixels[i] = 255;
-        }
+        // White pixels with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint colours them. In
+        // the sprites' format and sampling rather than grey-and-alpha at half the memory: a software GL builds its
+        // drawing code for each texture format and sampling, and text then shares the sprites' code.
+        var pixels = new byte[width * height * 4];
+        MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(ClearWhite);
 
         _recs = new Rectangle[_glyphs.Count];
         for (var i = 0; i < _glyphs.Count; i++)
@@ -120,7 +123,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             {
                 for (var column = 0; column < w; column++)
                 {
-                    pixels[((((y + row) * width) + x + column) * 2) + 1] = coverage[(row * w) + column];
+                    pixels[((((y + row) * width) + x + column) * 4) + 3] = coverage[(row * w) + column];
                 }
             }
         }
@@ -129,11 +132,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         ReleaseTexture();
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             _texture = Rl.LoadTextureFromImage(image);
         }
 
-        Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        TextureCache.Configure(_texture, repeatX: false, repeatY: false);
         _packedCount = _glyphs.Count;
     }
 
