@@ -70,10 +70,10 @@ public sealed class RaylibHost : GameHost
         Runtime.Audio.Clips.MakesAhead = true;
         Runtime.Background.OnWorkers = true;
 
-        // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
-        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts and
-        // does the GL's first-use work ahead.
-        var fonts = Task.Run(SystemFontFinder.FindFonts);
+        // Asking the system for its fonts starts a process, then their files are read, and the runtime is readied on a
+        // thread of its own, all while the window opens; until the readying is joined, this thread only hands the runtime
+        // its host's parts and does the GL's first-use work ahead.
+        var fonts = Task.Run(static () => FontLibrary.ReadFaces(SystemFontFinder.FindFonts()));
         var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
         // In the order the first frames need them: the host's drawing, the engine's frame, then the game's.
         CodeWarmup.Start([typeof(RaylibHost).Assembly, typeof(EngineRuntime).Assembly, .. options.CompileAhead]);

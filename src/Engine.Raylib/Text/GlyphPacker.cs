@@ -33,7 +33,15 @@ public static class GlyphPacker
             atlasWidth *= 2;
         }
 
-        var order = Enumerable.Range(0, glyphs.Count).OrderByDescending(i => glyphs[i].Height).ToArray();
+        // Tallest first: sorted by the negated heights.
+        var order = new int[glyphs.Count];
+        var keys = new int[glyphs.Count];
+        for (var i = 0; i < order.Length; i++)
+        {
+            (order[i], keys[i]) = (i, -glyphs[i].Height);
+        }
+
+        Array.Sort(keys, order);
         var places = new (int X, int Y)[glyphs.Count];
         int x = 0, shelfTop = 0, shelfHeight = 0;
         foreach (var i in order)
