@@ -39,6 +39,9 @@ public sealed class RaylibHost : GameHost
     private bool _quitRequested;
     private int _targetFrameRate;
 
+    /// <summary>Whether the screenshot was saved by the frame that took it; none while no frame took it.</summary>
+    private bool? _screenshotSaved;
+
     /// <exception cref="WindowUnavailableException">No window could open (no display).</exception>
     public RaylibHost(RaylibHostOptions options)
         : base(options.Engine)
@@ -49,17 +52,28 @@ public sealed class RaylibHost : GameHost
             Runtime.RunFrame(_frameDelta);
             _audio?.Update();
         };
-        _draw = () => DrawFrame(screenshotPath: null);
+        _draw = () =>
+        {
+            // The last frame of a limited run saves its own picture: a drawing after it would show more than it did, as
+            // each drawing first packs the glyphs that the texts drawn before asked for.
+            if (FramesRun + 1 == _options.FrameLimit && _options.ScreenshotPath is { } path)
+            {
+                _screenshotSaved = DrawFrame(path);
+                return;
+            }
+
+            DrawFrame(screenshotPath: null);
+        };
         _platform = new DesktopPlatformServices(this);
         // The host paints pictures and synthesises sounds ahead, from the readying on: it may ask for the first scene's.
         Runtime.Rendering.Pictures = new SpritePictures(options.PictureCacheFolder is { } cache ? new PictureCache(cache) : null, EdgeBleed.Apply) { UploadsAhead = true };
         Runtime.Audio.Clips.MakesAhead = true;
         Runtime.Background.OnWorkers = true;
 
-        // Asking the system for its fonts starts a process, and the runtime is readied on a thread of its own, both
-        // while the window opens; until the readying is joined, this thread only hands the runtime its host's parts and
-        // does the GL's first-use work ahead.
-        var fonts = Task.Run(SystemFontFinder.FindFonts);
+        // Asking the system for its fonts starts a process, then their files are read, and the runtime is readied on a
+        // thread of its own, all while the window opens; until the readying is joined, this thread only hands the runtime
+        // its host's parts and does the GL's first-use work ahead.
+        var fonts = Task.Run(static () => FontLibrary.ReadFaces(SystemFontFinder.FindFonts()));
         var readying = options.ReadyWhileWindowOpens is { } ready ? Task.Factory.StartNew(() => Ready(ready), TaskCreationOptions.LongRunning) : null;
         // In the order the first frames need them: the host's drawing, the engine's frame, then the game's.
         CodeWarmup.Start([typeof(RaylibHost).Assembly, typeof(EngineRuntime).Assembly, .. options.CompileAhead]);
@@ -151,11 +165,17 @@ public sealed class RaylibHost : GameHost
             }
         }
 
-        // Drawing only reads the state the last frame left, so drawing it once more gives that frame's picture to save.
+        // A run that ended before its last frame could take the picture (a quit, the window closed) draws the state its
+        // last frame left once more to save it.
         if (!failed && _options.ScreenshotPath is { } path)
         {
-            var saved = false;
-            failed = !Guarded("screenshot", () => saved = DrawFrame(path)) || !saved;
+            var saved = _screenshotSaved ?? false;
+            if (_screenshotSaved is null)
+            {
+                failed = !Guarded("screenshot", () => saved = DrawFrame(path));
+            }
+
+            failed |= !saved;
         }
 
         Runtime.NotifyApplicationQuit();

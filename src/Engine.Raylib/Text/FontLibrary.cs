@@ -60,11 +60,12 @@ public sealed class FontLibrary : IDisposable
     public float PixelScale { get; set; } = 1f;
 
     /// <summary>
-    /// Opens the chain of <paramref name="choice"/>, the system's fonts (<see cref="SystemFontFinder.FindFonts"/>): the
+    /// Reads the chain of <paramref name="choice"/>, the system's fonts (<see cref="SystemFontFinder.FindFonts"/>): the
     /// Latin face joins only when the faces before it lack some of Basic Latin; with none (or none that can be read) logs
-    /// what to install and draws with raylib's built-in font. Never throws for a missing or broken font.
+    /// what to install, and the text draws with raylib's built-in font. Never throws for a missing or broken font. It
+    /// needs no window, so the host reads the files while the window opens.
     /// </summary>
-    public static FontLibrary Open(FontChoice choice)
+    internal static FontFace[] ReadFaces(FontChoice choice)
     {
         var faces = new List<FontFace>();
         if (choice.Chinese is { } chinese && FontFace.TryOpen(chinese, "Chinese", RasterSizes.Length) is { } chineseFace)
@@ -86,11 +87,17 @@ public sealed class FontLibrary : IDisposable
             Log.Warning("Text: no font with all of Basic Latin was found; the digits and Latin letters the fonts lack are drawn with the built-in font.");
         }
 
-        var library = new FontLibrary([.. faces]);
-        Log.Info($"Text fonts: {library.Description}");
-        return library;
+        return [.. faces];
 
         bool LacksBasicLatin() => !faces.Any(static face => face.Coverage.HasAll(FontCoverage.BasicLatin));
+    }
+
+    /// <summary>Opens the chain of <paramref name="faces"/> (<see cref="ReadFaces"/>), then raylib's built-in font; once the window is open, on its thread.</summary>
+    internal static FontLibrary Open(FontFace[] faces)
+    {
+        var library = new FontLibrary(faces);
+        Log.Info($"Text fonts: {library.Description}");
+        return library;
     }
 
     /// <summary>Makes sure every character of <paramref name="text"/> has a glyph by the next <see cref="Flush"/>.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Engine.Raylib.Drawing;
 using Raylib_cs;
 
 namespace Engine.Raylib.Text;
@@ -11,6 +13,9 @@ namespace Engine.Raylib.Text;
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
+    /// <summary>A pixel's bytes R, G, B, A = 255, 255, 255, 0 read as one little-endian number; the alpha is its top byte.</summary>
+    private const uint ClearWhite = 0x00FF_FFFF;
+
     private readonly byte[]? _fontFile;
     private readonly Dictionary<int, int> _indexByCodepoint = new();
     private readonly List<GlyphInfo> _glyphs = new();
@@ -91,6 +96,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>Packs every glyph into a fresh texture; the previous one is released after queued draws are flushed.</summary>
+    /// <remarks>Compiled at full optimisation from its first call: the first frames pack atlases of a megabyte, which its loops would fill slowly before the runtime recompiled them.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pack()
     {
         if (_fontFile is null || !HasUnpackedGlyphs)
@@ -98,16 +105,20 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             return;
         }
 
-        var sizes = _glyphs.Select(static g => (g.Image.Data == null ? 0 : g.Image.Width, g.Image.Data == null ? 0 : g.Image.Height)).ToArray();
+        var sizes = new (int Width, int Height)[_glyphs.Count];
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            var image = _glyphs[i].Image;
+            sizes[i] = image.Data == null ? (0, 0) : (image.Width, image.Height);
+        }
+
         var places = GlyphPacker.Pack(sizes, out var width, out var height);
 
-        // Grey-and-alpha pixels: white, with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint
-        // colours them; two bytes a pixel keeps a large Chinese atlas at half the memory of RGBA.
-        var pixels = new byte[width * height * 2];
-        for (var i = 0; i < pixels.Length; i += 2)
-        {
-            pixels[i] = 255;
-        }
+        // White pixels with the glyph's coverage (the rasteriser's grey values) as alpha, so the tint colours them. In
+        // the sprites' format and sampling rather than grey-and-alpha at half the memory: a software GL builds its
+        // drawing code for each texture format and sampling, and text then shares the sprites' code.
+        var pixels = new uint[width * height];
+        pixels.AsSpan().Fill(ClearWhite);
 
         _recs = new Rectangle[_glyphs.Count];
         for (var i = 0; i < _glyphs.Count; i++)
@@ -118,22 +129,24 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             var coverage = (byte*)_glyphs[i].Image.Data;
             for (var row = 0; row < h; row++)
             {
+                var line = pixels.AsSpan(((y + row) * width) + x, w);
+                var alphas = new ReadOnlySpan<byte>(coverage + (row * w), w);
                 for (var column = 0; column < w; column++)
                 {
-                    pixels[((((y + row) * width) + x + column) * 2) + 1] = coverage[(row * w) + column];
+                    line[column] = ClearWhite | ((uint)alphas[column] << 24);
                 }
             }
         }
 
         Rlgl.DrawRenderBatchActive();
         ReleaseTexture();
-        fixed (byte* data = pixels)
+        fixed (uint* data = pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             _texture = Rl.LoadTextureFromImage(image);
         }
 
-        Rl.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        TextureCache.Configure(_texture, repeatX: false, repeatY: false);
         _packedCount = _glyphs.Count;
     }
 

@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace Engine.Raylib.Text;
 
 /// <summary>
 /// Places glyph pictures on shelves in an atlas: tallest first, left to right, a new shelf when a row is full, with
 /// <see cref="Padding"/> pixels around each so bilinear filtering never reads a neighbour. The atlas is a power of two
-/// wide (at least as wide as the widest glyph) and exactly as high as its shelves.
+/// wide (at least as wide as the widest glyph) and high (at least as high as its shelves): a software GL builds drawing
+/// code apart for a texture with a side that is not, and text then shares the sprites' atlas pages' code.
 /// </summary>
 public static class GlyphPacker
 {
@@ -30,7 +33,15 @@ public static class GlyphPacker
             atlasWidth *= 2;
         }
 
-        var order = Enumerable.Range(0, glyphs.Count).OrderByDescending(i => glyphs[i].Height).ToArray();
+        // Tallest first: sorted by the negated heights.
+        var order = new int[glyphs.Count];
+        var keys = new int[glyphs.Count];
+        for (var i = 0; i < order.Length; i++)
+        {
+            (order[i], keys[i]) = (i, -glyphs[i].Height);
+        }
+
+        Array.Sort(keys, order);
         var places = new (int X, int Y)[glyphs.Count];
         int x = 0, shelfTop = 0, shelfHeight = 0;
         foreach (var i in order)
@@ -52,7 +63,7 @@ public static class GlyphPacker
             shelfHeight = Math.Max(shelfHeight, cellHeight);
         }
 
-        atlasHeight = Math.Max(1, shelfTop + shelfHeight);
+        atlasHeight = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, shelfTop + shelfHeight));
         return places;
     }
 }

@@ -86,6 +86,14 @@ internal sealed class UiTextPainter(FontLibrary fonts)
     private void Build(TextLayout layout, UiText label, float width, bool wrap)
     {
         layout.Reset(label, width, wrap);
+
+        // Every character first, then the measures glyph by glyph: a size's first measure packs its atlas with what
+        // was asked for, so a text that opens a size draws whole in its first frame, not from its first glyph.
+        foreach (var run in label.Runs)
+        {
+            fonts.Request(run.Text);
+        }
+
         var size = label.FontSize;
         var pending = new StringBuilder();
         var line = 0;

@@ -29,6 +29,7 @@ public sealed class GlyphPackerTests
         }
 
         Assert.Equal(0, width & (width - 1));
+        Assert.Equal(0, height & (height - 1));
     }
 
     [Fact]

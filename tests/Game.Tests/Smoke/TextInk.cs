@@ -61,15 +61,19 @@ internal static class TextInk
     /// Counts the runs of columns in the area that hold a light pixel (every channel above 200): the glyphs of light
     /// text with a dark outline, whose outline would join them into one shape for <see cref="DistinctShapes"/>.
     /// </summary>
-    public static int LightRuns(PngImage image, int left, int top, int width, int height)
+    public static int LightRuns(PngImage image, int left, int top, int width, int height) =>
+        Runs(image, left, top, width, height, static c => c is { R: > 200, G: > 200, B: > 200 });
+
+    /// <summary>Counts the runs of columns in the area that hold a pixel of <paramref name="ink"/>.</summary>
+    public static int Runs(PngImage image, int left, int top, int width, int height, Func<(byte R, byte G, byte B), bool> ink)
     {
         var runs = 0;
         var inRun = false;
         for (var x = left; x < left + width; x++)
         {
-            var light = Enumerable.Range(top, height).Any(y => image[x, y] is { R: > 200, G: > 200, B: > 200 });
-            runs += light && !inRun ? 1 : 0;
-            inRun = light;
+            var inked = Enumerable.Range(top, height).Any(y => ink(image[x, y]));
+            runs += inked && !inRun ? 1 : 0;
+            inRun = inked;
         }
 
         return runs;
