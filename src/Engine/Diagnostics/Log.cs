@@ -1,8 +1,9 @@
 namespace Engine.Diagnostics;
 
 /// <summary>
-/// The process-wide log. Lines go to <see cref="Sink"/>, which writes to standard error by default;
-/// tests replace it to capture lines. Main thread only.
+/// The process-wide log. Lines go to <see cref="Sink"/>, which writes to standard error by default, safely from any
+/// thread; tests replace it to capture lines. Workers log too (the code compiled ahead, the levels built ahead), so a
+/// sink set in its place must take lines from any thread where a host runs background work on workers.
 /// </summary>
 public static class Log
 {
