@@ -14,11 +14,12 @@ internal static class LevelTemplateCount
     public static int Of(string resourceFolder)
     {
         var highest = 0;
+        var folderLength = resourceFolder.TrimEnd('/').Length;
         foreach (var path in EngineRuntime.Current.Templates.List(resourceFolder))
         {
-            var name = path[(path.LastIndexOf('/') + 1)..];
-            var inFolder = path.Length - name.Length - 1 == resourceFolder.TrimEnd('/').Length;
-            if (inFolder && int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var level))
+            // Directly in the folder: the path's last '/' is the one after the folder's name.
+            var slash = path.LastIndexOf('/');
+            if (slash == folderLength && int.TryParse(path.AsSpan(slash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var level))
             {
                 highest = Math.Max(highest, level);
             }
